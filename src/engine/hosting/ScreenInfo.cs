@@ -1,0 +1,10 @@
+namespace Quillmere.Engine;
+
+/// <summary>The surface the game is drawn on, in pixels with the origin at the bottom left.</summary>
+public readonly record struct ScreenInfo(int Width, int Height, float Dpi = 96)
+{
+    /// <summary>The part of the screen that no notch or system bar covers.</summary>
+    public Rect SafeArea { get; init; } = new(0, 0, Width, Height);
+
+    public Vector2 Size => new(Width, Height);
+}

@@ -1,0 +1,89 @@
+namespace Quillmere.Engine;
+
+/// <summary>Something that takes all typing while it has the keyboard's focus.</summary>
+public interface ITextReceiver
+{
+    void OnText(string characters);
+
+    void OnKey(Key key);
+}
+
+/// <summary>The state of the keys. What is typed into a text field is not also a key press.</summary>
+public static class Keyboard
+{
+    public static ITextReceiver? Focus
+    {
+        get => State.Focus;
+        set => State.Focus = value;
+    }
+
+    private static Keys State => Run.State<Keys>();
+
+    public static bool IsHeld(Key key) => State.Held.Contains(key);
+
+    /// <summary>Whether the key went down in this frame.</summary>
+    public static bool WasPressed(Key key) => State.Pressed.Contains(key);
+
+    /// <summary>Whether the key came up in this frame.</summary>
+    public static bool WasReleased(Key key) => State.Released.Contains(key);
+
+    public static Key KeyOf(char character) => character switch
+    {
+        ' ' => Key.Space,
+        '\n' or '\r' => Key.Enter,
+        '\b' => Key.Backspace,
+        _ when char.IsAsciiLetter(character) => Key.A + (char.ToUpperInvariant(character) - 'A'),
+        _ => Key.None,
+    };
+
+    internal static void BeginFrame()
+    {
+        State.Pressed.Clear();
+        State.Released.Clear();
+    }
+
+    internal static void Press(Key key)
+    {
+        if (Focus is { } receiver && key != Key.F12)
+        {
+            Guarded.Call(receiver.OnKey, key);
+        }
+        else if (key != Key.None && State.Held.Add(key))
+        {
+            State.Pressed.Add(key);
+        }
+    }
+
+    internal static bool TryRelease(Key key)
+    {
+        if (WasPressed(key))
+        {
+            return false;
+        }
+
+        if (State.Held.Remove(key))
+        {
+            State.Released.Add(key);
+        }
+
+        return true;
+    }
+
+    internal static void Type(string characters)
+    {
+        if (Focus is { } receiver)
+        {
+            Guarded.Call(receiver.OnText, characters);
+        }
+    }
+
+    internal static void ReleaseAll() => State.Held.Clear();
+
+    private sealed class Keys
+    {
+        public HashSet<Key> Held { get; } = [];
+        public HashSet<Key> Pressed { get; } = [];
+        public HashSet<Key> Released { get; } = [];
+        public ITextReceiver? Focus { get; set; }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillmere.Engine;
+
+/// <summary>The everyday sums that the base library lacks. Angles are degrees, counter-clockwise from +x.</summary>
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Where the value lies between the two ends, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>The value wrapped into 0 up to <paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>The shortest turn from one angle to another, from -180 up to 180.</summary>
+    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
+
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
+        Vector2.Distance(from, to) <= step ? to : from + Normalized(to - from) * step;
+
+    public static Vector2 Direction(float angle)
+    {
+        var (sin, cos) = float.SinCosPi(angle / 180);
+        return new(cos, sin);
+    }
+
+    public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
+    /// <summary>The vector at length 1; a vector without a length stays zero.</summary>
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : Vector2.Zero;
+
+    /// <inheritdoc cref="Normalized(Vector2)"/>
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
+
+    public static Vector2 ClosestPointOnSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        return along == Vector2.Zero
+            ? start
+            : start + along * Clamp01(Vector2.Dot(point - start, along) / along.LengthSquared());
+    }
+}

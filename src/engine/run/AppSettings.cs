@@ -1,0 +1,16 @@
+namespace Quillmere.Engine;
+
+/// <summary>What the game asks of its host, and how the host started it.</summary>
+public sealed class AppSettings
+{
+    /// <summary>The phone whose code paths the game follows. A desktop stands in for Android.</summary>
+    public Platform Platform { get; set; } = Platform.Android;
+
+    /// <summary>Whether the developer's tools are switched on.</summary>
+    public bool IsDevMode { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+    public int QualityLevel { get; set; }
+    public bool KeepScreenAwake { get; set; }
+    public bool IsQuitRequested { get; set; }
+}

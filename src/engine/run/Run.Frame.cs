@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+public sealed partial class Run
+{
+    /// <summary>
+    /// Plays one frame that lasts <paramref name="seconds"/> and draws it, if there is a canvas. This method is the
+    /// frame order. A paused run is only drawn.
+    /// </summary>
+    public void Frame(float seconds, SKCanvas? canvas)
+    {
+        MakeCurrent();
+        if (IsPaused)
+        {
+            Draw(canvas);
+            return;
+        }
+
+        Time.BeginFrame(seconds);
+        Input.Deliver();
+        Lifecycle.RunFirstFrames();
+
+        while (Time.BeginFixedStep())
+        {
+            Lifecycle.Run(Callback.FixedStep);
+            Scheduler.Resume(ResumePoint.FixedStep);
+        }
+
+        Lifecycle.Run(Callback.Update);
+
+        Scheduler.Resume(ResumePoint.Update);
+        mainThread.RunPosted();
+
+        Lifecycle.Run(Callback.LateUpdate);
+
+        Draw(canvas);
+
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.FinishDestroying();
+    }
+
+    private static void Draw(SKCanvas? canvas)
+    {
+        canvas?.Clear();
+    }
+}
