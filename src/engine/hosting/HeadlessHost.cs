@@ -68,6 +68,20 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Draws the game as it is now, without playing a frame.</summary>
+    public SKBitmap TakePicture(float scale = 1)
+    {
+        Run.MakeCurrent();
+        return ScreenCapture.Take(scale);
+    }
+
+    /// <summary>Writes the game as it is now to a PNG file.</summary>
+    public void SavePicture(string path, float scale = 1)
+    {
+        using var picture = TakePicture(scale);
+        ScreenCapture.WritePng(picture, path);
+    }
+
     public bool HasLogged(string text) => Logged.Exists(entry => entry.Contains(text));
 
     /// <summary>Claims the logged errors that contain the text, and throws if there is none.</summary>

@@ -13,5 +13,8 @@ public sealed class GameDefinition
     /// <summary>How to make each built-in resource, by name. Every run makes its own.</summary>
     public Dictionary<string, Func<object>> Resources { get; init; } = [];
 
+    /// <summary>The sorting layers, from the back to the front.</summary>
+    public List<string> SortingLayers { get; init; } = [.. Engine.SortingLayers.Standard];
+
     public SceneDefinition? FindScene(string nameOrPath) => Scenes.Find(scene => scene.Is(nameOrPath));
 }

@@ -13,7 +13,7 @@ public sealed partial class Run
         MakeCurrent();
         if (IsPaused)
         {
-            Draw(canvas);
+            ScreenPainter.Draw(canvas);
             return;
         }
 
@@ -34,14 +34,9 @@ public sealed partial class Run
 
         Lifecycle.Run(Callback.LateUpdate);
 
-        Draw(canvas);
+        ScreenPainter.Draw(canvas);
 
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Lifecycle.FinishDestroying();
-    }
-
-    private static void Draw(SKCanvas? canvas)
-    {
-        canvas?.Clear();
     }
 }

@@ -30,6 +30,9 @@ public static partial class Scenes
         set => State.Active = value;
     }
 
+    /// <summary>Holds the objects that are kept across loads.</summary>
+    internal static Scene Persistent => State.Persistent;
+
     private static SceneList State => Run.State<SceneList>();
 
     public static Scene? Get(string nameOrPath) => State.Open.Find(scene => scene.Definition.Is(nameOrPath));

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>The widths of the edges that nine-slice drawing does not stretch, in canvas units.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom)
+{
+    public SpriteBorder(float all) : this(all, all, all, all) { }
+}
+
+/// <summary>A picture with a size and a pivot. It belongs to no run, and several may draw it at once.</summary>
+public abstract class Sprite(string name, Rect bounds)
+{
+    public string Name => name;
+
+    /// <summary>The picture's rectangle around its pivot, in world units.</summary>
+    public Rect Bounds => bounds;
+
+    /// <summary>The native size, in canvas units.</summary>
+    public Vector2 Size => bounds.Size * Camera.CanvasUnitsPerUnit;
+
+    /// <summary>Where the pivot lies, from (0, 0) at the picture's bottom left to (1, 1) at its top right.</summary>
+    public Vector2 Pivot => -bounds.Min / bounds.Size;
+
+    /// <summary>Makes a sprite of whatever is painted, in canvas units with y down, in a frame around the pivot.</summary>
+    public static VectorSprite Paint(string name, SKRect frame, Action<SKCanvas> paint) => new(name, frame, paint);
+
+    /// <summary>A plain rectangle with its pivot in the middle, white unless told otherwise; in canvas units.</summary>
+    public static VectorSprite Box(float width, float height, float radius = 0, Color? color = null)
+    {
+        var frame = new SKRect(-width / 2, -height / 2, width / 2, height / 2);
+        return Paint("box", frame, canvas =>
+        {
+            using var paint = new SKPaint { Color = (color ?? Color.White).ToSkia(), IsAntialias = radius > 0 };
+            canvas.DrawRoundRect(frame, radius, radius, paint);
+        });
+    }
+
+    /// <inheritdoc cref="Box"/>
+    public static VectorSprite Disc(float diameter, Color? color = null) => Box(diameter, diameter, diameter / 2, color);
+
+    /// <summary>Stretches the picture over an area of a canvas whose y points up.</summary>
+    /// <param name="isMoving">Lets it glide between pixels; at rest it snaps to them, which is sharper.</param>
+    public void Draw(SKCanvas canvas, Rect area, Color tint, bool isMoving = false)
+    {
+        if (tint.A > 0 && !canvas.QuickReject(area.ToSkia()))
+        {
+            canvas.Save();
+            EnterArea(canvas, area);
+            DrawStretched(canvas, area.Size, Paints.Tint(tint), isMoving);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Fills an area of a canvas whose y points up, stretching only what lies inside the border.</summary>
+    /// <param name="scale">How many of the canvas's units one canvas unit of the border takes.</param>
+    public void DrawSliced(SKCanvas canvas, Rect area, SpriteBorder border, Color tint, float scale = 1)
+    {
+        if (tint.A <= 0 || canvas.QuickReject(area.ToSkia()))
+        {
+            return;
+        }
+
+        canvas.Save();
+        EnterArea(canvas, area);
+        if (ImageFor(PixelsPerUnitOf(canvas) * Size * scale) is { } image)
+        {
+            var density = new Vector2(image.Width, image.Height) / Size;
+            var middle = SKRectI.Round(new(
+                border.Left * density.X,
+                border.Top * density.Y,
+                image.Width - border.Right * density.X,
+                image.Height - border.Bottom * density.Y));
+            var pixels = area.Size * density / scale;
+            canvas.Scale(scale / density.X, scale / density.Y);
+            canvas.DrawImageNinePatch(image, middle, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, Paints.Tint(tint));
+        }
+
+        canvas.Restore();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Paints the picture from (0, 0) to a size, y down, without keeping anything. Needs no run.</summary>
+    internal abstract void PaintInto(SKCanvas canvas, Vector2 size);
+
+    /// <summary>An image that is good for drawing the whole picture at this many pixels, if it is big enough to see.</summary>
+    private protected abstract SKImage? ImageFor(Vector2 pixels);
+
+    private static void EnterArea(SKCanvas canvas, Rect area) =>
+        canvas.Concat(new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y));
+
+    private static Vector2 PixelsPerUnitOf(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+    }
+
+    private void DrawStretched(SKCanvas canvas, Vector2 size, SKPaint paint, bool isMoving)
+    {
+        if (ImageFor(PixelsPerUnitOf(canvas) * size) is not { } image)
+        {
+            return;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        var fitsPixels = Math.Abs(matrix.ScaleX * size.X - image.Width) < 1
+            && Math.Abs(matrix.ScaleY * size.Y - image.Height) < 1
+            && Math.Abs(matrix.SkewX * size.Y) + Math.Abs(matrix.SkewY * size.X) < 0.1f;
+        if (fitsPixels && !isMoving)
+        {
+            // A plain copy of pixels: the sharpest way, and by far the cheapest on a CPU surface.
+            var corner = Vector2.Round(matrix.MapPoint(size / 2) - new SKPoint(image.Width / 2f, image.Height / 2f));
+            paint.IsAntialias = false;
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+    }
+}
