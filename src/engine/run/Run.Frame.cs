@@ -32,6 +32,8 @@ public sealed partial class Run
         Scheduler.Resume(ResumePoint.Update);
         mainThread.RunPosted();
 
+        Tweens.Update();
+
         Lifecycle.Run(Callback.LateUpdate);
 
         ScreenPainter.Draw(canvas);

@@ -48,6 +48,9 @@ public readonly struct Wait
 
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 
+    /// <summary>Until the tween has completed or been killed.</summary>
+    public static Wait For(Tween tween) => Until(() => tween.IsComplete || !tween.IsAlive);
+
     public Awaiter GetAwaiter() => new(this);
 
     /// <summary>Resumes an async method as a sequence that belongs to no component, and so never stops.</summary>
