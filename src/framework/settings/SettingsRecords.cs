@@ -1,0 +1,48 @@
+namespace TavoGames.Framework;
+
+/// <summary>One id for each kind of ad. A blank id switches that kind off.</summary>
+public class AdUnitDetails
+{
+    public TavoPlatformSpecificString BannerAdUnit = new();
+    public TavoPlatformSpecificString InterstitialAdUnit = new();
+    public TavoPlatformSpecificString RewardedVideoAdUnit = new();
+}
+
+public sealed class AmazonKeys
+{
+    public TavoPlatformSpecificString AppId = new();
+    public TavoPlatformSpecificString BannerId = new();
+    public TavoPlatformSpecificString InterstitialId = new();
+}
+
+public sealed class AdjustKeys
+{
+    public TavoPlatformSpecificString AppToken = new();
+    public List<ReachLevelEvent> ReachLevelEvents = [];
+}
+
+/// <summary>The Adjust event token that is sent whenever the level of that index starts.</summary>
+public readonly record struct ReachLevelEvent(int levelIndex, TavoPlatformSpecificString eventId);
+
+public sealed class GameAnalyticsKeys
+{
+    public TavoPlatformSpecificString GameKey = new();
+    public TavoPlatformSpecificString SecretKey = new();
+}
+
+public enum Emojis
+{
+    FlyingMoneyEmoji,
+    ThinkingFaceEmoji,
+    CoolGuyEmoji,
+    ConfettiEmoji,
+    TimeEmoji,
+}
+
+public readonly record struct NotificationText(string Title, string Description, Emojis Emoji);
+
+/// <summary>A remote-configuration key with its value as text.</summary>
+public sealed record ConfigDetails(string Key, string Value);
+
+/// <summary>A remote-configuration key with a text for each platform.</summary>
+public sealed record AdConfigDetails(string Key, TavoPlatformSpecificString Value);
