@@ -1,0 +1,9 @@
+namespace TavoGames.Quillmere;
+
+/// <summary>A mechanic's latest verdict.</summary>
+public enum MechanicStatu
+{
+    None,
+    Succeed,
+    Failed,
+}
