@@ -11,6 +11,8 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 /// <summary>A picture with a size and a pivot. It belongs to no run, and several may draw it at once.</summary>
 public abstract class Sprite(string name, Rect bounds)
 {
+    private const float OutlinePixelsPerUnit = 25;
+
     public string Name => name;
 
     /// <summary>The picture's rectangle around its pivot, in world units.</summary>
@@ -21,6 +23,9 @@ public abstract class Sprite(string name, Rect bounds)
 
     /// <summary>Where the pivot lies, from (0, 0) at the picture's bottom left to (1, 1) at its top right.</summary>
     public Vector2 Pivot => -bounds.Min / bounds.Size;
+
+    /// <summary>A simple polygon around each separate solid piece, the largest first, in world units.</summary>
+    public IReadOnlyList<Vector2[]> Outlines => field ??= Trace();
 
     /// <summary>Makes a sprite of whatever is painted, in canvas units with y down, in a frame around the pivot.</summary>
     public static VectorSprite Paint(string name, SKRect frame, Action<SKCanvas> paint) => new(name, frame, paint);
@@ -79,6 +84,15 @@ public abstract class Sprite(string name, Rect bounds)
         canvas.Restore();
     }
 
+    /// <summary>A copy whose pixels can be read and changed. Its texture is the caller's to dispose.</summary>
+    public TextureSprite Rasterised(float pixelsPerUnit)
+    {
+        var size = Vector2.Max(Vector2.Round(Bounds.Size * pixelsPerUnit), Vector2.One);
+        var texture = new Texture((int)size.X, (int)size.Y);
+        PaintInto(texture.Edit(), size);
+        return new(texture, Bounds, Name);
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Paints the picture from (0, 0) to a size, y down, without keeping anything. Needs no run.</summary>
@@ -94,6 +108,16 @@ public abstract class Sprite(string name, Rect bounds)
     {
         var matrix = canvas.TotalMatrix;
         return new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+    }
+
+    private List<Vector2[]> Trace()
+    {
+        // Small things get a finer grid.
+        var copy = Rasterised(OutlinePixelsPerUnit * Math.Max(1, 3 / Bounds.Size.Length()));
+        using (copy.Texture)
+        {
+            return copy.TraceOutlines();
+        }
     }
 
     private void DrawStretched(SKCanvas canvas, Vector2 size, SKPaint paint, bool isMoving)
