@@ -1,0 +1,8 @@
+namespace TavoGames;
+
+/// <summary>An origin and a direction of length 1.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+    public Vector3 Direction { get; } = direction.Normalized();
+}

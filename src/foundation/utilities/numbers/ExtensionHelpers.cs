@@ -1,0 +1,40 @@
+using System.Collections.Immutable;
+
+namespace TavoGames;
+
+/// <summary>What the number extensions share.</summary>
+public static class ExtensionHelpers
+{
+    private const string Letters = "abcdefghijklmnopqrstuvwxyz";
+
+    /// <summary>The suffixes for the powers of 1000, from the first on: "k", "m", "b", "t", "q", "aa" to "zz".</summary>
+    public static readonly ImmutableArray<string> CURRENCY_ABBREVATIONS =
+        ["k", "m", "b", "t", "q", .. Letters.SelectMany(_ => Letters, (first, second) => $"{first}{second}")];
+
+    /// <summary>Splits a number of 1000 or more into its greatest power of 1000, as a suffix, and the rest.</summary>
+    internal static (double Mantissa, string Suffix) SplitThousands(double number)
+    {
+        // A logarithm would round numbers close to a power onto its wrong side.
+        var power = 1;
+        while (number >= Math.Pow(1000, power + 1) && power < CURRENCY_ABBREVATIONS.Length)
+        {
+            power++;
+        }
+
+        return (number / Math.Pow(1000, power), CURRENCY_ABBREVATIONS[power - 1]);
+    }
+
+    internal static T Power<T>(T value, int exponent) where T : INumber<T>
+    {
+        var result = T.One;
+        for (var i = 0; i < exponent; i++)
+        {
+            result *= value;
+        }
+
+        return result;
+    }
+
+    internal static string WholeNumberText(IFormattable number) =>
+        number.ToString("#", null) is var text && text.Any(char.IsDigit) ? text : "0";
+}
