@@ -80,7 +80,10 @@ public static class Touches
 
     internal static void TurnWheel(InputEvent.Wheel wheel)
     {
-        // The interface gets the wheel first.
+        if (Pointers.TurnWheel(wheel))
+        {
+            return;
+        }
 
         // What it leaves goes to the world.
     }
@@ -92,6 +95,7 @@ public static class Touches
         foreach (var finger in state.Fingers)
         {
             // The interface comes first: it decides whether the finger started over it.
+            Pointers.Route(finger);
 
             if (finger.Down)
             {

@@ -62,6 +62,9 @@ public static class Pool
         {
             pose ??= (Transform.LocalPosition, Transform.LocalAngle, Transform.LocalScale);
             (Transform.LocalPosition, Transform.LocalAngle, Transform.LocalScale) = pose.Value;
+
+            // The pose was taken without a parent, where a rectangle's position is its anchored position.
+            (Transform as RectTransform)?.AnchoredPosition = pose.Value.Position.AsVector2();
         }
 
         protected override void OnWake() => Members.Add(this);

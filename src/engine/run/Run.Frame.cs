@@ -6,13 +6,14 @@ public sealed partial class Run
 {
     /// <summary>
     /// Plays one frame that lasts <paramref name="seconds"/> and draws it, if there is a canvas. This method is the
-    /// frame order. A paused run is only drawn.
+    /// frame order. A paused run is only laid out and drawn.
     /// </summary>
     public void Frame(float seconds, SKCanvas? canvas)
     {
         MakeCurrent();
         if (IsPaused)
         {
+            Layout.RebuildAll();
             ScreenPainter.Draw(canvas);
             return;
         }
@@ -36,6 +37,7 @@ public sealed partial class Run
 
         Lifecycle.Run(Callback.LateUpdate);
 
+        Layout.RebuildAll();
         ScreenPainter.Draw(canvas);
 
         Scheduler.Resume(ResumePoint.EndOfFrame);
