@@ -22,6 +22,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public Run Run { get; }
     public string DataFolder { get; }
     public ScreenInfo Screen { get; set; } = new(540, 960);
+    public IAudioSink? Audio { get; set; }
     public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
     public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";

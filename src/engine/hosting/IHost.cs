@@ -11,6 +11,9 @@ public interface IHost
 
     ScreenInfo Screen { get; }
 
+    /// <summary>Null where there is nothing to play sound on.</summary>
+    IAudioSink? Audio { get; }
+
     DateTimeOffset Now { get; }
 
     /// <summary>Whether the machine is on any network.</summary>

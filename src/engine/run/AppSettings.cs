@@ -10,7 +10,11 @@ public sealed class AppSettings
     public bool IsDevMode { get; set; }
 
     public int TargetFrameRate { get; set; } = 60;
+    public IReadOnlyList<string> QualityNames { get; } = ["Low", "Medium", "High"];
+
+    /// <summary>A position in <see cref="QualityNames"/>.</summary>
     public int QualityLevel { get; set; }
+
     public bool KeepScreenAwake { get; set; }
     public bool IsQuitRequested { get; set; }
 }

@@ -40,6 +40,7 @@ public sealed partial class Run
         Layout.RebuildAll();
         ScreenPainter.Draw(canvas);
 
+        State<AudioMixer>().Play(Host.Audio, seconds);
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Lifecycle.FinishDestroying();
     }

@@ -78,6 +78,7 @@ public sealed partial class Run : IDisposable
         if (paused)
         {
             Input.LetGoOfEverything();
+            State<AudioMixer>().FadeOut(Host.Audio);
         }
 
         IsPaused = paused;

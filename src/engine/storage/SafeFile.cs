@@ -20,14 +20,20 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a damaged file to a name that is still free, and returns that name.</summary>
-    public static string SetAside(string path)
+    /// <summary>Moves, or only copies, a damaged file to a name that is still free.</summary>
+    public static void SetAside(string path, bool keepOriginal = false)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")
             .First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
-        return aside;
+        if (keepOriginal)
+        {
+            File.Copy(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
     }
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
