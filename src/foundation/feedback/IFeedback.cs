@@ -1,0 +1,4 @@
+namespace TavoGames.FeedbackSystem;
+
+/// <summary>Marks a panel as a feedback.</summary>
+public interface IFeedback;

@@ -1,0 +1,7 @@
+namespace TavoGames.SaveSystem;
+
+public enum SaveFormat
+{
+    Binary = 0,
+    JSON = 1,
+}

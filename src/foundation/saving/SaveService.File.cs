@@ -1,0 +1,92 @@
+namespace TavoGames.SaveSystem;
+
+// The save file. Nothing here may cost the player progress: a write replaces the file in one step, and a file that is
+// not understood is kept under another name first.
+public sealed partial class SaveService
+{
+    public const string SaveFileName = "Save";
+    public const string SaveExtension = ".dat";
+
+    private Damage damage;
+    private bool isFileStale;
+
+    private enum Damage
+    {
+        None,
+        Mistyped,
+        Unreadable,
+    }
+
+    public static string SaveLocation => App.DataFolder;
+    public static string SaveFullPath => Path.Combine(SaveLocation, SaveFileName + SaveExtension);
+
+    private static SaveFormat DataFormat => Tavo.Settings?.SaveFormat ?? SaveFormat.JSON;
+
+    public static bool HasSave() => File.Exists(SaveFullPath);
+
+    /// <summary>Deletes the file. The dictionary in memory stays.</summary>
+    public static void DeleteSave()
+    {
+        if (!HasSave())
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(SaveFullPath);
+            Log.Info($"Save deleted successfully: {SaveFullPath}");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"Deleting error: {SaveFullPath} - {exception.Message}");
+        }
+    }
+
+    /// <summary>Replaces the dictionary with the file's. If the file cannot be read, what is in memory stays.</summary>
+    public void Read()
+    {
+        if (damage == Damage.Unreadable)
+        {
+            return;
+        }
+
+        if (!HasSave())
+        {
+            saveData = [];
+            return;
+        }
+
+        try
+        {
+            saveData = SaveCodec.Decode(File.ReadAllBytes(SaveFullPath), DataFormat);
+            Log.Info("Reading save data from disk...");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Reading error: {exception.Message}");
+            damage = Damage.Unreadable;
+        }
+    }
+
+    public void Write()
+    {
+        isFileStale = true;
+        try
+        {
+            if (damage != Damage.None && HasSave())
+            {
+                SafeFile.SetAside(SaveFullPath, keepOriginal: damage == Damage.Mistyped);
+            }
+
+            damage = Damage.None;
+            SafeFile.Write(SaveFullPath, SaveCodec.Encode(saveData, DataFormat));
+            isFileStale = false;
+            Log.Info("Writing save data to disk...");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"Writing error: {exception.Message}");
+        }
+    }
+}
