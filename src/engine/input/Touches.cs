@@ -80,12 +80,10 @@ public static class Touches
 
     internal static void TurnWheel(InputEvent.Wheel wheel)
     {
-        if (Pointers.TurnWheel(wheel))
+        if (!Pointers.TurnWheel(wheel))
         {
-            return;
+            Selection.TurnWheel(wheel);
         }
-
-        // What it leaves goes to the world.
     }
 
     internal static void Announce()
@@ -96,6 +94,7 @@ public static class Touches
         {
             // The interface comes first: it decides whether the finger started over it.
             Pointers.Route(finger);
+            Selection.Route(finger);
 
             if (finger.Down)
             {

@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 /// A piece of behaviour on a scene object. It wakes once, when its object first becomes active in a scene, and gets
 /// the per-frame callbacks while it is enabled and its object is active.
 /// </summary>
-public abstract class Component : IDestroyable
+public abstract partial class Component : IDestroyable
 {
     private bool isDestroyed;
 

@@ -25,9 +25,11 @@ public sealed partial class Run
         while (Time.BeginFixedStep())
         {
             Lifecycle.Run(Callback.FixedStep);
+            PhysicsWorld.Current.Step();
             Scheduler.Resume(ResumePoint.FixedStep);
         }
 
+        PhysicsWorld.Current.Interpolate();
         Lifecycle.Run(Callback.Update);
 
         Scheduler.Resume(ResumePoint.Update);

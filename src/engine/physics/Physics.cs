@@ -1,0 +1,27 @@
+namespace Quillmere.Engine;
+
+/// <summary>The settings of the run's physics, and its queries.</summary>
+public static partial class Physics
+{
+    /// <summary>The mask that lets every layer through. Layer n is bit n of a mask.</summary>
+    public const int AllLayers = ~0;
+
+    public static Vector2 Gravity
+    {
+        get => World.Gravity;
+        set => World.Gravity = value;
+    }
+
+    /// <summary>How many bodies are being simulated; a way to notice one that was never removed.</summary>
+    public static int BodyCount => World.Simulation.BodyCount;
+
+    public static int ColliderCount => World.Colliders.Count;
+
+    private static PhysicsWorld World => PhysicsWorld.Current;
+
+    public static bool LayersCollide(int first, int second) => World.Layers.Collide(first, second);
+
+    /// <summary>Switches contacts and trigger reports between two layers off, or on again. Queries are not affected.</summary>
+    public static void IgnoreLayerCollision(int first, int second, bool ignore = true) =>
+        World.Layers.Set(first, second, collide: !ignore);
+}

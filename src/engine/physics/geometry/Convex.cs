@@ -1,0 +1,134 @@
+namespace Quillmere.Engine;
+
+/// <summary>
+/// The piece that every collider is made of: all that lies within a radius of a convex outline. One point makes it a
+/// circle and two a capsule. The outline may run either way round.
+/// </summary>
+internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
+{
+    /// <summary>The most corners that the simulation accepts in one piece.</summary>
+    public const int MostPoints = 8;
+
+    // Keeps a point on the seam between two pieces from falling outside both.
+    private const float Tolerance = 1e-5f;
+
+    public Rect Bounds
+    {
+        get
+        {
+            var (min, max) = (Points[0], Points[0]);
+            foreach (var point in Points)
+            {
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            return Rect.FromMinMax(min, max).Inflated(Radius);
+        }
+    }
+
+    /// <summary>This piece as the matrix places it, written into <paramref name="buffer"/>. Circles stay round.</summary>
+    public Convex Transformed(Matrix3x2 matrix, Vector2[] buffer)
+    {
+        for (var i = 0; i < Points.Length; i++)
+        {
+            buffer[i] = Vector2.Transform(Points[i], matrix);
+        }
+
+        return new(buffer, Radius * Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)));
+    }
+
+    /// <summary>The nearest point of this piece; a point inside is its own answer.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        var onOutline = ClosestOnOutline(point);
+        return Encloses(point) || Vector2.Distance(point, onOutline) <= Radius + Tolerance
+            ? point
+            : Maths.MoveTowards(onOutline, point, Radius);
+    }
+
+    public bool Overlaps(Convex other) => Reaches(other) || other.Reaches(this) || Crosses(other);
+
+    /// <summary>How far a circle that starts outside travels before it touches; infinity if it never does.</summary>
+    public float Cast(Vector2 origin, Vector2 direction, float radius)
+    {
+        var reach = Radius + radius;
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var (start, end) = Edge(i);
+            var toCorner = start - origin;
+            var aside = Outlines.Cross(direction, toCorner);
+            if (Math.Abs(aside) <= reach)
+            {
+                Consider(Vector2.Dot(toCorner, direction) - MathF.Sqrt(reach * reach - aside * aside));
+            }
+
+            var shift = Outlines.Perpendicular(end - start).Normalized() * reach;
+            Consider(Outlines.Meet(origin, direction, start + shift, end + shift));
+            Consider(Outlines.Meet(origin, direction, start - shift, end - shift));
+        }
+
+        return nearest;
+
+        void Consider(float distance) => nearest = distance >= 0 ? Math.Min(nearest, distance) : nearest;
+    }
+
+    private (Vector2 Start, Vector2 End) Edge(int index) => (Points[index], Points[(index + 1) % Points.Length]);
+
+    private bool Encloses(Vector2 point)
+    {
+        var (isLeftOfAny, isRightOfAny) = (false, false);
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var (start, end) = Edge(i);
+            var side = Outlines.Cross(end - start, point - start);
+            isLeftOfAny |= side > 0;
+            isRightOfAny |= side < 0;
+        }
+
+        return Points.Length > 2 && isLeftOfAny != isRightOfAny;
+    }
+
+    private Vector2 ClosestOnOutline(Vector2 point)
+    {
+        var closest = Points[0];
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var (start, end) = Edge(i);
+            closest = Outlines.Nearer(point, closest, Maths.ClosestPointOnSegment(point, start, end));
+        }
+
+        return closest;
+    }
+
+    private bool Reaches(Convex other)
+    {
+        foreach (var corner in other.Points)
+        {
+            if (Vector2.Distance(corner, ClosestPoint(corner)) <= other.Radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Crosses(Convex other)
+    {
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var (start, end) = Edge(i);
+            for (var j = 0; j < other.Points.Length; j++)
+            {
+                var (otherStart, otherEnd) = other.Edge(j);
+                if (Outlines.Meet(start, end - start, otherStart, otherEnd) is >= 0 and <= 1)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+}
