@@ -20,7 +20,7 @@ public sealed class RopeJoint : Joint
     private protected override void Tune(SimJoint joint)
     {
         var rope = (SimRopeJoint)joint;
-        Length ??= SimVector.Distance(rope.WorldAnchorA, rope.WorldAnchorB);
+        Length ??= (rope.WorldAnchorA - rope.WorldAnchorB).Length();
         if (rope.MaxLength != Length)
         {
             rope.MaxLength = Length.Value;

@@ -1,6 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Quillmere.Engine;
 
