@@ -11,6 +11,9 @@ public sealed class Camera : Component
     /// <summary>How many canvas units, the units of pictures and type sizes, make one world unit.</summary>
     public const float CanvasUnitsPerUnit = 100;
 
+    /// <summary>The size at which the view is the canvas, 1080 by 1920 canvas units.</summary>
+    public const float StandardSize = 9.6f;
+
     private const float DesignAspect = 9f / 16;
 
     // Things further than this from the camera in z, either way, are out of sight.
@@ -20,7 +23,7 @@ public sealed class Camera : Component
     public static Camera? Main => All.Find(static camera => camera.SceneObject.Tag == MainTag);
 
     /// <summary>Half the view's height on a 9:16 screen. A taller screen shows the same width and more height.</summary>
-    public float Size { get; set; } = 9.6f;
+    public float Size { get; set; } = StandardSize;
 
     /// <summary>Half the view's height on the screen as it is.</summary>
     public float OrthographicSize => Size * Math.Max(1, DesignAspect / Aspect);

@@ -49,7 +49,21 @@ public sealed class SvgLibrary(Func<string, string> read)
         return SvgPicture.Of([element]).ToSprite(reference, SvgPicture.PivotOf(element) ?? Vector2.Zero);
     }
 
-    private XElement File(string path) => files.GetOrAdd(path, path => XElement.Parse(read(path)));
+    private XElement File(string path) => files.GetOrAdd(path, Parse);
+
+    // Clip paths travel into other files with what they clip, so their ids are made unique to this one.
+    private XElement Parse(string path)
+    {
+        var root = XElement.Parse(read(path));
+        var prefix = string.Concat(path.Select(character => char.IsAsciiLetterOrDigit(character) ? character : '_'));
+        foreach (var element in root.Descendants())
+        {
+            element.SetAttributeValue("id", element.IsClipPath ? prefix + element.Id : element.Id);
+            element.SetAttributeValue("clip-path", element.Attribute("clip-path")?.Value.Replace("#", $"#{prefix}"));
+        }
+
+        return root;
+    }
 
     /// <summary>A copy of the file with every <c>use</c> replaced by a group that holds what it refers to.</summary>
     private XElement SelfContained(string path)
@@ -71,6 +85,11 @@ public sealed class SvgLibrary(Func<string, string> read)
             var (relativePath, id) = Split((string?)use.Attribute("href") ?? "");
             var source = Resolve(relativePath, path);
             var copy = new XElement(Find(File(source), source, id));
+            if (source != path)
+            {
+                copy.Add(File(source).Descendants().Where(element => element.IsClipPath));
+            }
+
             Inline(copy, source, depth + 1);
             copy.DescendantsAndSelf().Where(element => !element.IsClipPath).Attributes("id").Remove();
 

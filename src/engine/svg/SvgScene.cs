@@ -25,7 +25,7 @@ internal sealed class SvgScene : IDisposable
         var ancestors = elements.SelectMany(element => element.Ancestors()).ToHashSet();
         var source = elements[0].AncestorsAndSelf().Last();
         var root = Copy(source);
-        root.Add(source.Descendants().Where(element => element.IsClipPath));
+        root.Add(source.Descendants().Where(element => element.IsClipPath).DistinctBy(element => element.Id));
         root.SetAttributeValue("viewBox", FormattableString.Invariant($"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"));
         root.SetAttributeValue("width", 2 * Reach);
         root.SetAttributeValue("height", 2 * Reach);

@@ -1,0 +1,30 @@
+namespace Quillmere.Engine;
+
+/// <summary>A kind of shake: how far it moves a camera, how far it rolls it in degrees, and how often a second.</summary>
+public sealed record NoiseProfile(float Amplitude = 0.2f, float Roll = 0.5f, float Frequency = 12);
+
+/// <summary>Shakes the virtual camera on its object for as long as it has a profile.</summary>
+public sealed class CameraNoise : Component
+{
+    private float phase;
+
+    public NoiseProfile? Profile { get; set; }
+    public float AmplitudeGain { get; set; } = 1;
+    public float FrequencyGain { get; set; } = 1;
+
+    /// <summary>Moves on by a frame. The phase is summed up, so that a change of frequency causes no jump.</summary>
+    internal (Vector2 Offset, float Roll) Advance()
+    {
+        if (Profile is null || !Enabled)
+        {
+            return default;
+        }
+
+        phase += Profile.Frequency * FrequencyGain * Clock.DeltaTime;
+        return (new Vector2(Wave(1), Wave(0.83f)) * Profile.Amplitude * AmplitudeGain,
+            Wave(0.71f) * Profile.Roll * AmplitudeGain);
+    }
+
+    // Two sines that never fall into step, from -1 to 1.
+    private float Wave(float pace) => 0.65f * float.SinPi(2 * pace * phase) + 0.35f * float.SinPi(3.37f * pace * phase);
+}
