@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quillmere.Engine;
 
@@ -12,12 +11,12 @@ internal sealed record SvgPicture(SKPicture Picture, Rect Bounds)
     public static SvgPicture Of(IReadOnlyList<XElement> elements)
     {
         using var scene = new SvgScene(elements);
-        var picture = scene.Record();
-        var shapes = scene.Shapes.Select(shape => BoundsOf(shape, scene)).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        var shown = scene.Shapes.Select(scene.BoundsOf).Where(bounds => !bounds.IsEmpty);
+        var tight = shown.DefaultIfEmpty().Aggregate(SKRect.Union);
 
-        // The shapes know their curves exactly; the recording knows what is clipped away.
-        var visible = SKRect.Intersect(shapes.ToSkia(), picture.CullRect);
-        return new(picture, ((SKRect)SKRectI.Ceiling(SKRect.Inflate(visible, -0.01f, -0.01f), outwards: true)).ToRect());
+        // Out to whole units, without a rounding error adding one.
+        SKRect whole = SKRectI.Ceiling(SKRect.Inflate(tight, -0.01f, -0.01f), outwards: true);
+        return new(scene.Record(), whole.ToRect());
     }
 
     /// <summary>The element's <c>data-pivot</c> in the file's coordinates, if it has one.</summary>
@@ -52,14 +51,4 @@ internal sealed record SvgPicture(SKPicture Picture, Rect Bounds)
 
     public VectorSprite ToSprite(string name, Vector2 pivot, Rect? frame = null) =>
         ToSprite(name, [this], pivot, frame ?? Bounds);
-
-    private static Rect BoundsOf(SvgSceneNode shape, SvgScene scene)
-    {
-        var matrix = scene.MatrixOf(shape);
-        using var path = scene.PathOf(shape);
-        var own = shape.GeometryBounds;
-        var bounds = path?.TightBounds ?? matrix.MapRect(new(own.Left, own.Top, own.Right, own.Bottom));
-        var stretch = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        return bounds.ToRect().Inflated(shape.Stroke is null ? 0 : shape.Stroke.StrokeWidth / 2 * stretch);
-    }
 }

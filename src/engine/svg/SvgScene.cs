@@ -64,11 +64,29 @@ internal sealed class SvgScene : IDisposable
         return path;
     }
 
-    /// <summary>A new picture whose cull rectangle holds all that is drawn, with some room to spare.</summary>
+    /// <summary>The rectangle around a shape and its stroke, as far as the clip paths above it let them show.</summary>
+    public SKRect BoundsOf(SvgSceneNode shape)
+    {
+        var matrix = MatrixOf(shape);
+        using var path = PathOf(shape);
+        var bounds = path?.TightBounds ?? matrix.MapRect(svg.SkiaModel.ToSKRect(shape.GeometryBounds));
+        var stretch = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var margin = (shape.Stroke?.StrokeWidth ?? 0) / 2 * stretch;
+        bounds.Inflate(margin, margin);
+        for (var node = shape; node is not null; node = node.Parent)
+        {
+            using var clip = node.ClipPath is null ? null : svg.SkiaModel.ToSKPath(node.ClipPath);
+            bounds = clip is null ? bounds : SKRect.Intersect(bounds, MatrixOf(node).MapRect(clip.TightBounds));
+        }
+
+        return bounds;
+    }
+
+    /// <summary>A new picture of all that is drawn.</summary>
     public SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach));
         canvas.Translate(-Reach, -Reach);
         svg.Picture!.Playback(canvas);
         return recorder.EndRecording();
