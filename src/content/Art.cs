@@ -26,7 +26,8 @@ public static class Art
 
     public static string Text(string path)
     {
-        var name = ResourceNames.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no {path}.", path);
+        var name = ResourceNames.GetValueOrDefault(path)
+            ?? throw new FileNotFoundException($"There is no {path}.", path);
         using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }

@@ -22,7 +22,9 @@ public sealed class Camera : Component
     /// <summary>The first enabled camera tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => All.Find(static camera => camera.SceneObject.Tag == MainTag);
 
-    /// <summary>Half the view's height on a 9:16 screen. A taller screen shows the same width and more height.</summary>
+    /// <summary>
+    /// Half the view's height on a 9:16 screen. A taller screen shows the same width and more height.
+    /// </summary>
     public float Size { get; set; } = StandardSize;
 
     /// <summary>Half the view's height on the screen as it is.</summary>
@@ -42,7 +44,9 @@ public sealed class Camera : Component
     /// <summary>Cameras of greater depth draw later.</summary>
     public int Depth { get; init; }
 
-    /// <summary>An overlay camera has no background and only draws as a part of another's <see cref="Stack"/>.</summary>
+    /// <summary>
+    /// An overlay camera has no background and only draws as a part of another's <see cref="Stack"/>.
+    /// </summary>
     public bool IsOverlay { get; set; }
 
     /// <summary>The overlay cameras that draw over this one, in order.</summary>
@@ -76,7 +80,9 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 worldPoint) => WorldToScreen(worldPoint.AsVector2());
 
-    /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1); z is the distance from the camera.</summary>
+    /// <summary>
+    /// The viewport runs from (0, 0) at the bottom left to (1, 1); z is the distance from the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 worldPoint) =>
         new(WorldToScreen(worldPoint) / App.Screen.Size, worldPoint.Z - Transform.Position.Z);
 

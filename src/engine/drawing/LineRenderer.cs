@@ -69,7 +69,8 @@ public sealed class LineRenderer : Renderer, ITinted
         }
     }
 
-    public override Rect LocalBounds => Path.Bounds.ToRect().Inflated(Math.Max(StartWidth, EndWidth) / 2 + OutlineWidth);
+    public override Rect LocalBounds =>
+        Path.Bounds.ToRect().Inflated(Math.Max(StartWidth, EndWidth) / 2 + OutlineWidth);
 
     protected internal override Matrix3x2 LocalToWorld => UseWorldSpace ? Matrix3x2.Identity : Transform.LocalToWorld;
 
@@ -141,7 +142,8 @@ public sealed class LineRenderer : Renderer, ITinted
                 if (near <= far && length > 0)
                 {
                     var t = (behind + (near + far) / 2) / total;
-                    var paint = Paints.Stroke(Color.Lerp(from, to, t), float.Lerp(StartWidth, EndWidth, t) + extraWidth);
+                    var width = float.Lerp(StartWidth, EndWidth, t) + extraWidth;
+                    var paint = Paints.Stroke(Color.Lerp(from, to, t), width);
                     canvas.DrawLine(points[i - 1] + direction * near, points[i - 1] + direction * far, paint);
                 }
             }

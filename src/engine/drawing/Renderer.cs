@@ -31,11 +31,15 @@ public abstract class Renderer : Component
     /// <summary>Takes the space that this renderer draws in to the world.</summary>
     protected internal virtual Matrix3x2 LocalToWorld => Transform.LocalToWorld;
 
-    /// <summary>Negative when the first is drawn behind the second by the same camera, positive when in front.</summary>
+    /// <summary>
+    /// Negative when the first is drawn behind the second by the same camera, positive when in front.
+    /// </summary>
     public static int CompareDrawOrder(Renderer first, Renderer second) => DrawOrder.Compare(first, second);
 
     protected internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject);
 
-    /// <summary>Draws in the object's own space, y up. Whatever is done to the canvas's state is undone after.</summary>
+    /// <summary>
+    /// Draws in the object's own space, y up. Whatever is done to the canvas's state is undone after.
+    /// </summary>
     protected internal abstract void Draw(SKCanvas canvas);
 }

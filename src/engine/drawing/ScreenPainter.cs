@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>Draws a frame: each camera with its stack, from the least depth to the greatest, then the overlays.</summary>
+/// <summary>
+/// Draws a frame: each camera with its stack, from the least depth to the greatest, then the overlays.
+/// </summary>
 internal sealed class ScreenPainter
 {
     private readonly DrawList seen = new();

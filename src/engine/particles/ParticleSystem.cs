@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>Emits, moves and draws the particles of one effect. It emits from the first update after it is played.</summary>
+/// <summary>
+/// Emits, moves and draws the particles of one effect. It emits from the first update after it is played.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     private readonly List<Particle> particles = [];
@@ -120,7 +122,8 @@ public sealed class ParticleSystem : Renderer
     {
         var space = UseWorldSpace ? Transform.LocalToWorld : Matrix3x2.Identity;
         var start = new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * Settings.Area;
-        var velocity = Maths.Direction(Settings.Direction + (placeInFan - 0.5f) * Settings.Spread) * Settings.Speed.Pick();
+        var velocity =
+            Maths.Direction(Settings.Direction + (placeInFan - 0.5f) * Settings.Spread) * Settings.Speed.Pick();
         particles.Add(new(Settings, Sprite, Vector2.Transform(start, space), Vector2.TransformNormal(velocity, space)));
     }
 }

@@ -27,7 +27,9 @@ public abstract class Sprite(string name, Rect bounds)
     /// <summary>A simple polygon around each separate solid piece, the largest first, in world units.</summary>
     public IReadOnlyList<Vector2[]> Outlines => field ??= Trace();
 
-    /// <summary>Makes a sprite of whatever is painted, in canvas units with y down, in a frame around the pivot.</summary>
+    /// <summary>
+    /// Makes a sprite of whatever is painted, in canvas units with y down, in a frame around the pivot.
+    /// </summary>
     public static VectorSprite Paint(string name, SKRect frame, Action<SKCanvas> paint) => new(name, frame, paint);
 
     /// <summary>A plain rectangle with its pivot in the middle, white unless told otherwise; in canvas units.</summary>
@@ -42,7 +44,8 @@ public abstract class Sprite(string name, Rect bounds)
     }
 
     /// <inheritdoc cref="Box"/>
-    public static VectorSprite Disc(float diameter, Color? color = null) => Box(diameter, diameter, diameter / 2, color);
+    public static VectorSprite Disc(float diameter, Color? color = null) =>
+        Box(diameter, diameter, diameter / 2, color);
 
     /// <summary>Stretches the picture over an area of a canvas whose y points up.</summary>
     /// <param name="isMoving">Lets it glide between pixels; at rest it snaps to them, which is sharper.</param>
@@ -71,14 +74,12 @@ public abstract class Sprite(string name, Rect bounds)
         if (ImageFor(PixelsPerUnitOf(canvas) * Size * scale) is { } image)
         {
             var density = new Vector2(image.Width, image.Height) / Size;
-            var middle = SKRectI.Round(new(
-                border.Left * density.X,
-                border.Top * density.Y,
-                image.Width - border.Right * density.X,
-                image.Height - border.Bottom * density.Y));
-            var pixels = area.Size * density / scale;
+            var (left, right) = Middle(image.Width, border.Left * density.X, border.Right * density.X);
+            var (top, bottom) = Middle(image.Height, border.Top * density.Y, border.Bottom * density.Y);
+            var target = SKRect.Create(area.Width * density.X / scale, area.Height * density.Y / scale);
             canvas.Scale(scale / density.X, scale / density.Y);
-            canvas.DrawImageNinePatch(image, middle, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, Paints.Tint(tint));
+            var middle = new SKRectI(left, top, right, bottom);
+            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, Paints.Tint(tint));
         }
 
         canvas.Restore();
@@ -98,8 +99,17 @@ public abstract class Sprite(string name, Rect bounds)
     /// <summary>Paints the picture from (0, 0) to a size, y down, without keeping anything. Needs no run.</summary>
     internal abstract void PaintInto(SKCanvas canvas, Vector2 size);
 
-    /// <summary>An image that is good for drawing the whole picture at this many pixels, if it is big enough to see.</summary>
+    /// <summary>
+    /// An image that is good for drawing the whole picture at this many pixels, if it is big enough to see.
+    /// </summary>
     private protected abstract SKImage? ImageFor(Vector2 pixels);
+
+    // Borders that meet, as those of a pill do, must still leave a pixel to stretch.
+    private static (int Start, int End) Middle(int length, float before, float after)
+    {
+        var start = Math.Clamp((int)MathF.Round(before), 0, length - 1);
+        return (start, Math.Clamp(length - (int)MathF.Round(after), start + 1, length));
+    }
 
     private static void EnterArea(SKCanvas canvas, Rect area) =>
         canvas.Concat(new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y));

@@ -17,7 +17,9 @@ public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Limits the mask to the renderers sorted after its back end, up to and including its front end.</summary>
+    /// <summary>
+    /// Limits the mask to the renderers sorted after its back end, up to and including its front end.
+    /// </summary>
     public bool IsCustomRangeActive { get; set; }
 
     public string BackSortingLayer { get; set; } = SortingLayers.Default;
@@ -27,7 +29,9 @@ public sealed class SpriteMask : Component
 
     private static List<SpriteMask> All => Run.State<List<SpriteMask>>();
 
-    /// <summary>Draws a renderer, as far as the masks let it, on a canvas in world space that the caller restores.</summary>
+    /// <summary>
+    /// Draws a renderer, as far as the masks let it, on a canvas in world space that the caller restores.
+    /// </summary>
     internal static void DrawMasked(Renderer renderer, SKCanvas canvas)
     {
         var isInside = renderer.MaskInteraction == MaskInteraction.VisibleInsideMask;

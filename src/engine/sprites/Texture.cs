@@ -29,7 +29,8 @@ public sealed class Texture : IDisposable
     public SKImage Image => snapshot ??= SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels());
 
     /// <summary>How opaque a pixel is, from 0 to 255. All around the texture is transparent.</summary>
-    public byte AlphaAt(int x, int y) => (uint)x < Width && (uint)y < Height ? (byte)(Pixels[y * Width + x] >> 24) : default;
+    public byte AlphaAt(int x, int y) =>
+        (uint)x < Width && (uint)y < Height ? (byte)(Pixels[y * Width + x] >> 24) : default;
 
     /// <summary>A canvas over the pixels. Ask for it anew for every change, or the change will not show.</summary>
     public SKCanvas Edit()

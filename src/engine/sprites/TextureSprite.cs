@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>A sprite that shows a texture as it is at the moment, so painting on the texture changes the sprite.</summary>
+/// <summary>
+/// A sprite that shows a texture as it is at the moment, so painting on the texture changes the sprite.
+/// </summary>
 /// <param name="bounds">Where the texture lies around the pivot, in world units.</param>
 public sealed class TextureSprite(Texture texture, Rect bounds, string name = "texture") : Sprite(name, bounds)
 {
@@ -29,7 +31,9 @@ public sealed class TextureSprite(Texture texture, Rect bounds, string name = "t
         return texture.AlphaAt((int)pixel.X, (int)pixel.Y) / 255f;
     }
 
-    /// <summary>Traces the outlines as the texture is now, whereas <see cref="Sprite.Outlines"/> does so once.</summary>
+    /// <summary>
+    /// Traces the outlines as the texture is now, whereas <see cref="Sprite.Outlines"/> does so once.
+    /// </summary>
     public List<Vector2[]> TraceOutlines() =>
         OutlineTracer.Trace(texture).ConvertAll(outline => Array.ConvertAll(outline, ToLocal));
 

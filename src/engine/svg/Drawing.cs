@@ -46,7 +46,9 @@ public sealed class Drawing : IDisposable
             ?? (flattened[name] = SvgPicture.ToSprite(name, [.. part.VisiblePictures], part.Pivot, part.Area));
     }
 
-    /// <summary>Rasterises every part ahead of its first draw. Needs no run, so it can be done in the background.</summary>
+    /// <summary>
+    /// Rasterises every part ahead of its first draw. Needs no run, so it can be done in the background.
+    /// </summary>
     /// <param name="pixelsPerUnit">The camera's, times any scale that the drawing will be shown at.</param>
     public Drawing Prepare(float pixelsPerUnit)
     {

@@ -20,7 +20,9 @@ public sealed class DrawingPart
     /// <summary>The factor by which the file's transforms have scaled it.</summary>
     public float DrawnScale { get; internal init; } = 1;
 
-    /// <summary>The rectangle around the guide or around what shows at first, in world units around the pivot.</summary>
+    /// <summary>
+    /// The rectangle around the guide or around what shows at first, in world units around the pivot.
+    /// </summary>
     public Rect Bounds => Area.Transformed(FileToLocal);
 
     public IEnumerable<DrawingPart> Children => Content.OfType<DrawingPart>();
@@ -30,7 +32,9 @@ public sealed class DrawingPart
 
     internal Rect Area { get; init; }
 
-    /// <summary>The child parts and, as <see cref="SvgPicture"/>s, what lies between them, in the file's order.</summary>
+    /// <summary>
+    /// The child parts and, as <see cref="SvgPicture"/>s, what lies between them, in the file's order.
+    /// </summary>
     internal IReadOnlyList<object> Content { get; init; } = [];
 
     internal Matrix3x2 FileToLocal => FileToLocalAround(Pivot);
@@ -46,10 +50,11 @@ public sealed class DrawingPart
     internal static Matrix3x2 FileToLocalAround(Vector2 pivot) =>
         Matrix3x2.CreateTranslation(-pivot) * VectorSprite.PictureToWorld;
 
-    internal static IEnumerable<SvgPicture> VisibleIn(IEnumerable<object> content) => content.SelectMany(item => item switch
-    {
-        SvgPicture picture => [picture],
-        DrawingPart { IsHidden: false } child => child.VisiblePictures,
-        _ => [],
-    });
+    internal static IEnumerable<SvgPicture> VisibleIn(IEnumerable<object> content) =>
+        content.SelectMany(item => item switch
+        {
+            SvgPicture picture => [picture],
+            DrawingPart { IsHidden: false } child => child.VisiblePictures,
+            _ => [],
+        });
 }

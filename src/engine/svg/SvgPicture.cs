@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>What some elements of an SVG file draw, and the tight rectangle around it, in the file's coordinates.</summary>
+/// <summary>
+/// What some elements of an SVG file draw, and the tight rectangle around it, in the file's coordinates.
+/// </summary>
 internal sealed record SvgPicture(SKPicture Picture, Rect Bounds)
 {
     public bool IsEmpty => Bounds is not { Width: > 0, Height: > 0 };

@@ -42,7 +42,8 @@ internal sealed class SvgScene : IDisposable
             var copy = ancestors.Contains(original)
                 ? new XElement(original.Name, original.Attributes(), original.Elements().Where(IsWanted).Select(Copy))
                 : new XElement(original);
-            copy.Descendants().Where(inner => inner.IsDefinition || (inner.IsGuide && !ancestors.Contains(original))).Remove();
+            var isWhole = !ancestors.Contains(original);
+            copy.Descendants().Where(inner => inner.IsDefinition || (inner.IsGuide && isWhole)).Remove();
             copy.SetAttributeValue("display", null);
             return copy;
         }

@@ -56,6 +56,7 @@ internal static partial class RichText
         using var font = Fonts.Create(format.Weight, MeasuringSize);
         var glyphs = text.Select(character => font.GetGlyph(char.IsWhiteSpace(character) ? ' ' : character)).ToArray();
         var widths = font.GetGlyphWidths(glyphs);
-        letters.AddRange(text.Select((character, i) => new Letter(character, glyphs[i], widths[i] / MeasuringSize, format)));
+        letters.AddRange(text.Select((character, i) =>
+            new Letter(character, glyphs[i], widths[i] / MeasuringSize, format)));
     }
 }

@@ -68,7 +68,9 @@ public sealed class TextLayout : IDisposable
         return this;
     }
 
-    /// <summary>Draws the text. The colour's alpha also fades the outline and the words that have their own colour.</summary>
+    /// <summary>
+    /// Draws the text. The colour's alpha also fades the outline and the words that have their own colour.
+    /// </summary>
     public void Draw(SKCanvas canvas, Color color)
     {
         if (color.A <= 0)
@@ -182,9 +184,11 @@ public sealed class TextLayout : IDisposable
 
         using var font = Fonts.Create(format.Weight, FontSize);
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun([.. inked.Select(i => letters[i].Glyph)], font, [.. inked.Select(i => cells[i].X)], baseline);
+        var glyphs = inked.Select(i => letters[i].Glyph).ToArray();
+        builder.AddHorizontalRun(glyphs, font, [.. inked.Select(i => cells[i].X)], baseline);
         var (left, right) = (cells[inked[0]].X, cells[inked[^1]].Max.X);
-        var underline = SKRect.Create(left, baseline + UnderlineDrop * FontSize, right - left, UnderlineWidth * FontSize);
+        var underline =
+            SKRect.Create(left, baseline + UnderlineDrop * FontSize, right - left, UnderlineWidth * FontSize);
         stretches.Add(new(builder.Build()!, format.Color, format.IsUnderlined ? underline : null));
     }
 

@@ -20,7 +20,9 @@ public enum VerticalAlign
     Bottom,
 }
 
-/// <summary>How a text is set. Lengths are canvas units. Its colour is not here, since changing that sets nothing anew.</summary>
+/// <summary>
+/// How a text is set. Lengths are canvas units. Its colour is not here, since changing that sets nothing anew.
+/// </summary>
 public sealed record TextStyle
 {
     public static TextStyle Default { get; } = new();

@@ -11,7 +11,9 @@ public sealed class WorldText : Renderer, ITinted
     public TextStyle Style { get; set; } = TextStyle.Default;
     public Color Color { get; set; } = Color.Black;
 
-    /// <summary>The box around the object that the text wraps and shrinks in, in world units; zero is no limit.</summary>
+    /// <summary>
+    /// The box around the object that the text wraps and shrinks in, in world units; zero is no limit.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     public TextLayout Layout => layout.Set(Text, Style, Rect.FromCenter(default, Size * Camera.CanvasUnitsPerUnit));

@@ -53,7 +53,8 @@ public sealed class CameraTests : DrawingTestBase
     public void NoiseShakesWithinItsAmplitudeAndLeavesNoDrift()
     {
         Camera.SceneObject.Add<CameraRig>();
-        var noise = Place(new VirtualCamera()).SceneObject.Add(new CameraNoise { Profile = new(2), AmplitudeGain = 0.5f });
+        var noise =
+            Place(new VirtualCamera()).SceneObject.Add(new CameraNoise { Profile = new(2), AmplitudeGain = 0.5f });
         var furthest = 0f;
         for (var frame = 0; frame < 60; frame++)
         {

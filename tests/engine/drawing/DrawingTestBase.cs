@@ -40,7 +40,8 @@ public abstract class DrawingTestBase : IDisposable
         using var picture = Host.TakePicture();
         var point = Camera.WorldToScreen(new Vector2(x, y));
         var (want, got) = (expected.ToSkia(), picture.GetPixel((int)point.X, (int)(picture.Height - point.Y)));
-        var difference = Math.Abs(want.Red - got.Red) + Math.Abs(want.Green - got.Green) + Math.Abs(want.Blue - got.Blue);
+        var difference =
+            Math.Abs(want.Red - got.Red) + Math.Abs(want.Green - got.Green) + Math.Abs(want.Blue - got.Blue);
         Assert.True(difference <= 12, $"Expected {want} at ({x}, {y}), got {got}.");
     }
 
@@ -51,7 +52,8 @@ public abstract class DrawingTestBase : IDisposable
         var (wanted, width, height) = (color.ToSkia(), picture.Width, picture.Height);
         return [.. picture.Pixels.Index()
             .Where(pixel => pixel.Item == wanted)
-            .Select(pixel => Camera.ScreenToWorld(new(pixel.Index % width + 0.5f, height - pixel.Index / width - 0.5f)))];
+            .Select(pixel => new Vector2(pixel.Index % width + 0.5f, height - pixel.Index / width - 0.5f))
+            .Select(point => Camera.ScreenToWorld(point))];
     }
 
     protected void DrawFrames(int frames)

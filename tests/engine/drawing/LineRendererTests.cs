@@ -5,7 +5,8 @@ public sealed class LineRendererTests : DrawingTestBase
     [Fact]
     public void ALineFollowsItsPointsInEitherSpace()
     {
-        var line = Place(new LineRenderer { Width = 0.4f, Color = Red, OutlineWidth = 0.2f, OutlineColor = Blue }, 0, 3);
+        var line =
+            Place(new LineRenderer { Width = 0.4f, Color = Red, OutlineWidth = 0.2f, OutlineColor = Blue }, 0, 3);
         line.PositionCount = 2;
         Assert.Empty(PointsShowing(Red));
 

@@ -7,7 +7,14 @@ public sealed class ParticleSystemTests : DrawingTestBase
     {
         var ring = new ParticleSettings
         {
-            Burst = 2, IsEvenlySpread = true, Speed = 2, Gravity = 2, Lifetime = 2, Fade = 0.5f, Size = 0.5f, Colors = [Red],
+            Burst = 2,
+            IsEvenlySpread = true,
+            Speed = 2,
+            Gravity = 2,
+            Lifetime = 2,
+            Fade = 0.5f,
+            Size = 0.5f,
+            Colors = [Red],
         };
         Place(new ParticleSystem { Settings = ring }, 1, 1);
         Host.Step(61);
@@ -34,8 +41,9 @@ public sealed class ParticleSystemTests : DrawingTestBase
     [Fact]
     public void AnEffectPlaysWithItsChildrenAndOutlivesThem()
     {
-        var parent = Place(new ParticleSystem { Settings = new() { Burst = 1 }, PlayOnStart = false, DestroyWhenDone = true });
-        var child = Place(new ParticleSystem { Settings = new() { Burst = 3, Lifetime = 2 }, PlayOnStart = false }, parent: parent);
+        var parent = Place(new ParticleSystem { Settings = new() { Burst = 1 }, DestroyWhenDone = true });
+        var child = Place(new ParticleSystem { Settings = new() { Burst = 3, Lifetime = 2 } }, parent: parent);
+        parent.PlayOnStart = child.PlayOnStart = false;
         Host.StepSeconds(1);
         Assert.False(child.IsPlaying);
 

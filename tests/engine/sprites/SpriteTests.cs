@@ -63,6 +63,10 @@ public sealed class SpriteTests : DrawingTestBase
         AssertShows(Color.White, 0.6f, 7.6f);
         AssertShows(Color.White, 0.4f, 7.4f);
         AssertShows(Color.White, 4.9f, 0.1f);
+
+        Place(new SpriteRenderer { Sprite = Sprite.Disc(200, Blue), Size = new(8, 2), Border = new(100) }, 0, -4);
+        AssertShows(Blue, 3, -3.1f);
+        AssertShows(Color.Black, 3.9f, -3.1f);
     }
 
     [Fact]

@@ -19,8 +19,12 @@ public sealed class SvgLibraryTests : DrawingTestBase
               <rect id="zone" class="guide" width="50" height="25"/>
             </g>
             <g id="bowl" transform="translate(700 700)"><use href="../props/ball.svg#half" fill="#00f"/></g>
-            <g id="stick" transform="rotate(-90 500 800)"><path d="M400 800h200" stroke="#fff" stroke-width="20" stroke-linecap="round"/></g>
-            <g id="sign"><text x="200" y="800" font-size="100" font-weight="800" text-anchor="middle" fill="#ff0">jÅy</text></g>
+            <g id="stick" transform="rotate(-90 500 800)">
+              <path d="M400 800h200" stroke="#fff" stroke-width="20" stroke-linecap="round"/>
+            </g>
+            <g id="sign">
+              <text x="200" y="800" font-size="100" font-weight="800" text-anchor="middle" fill="#ff0">jÅy</text>
+            </g>
             <path id="hill" class="guide" d="M0 900Q500 500 1000 900"/>
             """,
         ["loop.svg"] = """<g id="a"><use href="#a"/></g>""",
@@ -64,7 +68,8 @@ public sealed class SvgLibraryTests : DrawingTestBase
         Assert.Equal(drawing["box"].Bounds, drawing.SpriteOf("box").Bounds);
 
         var zone = room.Find("zone")!.Require<DrawnPart>();
-        Assert.Equal((GuideShape.Rectangle, true, 4), (zone.Part.Guide!.Shape, zone.Part.Guide.IsClosed, zone.WorldPoints.Count));
+        Assert.Equal((GuideShape.Rectangle, true), (zone.Part.Guide!.Shape, zone.Part.Guide.IsClosed));
+        Assert.Equal(4, zone.WorldPoints.Count);
         AssertNear(new(-4, 3.5f), zone.Bounds.Min);
 
         var hill = room.Find("hill")!.Require<DrawnPart>().WorldPoints;
@@ -103,7 +108,8 @@ public sealed class SvgLibraryTests : DrawingTestBase
     [Fact]
     public void BrokenReferencesAreNamed()
     {
-        Assert.Contains("cube", Assert.Throws<KeyNotFoundException>(() => library.Sprite("props/ball.svg#cube")).Message);
+        var missing = Assert.Throws<KeyNotFoundException>(() => library.Sprite("props/ball.svg#cube"));
+        Assert.Contains("cube", missing.Message);
         Assert.Contains("loop.svg", Assert.Throws<InvalidDataException>(() => library.Drawing("loop.svg")).Message);
     }
 }

@@ -39,8 +39,9 @@ public sealed class TextLayoutTests : DrawingTestBase
     {
         var spaced = Plain with { CharacterSpacing = 50, LineSpacing = 2 };
         AssertNear(new(TextLayout.Measure("abc", Plain).X + 48, 192), TextLayout.Measure("abc\na", spaced));
-        Assert.Equal(TextLayout.Measure("1 <x> 2", Plain with { IsRich = false }), TextLayout.Measure("1 <x> 2", Plain));
-        Assert.True(TextLayout.Measure("<b>", Plain with { IsRich = false }).X > 0);
+        var literal = Plain with { IsRich = false };
+        Assert.Equal(TextLayout.Measure("1 <x> 2", literal), TextLayout.Measure("1 <x> 2", Plain));
+        Assert.True(TextLayout.Measure("<b>", literal).X > 0);
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class TextLayoutTests : DrawingTestBase
     public void WorldTextIsDrawnUprightInItsColoursWithinItsBounds()
     {
         var style = Plain with { Size = 200, Align = TextAlign.Right, OutlineWidth = 10, OutlineColor = Blue };
-        var text = Place(new WorldText { Text = "T<color=#00FF00>H</color>", Color = Red, Style = style, Size = new(8, 0) });
+        var text =
+            Place(new WorldText { Text = "T<color=#00FF00>H</color>", Color = Red, Style = style, Size = new(8, 0) });
         var (red, green) = (PointsShowing(Red), PointsShowing(Green));
 
         Assert.All(red.Concat(PointsShowing(Blue)), point => Assert.True(text.Bounds.Contains(point)));
