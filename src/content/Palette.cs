@@ -19,7 +19,7 @@ public static class Palette
     public static Color FadedInk => Color.Hex(0x7A7096);
 
     /// <summary>Dims the screen behind a popup.</summary>
-    public static Color Dim => Ink with { A = 0.6f };
+    public static Color Dim => Color.Hex(0x2B1F55) with { A = 0.7f };
 
     /// <summary>The colour in which text reads best on a fill.</summary>
     public static Color TextOn(Color fill) => 0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B < 0.6f ? White : Ink;

@@ -54,17 +54,34 @@ public static class Placement
 
     extension<T>(T widget) where T : Component
     {
-        public T At(Vector2 anchor, float x = 0, float y = 0) => After(widget.SceneObject.At(anchor, x, y), widget);
+        public T At(Vector2 anchor, float x = 0, float y = 0)
+        {
+            widget.SceneObject.At(anchor, x, y);
+            return widget;
+        }
 
-        public T Sized(float width, float height) => After(widget.SceneObject.Sized(width, height), widget);
+        public T Sized(float width, float height)
+        {
+            widget.SceneObject.Sized(width, height);
+            return widget;
+        }
 
-        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
-            After(widget.SceneObject.Inset(left, top, right, bottom), widget);
+        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0)
+        {
+            widget.SceneObject.Inset(left, top, right, bottom);
+            return widget;
+        }
 
-        public T Flexible(float share = 1) => After(widget.SceneObject.Flexible(share), widget);
+        public T Flexible(float share = 1)
+        {
+            widget.SceneObject.Flexible(share);
+            return widget;
+        }
 
-        public T Floating() => After(widget.SceneObject.Floating(), widget);
+        public T Floating()
+        {
+            widget.SceneObject.Floating();
+            return widget;
+        }
     }
-
-    private static T After<T>(SceneObject _, T widget) => widget;
 }

@@ -25,7 +25,7 @@ public static class Surfaces
         public SceneObject AddCard(string name, Color fill, float width = 940, float height = 380, float radius = 52)
         {
             var card = parent.AddBox(name, fill, radius, ShadowDepth).SceneObject.Sized(width, height);
-            var length = Math.Min(90, width / 3);
+            var length = Math.Clamp(width * 0.4f - 30, 12, 90);
             var indent = Math.Max(30, Math.Min(radius, height / 2) * 0.7f);
             card.AddRect("Glint")
                 .Add(new Box { Color = Palette.White with { A = 0.45f }, Radius = Box.Round, RaycastTarget = false })

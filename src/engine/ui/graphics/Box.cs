@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// A rounded rectangle in its colour, with an outline inside its edge and a hard shadow below. It is an image in every
-/// other way: a sprite shows within its corners, and a straight fill keeps its round end.
+/// other way: a sprite takes the place of the plain colour, and a straight fill keeps its round end.
 /// </summary>
 public sealed class Box : Image
 {
@@ -42,23 +42,25 @@ public sealed class Box : Image
 
         var halfSide = Math.Min(area.Width, area.Height) / 2;
         var (radius, outline) = (Math.Min(Radius, halfSide), Math.Min(OutlineWidth, halfSide));
-        var (inside, insideRadius) = (area.Inflated(-outline), Math.Max(0, radius - outline));
-        face.SetRect(inside.ToSkia(), insideRadius, insideRadius);
+        if (Sprite is not null)
+        {
+            // The picture ends under the outline, so that nothing shows between the two.
+            canvas.Save();
+            canvas.ClipRoundRect(Face(area, radius, outline / 2), antialias: true);
+            DrawPicture(canvas, area, color);
+            canvas.Restore();
+        }
+
+        var isFilled = Sprite is null && !IsHollow;
         if (outline > 0 || ShadowDepth > 0)
         {
             rim.SetRect(whole.ToSkia(), radius, radius);
-            DrawRim(canvas, color.A);
+            DrawRim(canvas, Face(area, radius, outline), color.A, isCovered: isFilled && color.A >= 1);
         }
 
-        if (!IsHollow)
+        if (isFilled)
         {
-            canvas.DrawRoundRect(face, Paints.Fill(color));
-        }
-
-        if (Sprite is not null)
-        {
-            canvas.ClipRoundRect(face, antialias: true);
-            DrawPicture(canvas, inside, color);
+            canvas.DrawRoundRect(Face(area, radius, outline), Paints.Fill(color));
         }
     }
 
@@ -66,20 +68,28 @@ public sealed class Box : Image
     {
         rim.Dispose();
         face.Dispose();
+        base.OnDestroy();
     }
 
-    private void DrawRim(SKCanvas canvas, float alpha)
+    private SKRoundRect Face(Rect area, float radius, float inset)
+    {
+        radius = Math.Max(0, radius - inset);
+        face.SetRect(area.Inflated(-inset).ToSkia(), radius, radius);
+        return face;
+    }
+
+    private void DrawRim(SKCanvas canvas, SKRoundRect hole, float alpha, bool isCovered)
     {
         var paint = Paints.Fill(OutlineColor with { A = OutlineColor.A * alpha });
 
-        // A ring is dearer than a slab and leaves a faint seam, so it is only used where a slab would show through.
-        if (IsHollow || alpha < 1)
+        // A ring is dearer than a slab and leaves a faint seam, so it is only used where a slab would show.
+        if (isCovered)
         {
-            canvas.DrawRoundRectDifference(rim, face, paint);
+            canvas.DrawRoundRect(rim, paint);
         }
         else
         {
-            canvas.DrawRoundRect(rim, paint);
+            canvas.DrawRoundRectDifference(rim, hole, paint);
         }
     }
 }

@@ -30,6 +30,8 @@ public enum FillMethod
 /// <summary>A tinted sprite or, without one, a rectangle of plain colour.</summary>
 public class Image : Graphic
 {
+    private (SKPath? Path, Rect Area, float Amount) wedge;
+
     public Sprite? Sprite { get; set; }
     public ImageFit Fit { get; set; }
 
@@ -53,6 +55,8 @@ public class Image : Graphic
         }
     }
 
+    protected override void OnDestroy() => wedge.Path?.Dispose();
+
     private protected Rect FilledPart(Rect area) => FillMethod switch
     {
         FillMethod.Horizontal => area with { Width = area.Width * FillAmount },
@@ -64,11 +68,7 @@ public class Image : Graphic
     {
         if (FillAmount < 1 && FillMethod == FillMethod.Radial)
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.Center);
-            builder.ArcTo(Rect.FromCenter(area.Center, new(2 * area.Size.Length())).ToSkia(), 90, -360 * FillAmount, false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
+            canvas.ClipPath(Wedge(area), antialias: true);
         }
         else if (FillAmount < 1)
         {
@@ -102,5 +102,20 @@ public class Image : Graphic
             };
             Sprite.Draw(canvas, Rect.FromCenter(area.Center, Sprite.Size * scale), color);
         }
+    }
+
+    private SKPath Wedge(Rect area)
+    {
+        if (wedge.Path is null || wedge.Area != area || wedge.Amount != FillAmount)
+        {
+            var circle = Rect.FromCenter(area.Center, new(2 * area.Size.Length()));
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.Center);
+            builder.ArcTo(circle.ToSkia(), startAngle: 90, sweepAngle: -360 * FillAmount, forceMoveTo: false);
+            wedge.Path?.Dispose();
+            wedge = (builder.Detach(), area, FillAmount);
+        }
+
+        return wedge.Path;
     }
 }
