@@ -96,6 +96,23 @@ public abstract class Sprite(string name, Rect bounds)
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Draws in an area that a matrix then moves, turns and squashes. The image is the one for the area alone, so a
+    /// pose that changes every frame never costs a new one.
+    /// </summary>
+    internal void DrawPosed(SKCanvas canvas, Rect area, Matrix3x2 pose, Color tint)
+    {
+        if (ImageFor(PixelsPerUnitOf(canvas) * area.Size) is { } image)
+        {
+            canvas.Save();
+            canvas.Concat(pose);
+            EnterArea(canvas, area);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), sampling, Paints.Tint(tint));
+            canvas.Restore();
+        }
+    }
+
     /// <summary>Paints the picture from (0, 0) to a size, y down, without keeping anything. Needs no run.</summary>
     internal abstract void PaintInto(SKCanvas canvas, Vector2 size);
 

@@ -29,6 +29,12 @@ public static class TweenSetup
         /// <summary>When off, the tween stays alive at its end, so that it can be rewound or restarted.</summary>
         public T SetAutoKill(bool autoKill) => tween.With(() => tween.AutoKill = autoKill);
 
+        public T Set(TweenSettings settings) => tween
+            .SetEase(settings.Ease)
+            .SetDelay(settings.Delay)
+            .SetLoops(settings.Loops, settings.LoopType)
+            .SetRelative(settings.IsRelative);
+
         public T SetId(object? id) => tween.With(() => tween.Id = id);
 
         public T SetTarget(object? target) => tween.With(() => tween.Target = target);

@@ -1,0 +1,45 @@
+namespace Quillmere.Engine;
+
+/// <summary>A skeleton in its setup pose, with its animations. It never changes, so any number can share it.</summary>
+public sealed class SkeletonData
+{
+    internal SkeletonData(Bone[] bones, Slot[] slots, IReadOnlyList<SkeletonClip> animations) =>
+        (Bones, Slots, Animations) = (bones, slots, animations);
+
+    public IReadOnlyList<SkeletonClip> Animations { get; }
+
+    /// <summary>Parents come before their children.</summary>
+    internal Bone[] Bones { get; }
+
+    /// <summary>From the back to the front.</summary>
+    internal Slot[] Slots { get; }
+
+    /// <summary>
+    /// Reads the Spine JSON format, version 4: bones, slots, one skin of region attachments, and rotate, translate,
+    /// scale and attachment timelines. Lengths are canvas units. A region without a size shows its sprite as it is,
+    /// about the sprite's pivot.
+    /// </summary>
+    /// <param name="spriteOf">Gives the picture for a region's path.</param>
+    /// <exception cref="InvalidDataException">The text is malformed or uses any other feature.</exception>
+    public static SkeletonData Parse(string json, Func<string, Sprite> spriteOf) => SkeletonReader.Read(json, spriteOf);
+
+    public SkeletonClip Animation(string name) => Animations.FirstOrDefault(clip => clip.Name == name)
+        ?? throw new ArgumentException($"The skeleton has no animation \"{name}\".");
+}
+
+/// <summary>A bone's place in its parent's space, in world units and degrees.</summary>
+internal record struct BonePose(Vector2 Position, float Angle, Vector2 Scale)
+{
+    public readonly Matrix3x2 Matrix => Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle))
+        * Matrix3x2.CreateTranslation(Position);
+}
+
+/// <param name="Parent">The parent's index; -1 for a root.</param>
+internal sealed record Bone(string Name, int Parent, BonePose Setup);
+
+/// <summary>A place on a bone, and in the drawing order, that shows one region at a time.</summary>
+internal sealed record Slot(string Name, int Bone, Region? Setup);
+
+/// <summary>A picture that fills an area, which the offset takes into its bone's space.</summary>
+internal sealed record Region(Sprite Sprite, Rect Area, Matrix3x2 Offset);

@@ -1,0 +1,70 @@
+namespace Quillmere.Engine;
+
+/// <summary>Carries its object along a spline, with a tween that can be played, paused and rewound any time.</summary>
+public sealed class PathTween : Component
+{
+    private Tween? tween;
+
+    /// <summary>The way to go. It must not be on this object or under it.</summary>
+    public required Spline Path { get; init; }
+
+    /// <summary>Seconds from one end to the other.</summary>
+    public float Duration { get; set; } = 1;
+
+    public float Delay { get; set; }
+    public Ease Ease { get; set; } = Ease.Linear;
+    public int Loops { get; set; } = 1;
+    public LoopType LoopType { get; set; }
+
+    /// <summary>Whether it sets off by itself in its first frame.</summary>
+    public bool AutoPlay { get; set; } = true;
+
+    public DesignerEvent OnStepComplete { get; } = new();
+    public DesignerEvent OnComplete { get; } = new();
+
+    /// <summary>The tween, made on first use from the settings as they are then.</summary>
+    public Tween Tween => tween is { IsAlive: true } ? tween : tween = MakeTween();
+
+    public float TimeScale
+    {
+        get => Tween.TimeScale;
+        set => Tween.TimeScale = value;
+    }
+
+    public void Play() => Tween.Play();
+
+    public void Pause() => Tween.Pause();
+
+    /// <summary>Goes back to the start and pauses there.</summary>
+    public void Rewind() => Tween.Rewind();
+
+    public void Restart() => Tween.Restart();
+
+    /// <summary>Speeds up or slows down gradually, taking over from an earlier such change.</summary>
+    public ValueTween TweenTimeScale(float end, float duration)
+    {
+        Tweens.Kill(Tween);
+        return Tweens.To(this, () => TimeScale, scale => TimeScale = scale, end, duration).SetId(Tween);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (AutoPlay)
+        {
+            Play();
+        }
+    }
+
+    private Tween MakeTween()
+    {
+        var made = Tweens.Value(this, 0, 1, Duration, fraction => Transform.Position2D = Path.PointAt(fraction))
+            .SetDelay(Delay)
+            .SetEase(Ease)
+            .SetLoops(Loops, LoopType)
+            .SetAutoKill(false)
+            .OnStepComplete(OnStepComplete.Invoke)
+            .OnComplete(OnComplete.Invoke);
+        made.Pause();
+        return made;
+    }
+}
