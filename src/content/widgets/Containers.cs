@@ -1,11 +1,14 @@
 namespace Quillmere.Content;
 
-/// <summary>Builders of the unseen things that arrange widgets. Each is as large as its items until it is sized.</summary>
+/// <summary>
+/// Builders of the unseen things that arrange widgets. Each is as large as its items until it is sized.
+/// </summary>
 public static class Containers
 {
     extension(SceneObject parent)
     {
-        public SceneObject AddRow(string name, float spacing = 32) => Fitted(parent, name, new Row { Spacing = spacing });
+        public SceneObject AddRow(string name, float spacing = 32) =>
+            Fitted(parent, name, new Row { Spacing = spacing });
 
         public SceneObject AddColumn(string name, float spacing = 40) =>
             Fitted(parent, name, new Column { Spacing = spacing });
@@ -13,7 +16,9 @@ public static class Containers
         public SceneObject AddGrid(string name, int columns, Vector2 cellSize, float spacing = 40) =>
             Fitted(parent, name, new Grid { Columns = columns, CellSize = cellSize, Spacing = spacing });
 
-        /// <summary>A vertical scroll view that fills the parent. Its content is a column, unless a layout is given.</summary>
+        /// <summary>
+        /// A vertical scroll view that fills the parent. Its content is a column, unless a layout is given.
+        /// </summary>
         public ScrollView AddScrollList(string name, SpacedLayout? layout = null)
         {
             layout ??= new Column { Spacing = 56, Padding = Padding.Symmetric(sides: 40, ends: 40) };

@@ -10,7 +10,8 @@ public static class Placement
     {
         /// <summary>Puts the widget's centre at (x, y) from a point of its parent.</summary>
         public SceneObject At(Vector2 anchor, float x = 0, float y = 0) =>
-            widget.RectTransform.Place(anchor, x, y, widget.RectTransform.Width, widget.RectTransform.Height).SceneObject;
+            widget.RectTransform
+                .Place(anchor, x, y, widget.RectTransform.Width, widget.RectTransform.Height).SceneObject;
 
         /// <summary>Gives the widget a fixed size, which a row or column respects too.</summary>
         public SceneObject Sized(float width, float height)

@@ -12,14 +12,15 @@ public static class Surfaces
         public DottedPaper AddPaper() => parent.AddRect("Paper").Add<DottedPaper>().Floating();
 
         /// <summary>A rounded box with the ink outline. It fills the parent until it is sized.</summary>
-        public Box AddBox(string name, Color fill, float radius = 40, float shadow = 0) => parent.AddRect(name).Add(new Box
-        {
-            Color = fill,
-            Radius = radius,
-            OutlineWidth = OutlineWidth,
-            OutlineColor = Palette.Ink,
-            ShadowDepth = shadow,
-        });
+        public Box AddBox(string name, Color fill, float radius = 40, float shadow = 0) =>
+            parent.AddRect(name).Add(new Box
+            {
+                Color = fill,
+                Radius = radius,
+                OutlineWidth = OutlineWidth,
+                OutlineColor = Palette.Ink,
+                ShadowDepth = shadow,
+            });
 
         /// <summary>A raised box to put things on, with a glint in its corner.</summary>
         public SceneObject AddCard(string name, Color fill, float width = 940, float height = 380, float radius = 52)
@@ -33,18 +34,21 @@ public static class Surfaces
             return card;
         }
 
-        /// <summary>A capsule, white by default, that lines up what is put in it and is as wide as that until sized.</summary>
+        /// <summary>
+        /// A capsule, white by default, that lines up what is put in it and is as wide as that until sized.
+        /// </summary>
         public SceneObject AddPill(string name, Color? fill = null, float height = 96, float shadow = 0)
         {
             var pill = parent.AddBox(name, fill ?? Palette.White, Box.Round, shadow).SceneObject.Sized(height, height);
-            pill.Add(new Row { Padding = Padding.Symmetric(height * 0.38f, OutlineWidth), Spacing = 12, FitWidth = true });
+            var padding = Padding.Symmetric(height * 0.38f, OutlineWidth);
+            pill.Add(new Row { Padding = padding, Spacing = 12, FitWidth = true });
             return pill;
         }
 
         /// <summary>A text, by default an ink caption. It fills the parent until it is sized or laid out.</summary>
-        public Label AddLabel(string text, TextStyle? style = null, Color? color = null, string name = "Label") => parent
-            .AddRect(name)
-            .Add(new Label { Text = text, Style = style ?? TextStyles.Caption, Color = color ?? Palette.Ink });
+        public Label AddLabel(string text, TextStyle? style = null, Color? color = null, string name = "Label") =>
+            parent.AddRect(name)
+                .Add(new Label { Text = text, Style = style ?? TextStyles.Caption, Color = color ?? Palette.Ink });
 
         /// <summary>A sprite in its own proportions, in a square. Fingers pass through it.</summary>
         public Image AddIcon(Sprite? sprite, float size = 96, string name = "Icon") => parent
@@ -52,7 +56,9 @@ public static class Surfaces
             .Add(new Image { Sprite = sprite, Fit = ImageFit.KeepAspect, RaycastTarget = false })
             .Sized(size, size);
 
-        /// <summary>A track with a bar in it. Returns the bar, whose fill amount is the progress; its parent is the track.</summary>
+        /// <summary>
+        /// A track with a bar in it. Returns the bar, whose fill amount is the progress; its parent is the track.
+        /// </summary>
         public Box AddProgressBar(string name, Color fill, float width = 700, float height = 64) => parent
             .AddBox(name, Palette.White, Box.Round).SceneObject.Sized(width, height)
             .AddChild("Bar", new RectTransform().Stretch(OutlineWidth + 5))

@@ -20,7 +20,9 @@ public enum CanvasMode
 /// </summary>
 public sealed partial class UiCanvas : Renderer
 {
-    /// <summary>A screen canvas is at least this large, and grows along one axis on a screen of another shape.</summary>
+    /// <summary>
+    /// A screen canvas is at least this large, and grows along one axis on a screen of another shape.
+    /// </summary>
     public static Vector2 ReferenceSize => new(1080, 1920);
 
     public CanvasMode Mode { get; init; }
@@ -38,14 +40,17 @@ public sealed partial class UiCanvas : Renderer
         }
     }
 
-    /// <summary>Makes a canvas inside another sort by its own layer and order, and escape the clips around it.</summary>
+    /// <summary>
+    /// Makes a canvas inside another sort by its own layer and order, and escape the clips around it.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     public UiCanvas RootCanvas => Transform.Parent?.SceneObject.GetInParents<UiCanvas>()?.RootCanvas ?? this;
     public bool IsRoot => RootCanvas == this;
 
     /// <summary>Screen pixels to a canvas unit, on a canvas that covers the screen.</summary>
-    public static float ScaleFactor => Math.Min(App.Screen.Width / ReferenceSize.X, App.Screen.Height / ReferenceSize.Y);
+    public static float ScaleFactor =>
+        Math.Min(App.Screen.Width / ReferenceSize.X, App.Screen.Height / ReferenceSize.Y);
 
     public override bool IsOverlay => RootCanvas is { Mode: not CanvasMode.World } root && root.ScreenCamera is null;
     public override Rect LocalBounds => this.RectTransform.Rect;
@@ -62,7 +67,8 @@ public sealed partial class UiCanvas : Renderer
     private bool StandsAlone => OverrideSorting || IsRoot;
 
     /// <summary>Adds a canvas that covers the screen, to the active scene unless another is given.</summary>
-    public static UiCanvas AddScreen(string name, Scene? scene = null, int sortingOrder = 0, CanvasMode mode = default) =>
+    public static UiCanvas AddScreen(
+        string name, Scene? scene = null, int sortingOrder = 0, CanvasMode mode = default) =>
         (scene ?? Scenes.Active).Add(name, new RectTransform())
         .Add(new UiCanvas { Mode = mode, SortingLayer = SortingLayers.UI, SortingOrder = sortingOrder });
 
@@ -81,7 +87,8 @@ public sealed partial class UiCanvas : Renderer
         var (rect, camera) = (this.RectTransform, ScreenCamera);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.Center;
         rect.SizeDelta = App.Screen.Size / ScaleFactor;
-        rect.LocalScale = new Vector3(ScaleFactor / (camera?.PixelsPerUnit ?? 1)) / (rect.Parent?.WorldScale ?? Vector3.One);
+        var worldScale = new Vector3(ScaleFactor / (camera?.PixelsPerUnit ?? 1));
+        rect.LocalScale = worldScale / (rect.Parent?.WorldScale ?? Vector3.One);
         rect.Angle = camera?.Transform.Angle ?? 0;
         rect.Position = camera is null
             ? new(App.Screen.Size / 2, 0)
@@ -119,8 +126,8 @@ public sealed partial class UiCanvas : Renderer
         transform is null ? 1 : AlphaOf(transform.SceneObject) * InheritedAlpha(transform.Parent);
 
     /// <summary>Whether an active object under this canvas is this canvas's to draw, and not another's.</summary>
-    private bool Holds(SceneObject holder) =>
-        holder.IsActiveInHierarchy && (holder == SceneObject || holder.Get<UiCanvas>() is not { OverrideSorting: true });
+    private bool Holds(SceneObject holder) => holder.IsActiveInHierarchy
+        && (holder == SceneObject || holder.Get<UiCanvas>() is not { OverrideSorting: true });
 
     private void Draw(SKCanvas canvas, SceneObject holder, float alpha)
     {

@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>One line that the player types into. A click gives it the keyboard; a press elsewhere takes that away.</summary>
+/// <summary>
+/// One line that the player types into. A click gives it the keyboard; a press elsewhere takes that away.
+/// </summary>
 public sealed class TextField : Control, ITextReceiver
 {
     private const float BlinkPeriod = 1;
@@ -22,7 +24,9 @@ public sealed class TextField : Control, ITextReceiver
     /// <summary>The most characters that the player can type.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Takes the keyboard when it is enabled, without a click, and keeps it through presses elsewhere.</summary>
+    /// <summary>
+    /// Takes the keyboard when it is enabled, without a click, and keeps it through presses elsewhere.
+    /// </summary>
     public bool AutoFocus { get; set; }
 
     public DesignerEvent<string> OnValueChanged { get; } = new();
@@ -142,7 +146,8 @@ public sealed class TextField : Control, ITextReceiver
         }
 
         var isBeforeSign = caretIndex == 0 && Text.StartsWith('-');
-        return !DigitsOnly || (!isBeforeSign && (char.IsAsciiDigit(character) || (character == '-' && caretIndex == 0)));
+        var isSign = character == '-' && caretIndex == 0;
+        return !DigitsOnly || (!isBeforeSign && (isSign || char.IsAsciiDigit(character)));
     }
 
     private void Replace(int start, int length, string typed)
@@ -151,5 +156,6 @@ public sealed class TextField : Control, ITextReceiver
         MoveCaret(start + typed.Length);
     }
 
-    private void MoveCaret(int index) => (caretIndex, lastEdit) = (Math.Clamp(index, 0, Text.Length), Clock.UnscaledTime);
+    private void MoveCaret(int index) =>
+        (caretIndex, lastEdit) = (Math.Clamp(index, 0, Text.Length), Clock.UnscaledTime);
 }

@@ -17,7 +17,9 @@ public sealed class Box : Image
     public float Radius { get; set; }
     public float OutlineWidth { get; set; }
 
-    /// <summary>The colour of the outline and the shadow. They also fade with the alpha of the box's own colour.</summary>
+    /// <summary>
+    /// The colour of the outline and the shadow. They also fade with the alpha of the box's own colour.
+    /// </summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>How far the shadow reaches below the rectangle.</summary>

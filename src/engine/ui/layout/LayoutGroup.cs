@@ -37,6 +37,7 @@ public abstract class LayoutGroup : Component
             axis, axis == Axis.Horizontal ? start + size * item.Pivot.X : -start - size * (1 - item.Pivot.Y));
     }
 
-    private static bool TakesPart(RectTransform child) => child.SceneObject is { IsActiveSelf: true, IsDestroyed: false }
+    private static bool TakesPart(RectTransform child) =>
+        child.SceneObject is { IsActiveSelf: true, IsDestroyed: false }
         && child.SceneObject.Get<LayoutElement>() is not { Enabled: true, IsIgnored: true };
 }

@@ -26,7 +26,9 @@ public abstract class LineLayout(Axis direction) : SpacedLayout
         var room = Math.Max(0, Room(axis));
         foreach (var item in CollectItems())
         {
-            var size = StretchItems ? room : Asked(item, axis) is { } asked ? Math.Min(asked, room) : item.Size.Along(axis);
+            var size = StretchItems ? room
+                : Asked(item, axis) is { } asked ? Math.Min(asked, room)
+                : item.Size.Along(axis);
             Put(item, axis, StartOf(size, axis), size);
         }
     }

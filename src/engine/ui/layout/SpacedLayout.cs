@@ -1,12 +1,16 @@
 namespace Quillmere.Engine;
 
-/// <summary>What rows, columns and grids share: padding, gaps, alignment, and sizing themselves to their items.</summary>
+/// <summary>
+/// What rows, columns and grids share: padding, gaps, alignment, and sizing themselves to their items.
+/// </summary>
 public abstract class SpacedLayout : LayoutGroup, IContentSized
 {
     public Padding Padding { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>Where the items gather when they do not fill the group; one of the <see cref="Anchor"/> points.</summary>
+    /// <summary>
+    /// Where the items gather when they do not fill the group; one of the <see cref="Anchor"/> points.
+    /// </summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     /// <summary>Makes the group as wide as its items need.</summary>

@@ -8,7 +8,8 @@ public sealed class PointerSettings : Component
     /// <summary>How many pixels a finger must travel before its press becomes a drag.</summary>
     public int DragThreshold { get; set; } = DefaultDragThreshold;
 
-    internal static int CurrentDragThreshold => Enrolled is [.., var newest] ? newest.DragThreshold : DefaultDragThreshold;
+    internal static int CurrentDragThreshold =>
+        Enrolled is [.., var newest] ? newest.DragThreshold : DefaultDragThreshold;
 
     private static List<PointerSettings> Enrolled => Run.State<List<PointerSettings>>();
 

@@ -16,7 +16,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     private Vector2 offsetAtGrab;
     private Vector2 wheelToGo;
 
-    /// <summary>The child that moves. Where it is smaller than the view, its pivot says which side it keeps to.</summary>
+    /// <summary>
+    /// The child that moves. Where it is smaller than the view, its pivot says which side it keeps to.
+    /// </summary>
     public required RectTransform Content { get; set; }
 
     public RectTransform Viewport => this.RectTransform;
@@ -133,7 +135,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         var offset = Offset + wheelStep - Velocity * Clock.UnscaledDeltaTime;
         var beyond = offset - Vector2.Clamp(offset, Vector2.Zero, Range);
         var distance = beyond.Length();
-        Velocity *= Velocity.Length() < SlowestCoast ? 0 : 1 - Swipe.Approach(distance > 0.5f ? BrakeBeyondEnd : Friction);
+        var drag = distance > 0.5f ? BrakeBeyondEnd : Friction;
+        Velocity *= Velocity.Length() < SlowestCoast ? 0 : 1 - Swipe.Approach(drag);
         Offset = offset - beyond * (distance > 0.5f ? Swipe.Approach(Spring) : 1);
     }
 

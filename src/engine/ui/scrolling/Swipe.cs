@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>The finger that drags a scrolling view: how far it has come and how fast it goes, in the view's units.</summary>
+/// <summary>
+/// The finger that drags a scrolling view: how far it has come and how fast it goes, in the view's units.
+/// </summary>
 internal sealed class Swipe(PointerEvent pointer, RectTransform view)
 {
     private const float SpeedSmoothing = 25;
@@ -33,7 +35,8 @@ internal sealed class Swipe(PointerEvent pointer, RectTransform view)
         var travel = Travel;
         if (Clock.UnscaledDeltaTime > 0)
         {
-            Velocity = Vector2.Lerp(Velocity, (travel - lastTravel) / Clock.UnscaledDeltaTime, Approach(SpeedSmoothing));
+            var speed = (travel - lastTravel) / Clock.UnscaledDeltaTime;
+            Velocity = Vector2.Lerp(Velocity, speed, Approach(SpeedSmoothing));
         }
 
         lastTravel = travel;
