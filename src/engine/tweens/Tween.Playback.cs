@@ -33,7 +33,7 @@ public abstract partial class Tween
         }
     }
 
-    /// <summary>Puts the tween at a time counted from the end of its delay. Only forward moves call back.</summary>
+    /// <summary>Puts the tween at a time counted from the end of its delay. Going back completes nothing.</summary>
     internal void MoveTo(double time)
     {
         try

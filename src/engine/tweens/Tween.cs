@@ -22,6 +22,8 @@ public abstract partial class Tween
     /// <summary>As a number of loops: without end.</summary>
     public const int Endless = -1;
 
+    private bool isCompleting;
+
     private protected Tween(object? target, float duration)
     {
         Target = target;
@@ -88,9 +90,12 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, with the callbacks. An endless tween has none and plays on.</summary>
     public void Complete()
     {
-        if (Loops >= 0 && !IsComplete)
+        // The update callback runs on the way, and may itself ask for completion.
+        if (Loops >= 0 && !IsComplete && !isCompleting)
         {
+            isCompleting = true;
             MoveTo(double.PositiveInfinity);
+            isCompleting = false;
         }
     }
 
