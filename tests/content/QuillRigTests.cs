@@ -18,7 +18,8 @@ public sealed class QuillRigTests
         using var actual = host.TakePicture();
 
         Approx.Equal(QuillRig.Height, rig.SkeletonAnimation.Bounds.Max.Y, 0.15f);
-        Assert.InRange(expected.Pixels.Zip(actual.Pixels).Count(p => Math.Abs(p.First.Red - p.Second.Red) > 140), 0, 30);
+        Assert.InRange(
+            expected.Pixels.Zip(actual.Pixels).Count(p => Math.Abs(p.First.Red - p.Second.Red) > 140), 0, 30);
     }
 
     [Theory]
@@ -39,7 +40,8 @@ public sealed class QuillRigTests
         Vector2[] PlacesAt(float fraction)
         {
             quill.PlayAnimationPercentage(fraction);
-            return Array.ConvertAll(["ear-left", "eyes", "foot-left", "foot-right"], quill.SkeletonAnimation.BonePosition);
+            return Array.ConvertAll(
+                ["ear-left", "eyes", "foot-left", "foot-right"], quill.SkeletonAnimation.BonePosition);
         }
     }
 }

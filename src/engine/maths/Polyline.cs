@@ -22,7 +22,9 @@ public sealed class Polyline
     public ReadOnlySpan<Vector2> Points => points;
     public float Length => distances[^1];
 
-    /// <summary>A line through the points, straight or as a Catmull-Rom curve, and back to the first if closed.</summary>
+    /// <summary>
+    /// A line through the points, straight or as a Catmull-Rom curve, and back to the first if closed.
+    /// </summary>
     public static Polyline Through(IReadOnlyList<Vector2> points, bool isSmooth, bool isClosed = false)
     {
         var steps = isSmooth ? StepsPerCurve : 1;

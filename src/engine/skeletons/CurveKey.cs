@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>A value at a time, and the way from it to the next: straight, in one step, or along a Bezier curve.</summary>
+/// <summary>
+/// A value at a time, and the way from it to the next: straight, in one step, or along a Bezier curve.
+/// </summary>
 /// <param name="Handles">The curve's two inner control points, each a time and a value.</param>
 internal readonly record struct CurveKey(float Time, float Value, bool IsStepped, (Vector2 Out, Vector2 In)? Handles)
 {

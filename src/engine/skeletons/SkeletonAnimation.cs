@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>Plays and draws a skeleton, with its root on the object. It sorts, masks and fades as one picture.</summary>
+/// <summary>
+/// Plays and draws a skeleton, with its root on the object. It sorts, masks and fades as one picture.
+/// </summary>
 public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
 {
     private readonly SkeletonPose pose = new(data);

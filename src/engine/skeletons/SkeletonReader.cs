@@ -80,7 +80,8 @@ internal sealed class SkeletonReader(Func<string, Sprite> spriteOf)
         foreach (var bone in Items(root["bones"]))
         {
             AllowOnly(bone, ["name", "parent", "length", "color", "icon", .. PoseKeys]);
-            bones.Add(new(NameOf(bone), (string?)bone["parent"] is { } parent ? BoneNamed(parent) : -1, ReadPose(bone)));
+            var parent = (string?)bone["parent"] is { } parentName ? BoneNamed(parentName) : -1;
+            bones.Add(new(NameOf(bone), parent, ReadPose(bone)));
         }
 
         foreach (var skin in Items(root["skins"]))
@@ -95,7 +96,8 @@ internal sealed class SkeletonReader(Func<string, Sprite> spriteOf)
             slots.Add(new(name, BoneNamed((string?)slot["bone"]), RegionNamed(name, (string?)slot["attachment"])));
         }
 
-        var animations = Members(root["animations"]).Select(clip => new SkeletonClip(clip.Name, ReadTimelines(clip.Value)));
+        var animations = Members(root["animations"])
+            .Select(clip => new SkeletonClip(clip.Name, ReadTimelines(clip.Value)));
         return new([.. bones], [.. slots], [.. animations]);
     }
 
@@ -161,7 +163,9 @@ internal sealed class SkeletonReader(Func<string, Sprite> spriteOf)
         AllowOnly(node, "attachment");
         var keys = Items(node["attachment"]).ToList();
         return new(
-            slots.FindIndex(slot => slot.Name == slotName) is >= 0 and var index ? index : throw Missing("slot", slotName),
+            slots.FindIndex(slot => slot.Name == slotName) is >= 0 and var index
+                ? index
+                : throw Missing("slot", slotName),
             [.. keys.Select(key => Number(key, "time"))],
             [.. keys.Select(key => RegionNamed(slotName, (string?)key["name"]))]);
     }

@@ -23,7 +23,8 @@ public sealed class Spline : Component
     public Polyline Line => line ??= Polyline.Through(points, IsSmooth, IsClosed);
 
     /// <summary>A spline that follows a drawing's guide, to be added to the guide's object.</summary>
-    public static Spline Along(Guide guide) => new() { Points = guide.Points, IsClosed = guide.IsClosed, IsSmooth = false };
+    public static Spline Along(Guide guide) =>
+        new() { Points = guide.Points, IsClosed = guide.IsClosed, IsSmooth = false };
 
     /// <summary>Where a control point is in the world.</summary>
     public Vector2 GetPoint(int index) => Transform.ToWorld(points[index]);

@@ -44,7 +44,10 @@ public static class TransformTweens
 
         /// <summary>Moves along a path in world space at an even pace, which the ease then shapes.</summary>
         public Tween TweenPath(Polyline path, float duration) =>
-            new ProgressTween(t, duration, progress => t.Position2D = path.PointAt(progress)) { Distance = path.Length };
+            new ProgressTween(t, duration, progress => t.Position2D = path.PointAt(progress))
+            {
+                Distance = path.Length,
+            };
 
         /// <summary>Moves along a path in the parent's space at an even pace, which the ease then shapes.</summary>
         public Tween TweenLocalPath(Polyline path, float duration) =>

@@ -82,9 +82,11 @@ public sealed class TransformTweener : Component
 
         public DesignerEvent onCompleteAction = new();
 
-        public TweenSettings GetTweenParams() => new(ease, Math.Max(0, delay), loop ? loopCount : 1, loopType, isRelative);
+        public TweenSettings GetTweenParams() =>
+            new(ease, Math.Max(0, delay), loop ? loopCount : 1, loopType, isRelative);
 
         internal void Start<T>(T value, Func<T, float, Tween> plain, Func<T, float, Tween> blendable) =>
-            (isBlendable ? blendable : plain)(value, duration).Set(GetTweenParams()).OnComplete(onCompleteAction.Invoke);
+            (isBlendable ? blendable : plain)(value, duration)
+                .Set(GetTweenParams()).OnComplete(onCompleteAction.Invoke);
     }
 }

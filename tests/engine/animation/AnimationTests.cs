@@ -20,7 +20,8 @@ public sealed class AnimationTests
             Clips =
             [
                 new AnimationClip("round", 1).Animate(time => shown = time),
-                new AnimationClip("once", 1) { IsLooping = false }.Animate(AnimationCurve.Linear(0, 5, 1, 7), v => shown = v),
+                new AnimationClip("once", 1) { IsLooping = false }
+                    .Animate(AnimationCurve.Linear(0, 5, 1, 7), v => shown = v),
             ],
             Speed = 0.5f,
         });

@@ -221,7 +221,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ASequenceEasesAndRepeatsItsDelayWithTheRest()
     {
-        Tweens.Sequence().Append(Slide(1, 0.5f).SetLoops(2, LoopType.Yoyo)).SetDelay(3).SetEase(Ease.InQuad).SetLoops(2);
+        Tweens.Sequence()
+            .Append(Slide(1, 0.5f).SetLoops(2, LoopType.Yoyo)).SetDelay(3).SetEase(Ease.InQuad).SetLoops(2);
 
         host.StepSeconds(4 + 3.4f);
         Assert.Equal(0, X);

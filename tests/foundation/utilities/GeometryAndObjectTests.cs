@@ -83,7 +83,8 @@ public sealed class GeometryAndObjectTests : IDisposable
     [InlineData(-50, 1)]
     public void ScrollingCentresAnItemAsFarAsTheListAllows(float belowTop, float position)
     {
-        var viewport = UiCanvas.AddScreen("ui").SceneObject.AddChild("list", new RectTransform { SizeDelta = new(400) });
+        var viewport = UiCanvas.AddScreen("ui")
+            .SceneObject.AddChild("list", new RectTransform { SizeDelta = new(400) });
         var content = viewport.AddChild("content", new RectTransform().DockTop(1000));
         var item = content.AddChild("item", new RectTransform { AnchoredPosition = new(0, 500 + belowTop) });
         var list = viewport.Add(new ScrollView { Content = content.RectTransform });

@@ -31,7 +31,9 @@ public sealed class NumberAndTextTests : IDisposable
         Assert.Equal(
             ["999", "-5000", "123.46k", "1000.00k", "2.15b"],
             new[] { 999, -5000, 123456, 999999, int.MaxValue }.Select(number => number.AbbrivateNum()));
-        Assert.Equal(["999", "1.50k", "18.4aa"], [999.9f.AbbrivateNum(), 1499.9f.AbbrivateNum(), ulong.MaxValue.AbbrivateNum()]);
+        Assert.Equal(
+            ["999", "1.50k", "18.4aa"],
+            [999.9f.AbbrivateNum(), 1499.9f.AbbrivateNum(), ulong.MaxValue.AbbrivateNum()]);
         Assert.Equal(["0", "0", "1235"], [0.4f.ToIntString(), (-0.4).ToIntString(), 1234.6.ToIntString()]);
         Assert.Equal(
             "1st 2nd 3rd 4th 11th 21st 112th 0th -1th",
@@ -54,8 +56,12 @@ public sealed class NumberAndTextTests : IDisposable
     [Fact]
     public void BoundsAnglesAndColourCodes()
     {
-        Assert.Equal([false, true, true, false], [5.Between(10, 0), 5f.Between(10, 0), 10f.Between(10, 0, true), 10f.Between(10, 0)]);
-        Assert.Equal([180, -180, 0, 360], [540f.ToAngle180(), (-540f).ToAngle180(), (-360f).ToAngle360(), 720f.ToAngle360()]);
+        Assert.Equal(
+            [false, true, true, false],
+            [5.Between(10, 0), 5f.Between(10, 0), 10f.Between(10, 0, true), 10f.Between(10, 0)]);
+        Assert.Equal(
+            [180, -180, 0, 360],
+            [540f.ToAngle180(), (-540f).ToAngle180(), (-360f).ToAngle360(), 720f.ToAngle360()]);
         Assert.Equal([true, false], [350f.IsClockwise(10), 10f.IsClockwise(350)]);
         Assert.Equal(new(1, 0, 0, 128 / 255f), 0xFF000080.ToColor());
         Assert.Equal([1, 81], [3.Pow(-2), 3.Pow(4)]);
@@ -65,7 +71,8 @@ public sealed class NumberAndTextTests : IDisposable
     [InlineData("Level 1+2", "Level%201%2b2")]
     [InlineData("ü", "%c3%bc")]
     [InlineData("a-b_c.(d)*~/\"", "a-b_c.(d)*~%2f%22")]
-    public void EscapingIsFixedBecauseSaveKeysUseIt(string text, string escaped) => Assert.Equal(escaped, text.EscapeURL());
+    public void EscapingIsFixedBecauseSaveKeysUseIt(string text, string escaped) =>
+        Assert.Equal(escaped, text.EscapeURL());
 
     [Fact]
     public void TextsAreCutAndLookedUp()

@@ -87,7 +87,8 @@ public sealed class AnimationHelperTests : IDisposable
     [InlineData(2, 5)]
     public void TheScaleChangerStaysBetweenItsScales(float percentage, float scale)
     {
-        parent.Add(new ScaleChanger { startScale = new(1), endScale = new(5) }).ChangeLocalScaleByPercentage(percentage);
+        parent.Add(new ScaleChanger { startScale = new(1), endScale = new(5) })
+            .ChangeLocalScaleByPercentage(percentage);
 
         Assert.Equal(new(scale), parent.Transform.LocalScale);
     }

@@ -1,6 +1,8 @@
 namespace TavoGames;
 
-/// <summary>Random picks and neighbours in sequences. Where there is nothing to give, the result is the default.</summary>
+/// <summary>
+/// Random picks and neighbours in sequences. Where there is nothing to give, the result is the default.
+/// </summary>
 public static class IEnumerableExtensions
 {
     public static void Shuffle<T>(this IList<T> list)
@@ -67,7 +69,9 @@ public static class IEnumerableExtensions
         return next == 0 ? default : all.ElementAtOrDefault(loop ? next % all.Count : next);
     }
 
-    /// <summary>The element before the current one. One that is not in the sequence counts as coming after it.</summary>
+    /// <summary>
+    /// The element before the current one. One that is not in the sequence counts as coming after it.
+    /// </summary>
     public static T? GetPrevious<T>(this IEnumerable<T> source, T current, bool loop = false)
     {
         var all = source.ToList();

@@ -3,7 +3,8 @@ namespace TavoGames;
 /// <summary>Changes one property of a sprite's colour and keeps the others.</summary>
 public static class SpriteRendererExtensions
 {
-    public static void SetAlpha(this SpriteRenderer renderer, float a) => renderer.Color = renderer.Color.ChangeAlpha(a);
+    public static void SetAlpha(this SpriteRenderer renderer, float a) =>
+        renderer.Color = renderer.Color.ChangeAlpha(a);
 
     public static void SetColorV(this SpriteRenderer renderer, float v) => renderer.Color = renderer.Color.V(v);
 

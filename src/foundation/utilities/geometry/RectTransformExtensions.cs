@@ -7,6 +7,8 @@ public static class RectTransformExtensions
     public static Rect TransformBoundsTo(this RectTransform? source, Transform target) =>
         source.IsAlive() ? source.Rect.Transformed(source.LocalToWorld * target.WorldToLocal) : default;
 
-    /// <summary>The world position with the local size, as <see cref="RectExtensions.CollidesWith"/> takes it.</summary>
+    /// <summary>
+    /// The world position with the local size, as <see cref="RectExtensions.CollidesWith"/> takes it.
+    /// </summary>
     public static Rect SimpleRect(this RectTransform t) => t.Rect with { X = t.Position.X, Y = t.Position.Y };
 }

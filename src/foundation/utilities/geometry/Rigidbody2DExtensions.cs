@@ -3,7 +3,9 @@ namespace TavoGames;
 /// <summary>Blasts for physics bodies.</summary>
 public static class Rigidbody2DExtensions
 {
-    /// <summary>Pushes the body away with a force that falls from full at the centre to nothing at the radius.</summary>
+    /// <summary>
+    /// Pushes the body away with a force that falls from full at the centre to nothing at the radius.
+    /// </summary>
     public static void AddExplosionForce(
         this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius)
     {

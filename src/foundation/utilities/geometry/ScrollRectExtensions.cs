@@ -15,7 +15,8 @@ public static class ScrollRectExtensions
     public static Vector2 GetScrollToCenter(this ScrollView scrollRect, RectTransform target)
     {
         var gap = scrollRect.Viewport.Rect.Center - target.TransformBoundsTo(scrollRect.Viewport).Center;
-        var shift = new Vector2(scrollRect.NormalizeScrollDistance(0, gap.X), scrollRect.NormalizeScrollDistance(1, gap.Y));
+        var shift = new Vector2(
+            scrollRect.NormalizeScrollDistance(0, gap.X), scrollRect.NormalizeScrollDistance(1, gap.Y));
         return Vector2.Clamp(scrollRect.NormalizedPosition - shift, Vector2.Zero, Vector2.One);
     }
 

@@ -3,11 +3,14 @@ namespace TavoGames;
 /// <summary>Placing transforms in the world, and finding one's way around their tree.</summary>
 public static class TransformExtensions
 {
-    public static void SetX(this Transform transform, float x) => transform.Position = transform.Position with { X = x };
+    public static void SetX(this Transform transform, float x) =>
+        transform.Position = transform.Position with { X = x };
 
-    public static void SetY(this Transform transform, float y) => transform.Position = transform.Position with { Y = y };
+    public static void SetY(this Transform transform, float y) =>
+        transform.Position = transform.Position with { Y = y };
 
-    public static void SetZ(this Transform transform, float z) => transform.Position = transform.Position with { Z = z };
+    public static void SetZ(this Transform transform, float z) =>
+        transform.Position = transform.Position with { Z = z };
 
     public static void SetXY(this Transform transform, float x, float y) => transform.Position2D = new(x, y);
 
@@ -47,7 +50,8 @@ public static class TransformExtensions
 
     /// <summary>The components on active objects that are at most that far away.</summary>
     public static List<T> GetObjectsWithinProximity<T>(this Transform transform, float proximity) where T : Component =>
-        Scenes.FindAll<T>().FindAll(found => Vector3.Distance(found.Transform.Position, transform.Position) <= proximity);
+        Scenes.FindAll<T>()
+            .FindAll(found => Vector3.Distance(found.Transform.Position, transform.Position) <= proximity);
 
     /// <summary>Puts the object and all its descendants on a layer.</summary>
     public static void SetLayer(this Transform root, int layer)

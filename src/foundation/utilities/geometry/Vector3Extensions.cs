@@ -19,7 +19,9 @@ public static class Vector3Extensions
     public static bool Approximately(this Vector3 v, Vector3 other, float threshold) =>
         Vector3.DistanceSquared(v, other) < threshold * threshold;
 
-    /// <summary>The components rounded down, or to the nearest whole number with halves going to the even one.</summary>
+    /// <summary>
+    /// The components rounded down, or to the nearest whole number with halves going to the even one.
+    /// </summary>
     public static (int X, int Y, int Z) ToInt(this Vector3 v, bool willRound = false)
     {
         var whole = Vector3.Round(v, willRound ? MidpointRounding.ToEven : MidpointRounding.ToNegativeInfinity);

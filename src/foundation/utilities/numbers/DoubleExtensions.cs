@@ -3,7 +3,9 @@ namespace TavoGames;
 /// <summary>Texts and sums for double-precision numbers.</summary>
 public static class DoubleExtensions
 {
-    /// <summary>The amount in three digits and a suffix, as the player's culture writes it: 1.50k, 12.3k, 100m.</summary>
+    /// <summary>
+    /// The amount in three digits and a suffix, as the player's culture writes it: 1.50k, 12.3k, 100m.
+    /// </summary>
     public static string AbbrivateNum(this double num)
     {
         if (num < 1000)

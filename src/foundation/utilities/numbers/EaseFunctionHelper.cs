@@ -123,7 +123,8 @@ public static class EaseFunctionHelper
     public static float EaseOutElastic(float start, float end, float value) => Mix(start, end, EaseOutElastic(value));
 
     public static float EaseInOutElastic(float value) => Easing.Formula(Ease.InOutElastic, value);
-    public static float EaseInOutElastic(float start, float end, float value) => Mix(start, end, EaseInOutElastic(value));
+    public static float EaseInOutElastic(float start, float end, float value) =>
+        Mix(start, end, EaseInOutElastic(value));
 
     private static float Mix(float start, float end, float share) => start + (end - start) * share;
 

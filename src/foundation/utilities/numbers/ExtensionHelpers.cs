@@ -7,7 +7,9 @@ public static class ExtensionHelpers
 {
     private const string Letters = "abcdefghijklmnopqrstuvwxyz";
 
-    /// <summary>The suffixes for the powers of 1000, from the first on: "k", "m", "b", "t", "q", "aa" to "zz".</summary>
+    /// <summary>
+    /// The suffixes for the powers of 1000, from the first on: "k", "m", "b", "t", "q", "aa" to "zz".
+    /// </summary>
     public static readonly ImmutableArray<string> CURRENCY_ABBREVATIONS =
         ["k", "m", "b", "t", "q", .. Letters.SelectMany(_ => Letters, (first, second) => $"{first}{second}")];
 

@@ -22,7 +22,9 @@ public static class ComponentExtensions
     public static void ChangeMeshColor<T>(this T comp, uint colorCode) where T : Component =>
         comp.ChangeMeshColor(colorCode.ToColor());
 
-    /// <summary>Where a camera, by default the main one, shows a world position: canvas units from the centre.</summary>
+    /// <summary>
+    /// Where a camera, by default the main one, shows a world position: canvas units from the centre.
+    /// </summary>
     public static Vector2 WorldToCanvas(this UiCanvas canvas, Vector3 world_position, Camera? camera = null)
     {
         camera ??= Camera.Main ?? throw new InvalidOperationException("There is no main camera.");

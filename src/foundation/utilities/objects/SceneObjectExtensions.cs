@@ -17,7 +17,7 @@ public static class SceneObjectExtensions
         var copy = (T)Activator.CreateInstance(source.GetType())!;
         for (var type = source.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(OwnFields).Where(field => field.IsDefined(typeof(DesignerSetAttribute))))
+            foreach (var field in type.GetFields(OwnFields).Where(IsDesignerSet))
             {
                 field.SetValue(copy, field.GetValue(source));
             }
@@ -27,12 +27,15 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>The world box around the enabled renderers on the object and its active descendants.</summary>
-    public static Rect GetVisibleBounds(this SceneObject sceneObject) => BoundsOf(sceneObject, renderer => renderer.Enabled);
+    public static Rect GetVisibleBounds(this SceneObject sceneObject) =>
+        BoundsOf(sceneObject, renderer => renderer.Enabled);
 
     /// <summary>Like <see cref="GetVisibleBounds"/>, with the disabled renderers too.</summary>
     public static Rect GetBounds(this SceneObject sceneObject) => BoundsOf(sceneObject, _ => true);
 
-    /// <summary>Scales evenly until what is visible just fits the size. An axis without extent does not count.</summary>
+    /// <summary>
+    /// Scales evenly until what is visible just fits the size. An axis without extent does not count.
+    /// </summary>
     public static void ScaleToBounds(this SceneObject sceneObject, Rect targetBounds)
     {
         var ratios = targetBounds.Size / sceneObject.GetVisibleBounds().Size;
@@ -42,6 +45,8 @@ public static class SceneObjectExtensions
 
     /// <inheritdoc cref="TransformExtensions.IsTemplate"/>
     public static bool IsTemplate(this SceneObject sceneObject) => sceneObject.Transform.IsTemplate();
+
+    private static bool IsDesignerSet(FieldInfo field) => field.IsDefined(typeof(DesignerSetAttribute));
 
     // A sorting group draws nothing of its own.
     private static Rect BoundsOf(SceneObject sceneObject, Func<Renderer, bool> counts) => sceneObject

@@ -19,7 +19,9 @@ public static class StringExtensions
 
     public static string RemoveAllWhiteSpaces(this string str) => string.Concat(str.Where(c => !char.IsWhiteSpace(c)));
 
-    /// <summary>Percent-escapes the text's UTF-8 bytes. Save keys are built with this, so it must never change.</summary>
+    /// <summary>
+    /// Percent-escapes the text's UTF-8 bytes. Save keys are built with this, so it must never change.
+    /// </summary>
     public static string EscapeURL(this string url) => string.Concat(Encoding.UTF8.GetBytes(url).Select(code =>
         code is < 32 or > 126 || ReservedInUrls.Contains((char)code) ? $"%{code:x2}" : $"{(char)code}"));
 
