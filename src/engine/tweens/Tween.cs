@@ -101,6 +101,14 @@ public abstract partial class Tween
 
     public void Kill(bool complete = false)
     {
+        if (complete && isCompleting)
+        {
+            // Dying now would cut short the completion that is under way.
+            AutoKill = true;
+            IsAlive &= !IsComplete;
+            return;
+        }
+
         if (complete)
         {
             Complete();
