@@ -1,1 +1,5 @@
-return 0;
+using Quillmere.Content;
+using Quillmere.Desktop;
+
+var game = QuillmereGame.Create();
+return LaunchCommand.Invoke(args, game, options => GameLoop.Play(game, options), Console.Error);

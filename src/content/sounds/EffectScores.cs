@@ -1,4 +1,5 @@
 using static Quillmere.Content.Instrument;
+using static TavoGames.SoundSystem.SoundType;
 
 namespace Quillmere.Content;
 
@@ -9,22 +10,22 @@ internal static class EffectScores
 
     private static IEnumerable<AudioClip> Interface() =>
     [
-        Effect(Sounds.ButtonDown, 0.07f, peak: 0.22f, track => track.Glide(Wood, "A4", "G4", 0.07f)),
-        Effect(Sounds.ButtonUp, 0.06f, peak: 0.14f, track => track.Note(Wood, "C5", 0.06f)),
-        Effect(Sounds.ButtonTap, 0.16f, peak: 0.36f, track => track
+        Effect(Common.ButtonDown, 0.07f, peak: 0.22f, track => track.Glide(Wood, "A4", "G4", 0.07f)),
+        Effect(Common.ButtonUp, 0.06f, peak: 0.14f, track => track.Note(Wood, "C5", 0.06f)),
+        Effect(Common.ButtonTap, 0.16f, peak: 0.36f, track => track
             .Glide(Bubble, "C5", "G5", 0.06f, gain: 0.6f)
             .Note(Marimba, "G5", 0.14f, at: 0.02f)),
-        Effect(Sounds.ButtonInactive, 0.22f, peak: 0.35f, track => track.Notes(Keys, "A3 A3", 0.1f, 0.11f)),
-        Effect(Sounds.ButtonEnabled, 0.3f, peak: 0.36f, track => track.Notes(Marimba, "C5 G5", 0.07f, 0.22f)),
-        Effect(Sounds.ButtonDisabled, 0.3f, peak: 0.32f, track => track.Notes(Marimba, "G5 C5", 0.07f, 0.22f)),
-        Effect(Sounds.ButtonTick, 0.04f, peak: 0.2f, track => track.Note(Wood, "C6", 0.04f)),
-        Effect(Sounds.PopupAppear, 0.4f, peak: 0.35f, track => track
+        Effect(Common.ButtonInactive, 0.22f, peak: 0.35f, track => track.Notes(Keys, "A3 A3", 0.1f, 0.11f)),
+        Effect(Common.ButtonEnabled, 0.3f, peak: 0.36f, track => track.Notes(Marimba, "C5 G5", 0.07f, 0.22f)),
+        Effect(Common.ButtonDisabled, 0.3f, peak: 0.32f, track => track.Notes(Marimba, "G5 C5", 0.07f, 0.22f)),
+        Effect(Common.ButtonTick, 0.04f, peak: 0.2f, track => track.Note(Wood, "C6", 0.04f)),
+        Effect(Common.PopupAppear, 0.4f, peak: 0.35f, track => track
             .Glide(Bubble, "C4", "C5", 0.14f)
             .Notes(Marimba, "E5 G5", 0.06f, 0.25f, at: 0.08f, gain: 0.6f)),
-        Effect(Sounds.PopupDisappear, 0.24f, peak: 0.28f, track => track
+        Effect(Common.PopupDisappear, 0.24f, peak: 0.28f, track => track
             .Note(Marimba, "E5", 0.15f, gain: 0.5f)
             .Glide(Bubble, "C5", "C4", 0.18f, at: 0.04f)),
-        Effect(Sounds.Swoosh, 0.32f, peak: 0.25f, track => track.Breath(350, 1600, 0.32f, rise: 0.5f)),
+        Effect(Common.Swoosh, 0.32f, peak: 0.25f, track => track.Breath(350, 1600, 0.32f, rise: 0.5f)),
     ];
 
     private static IEnumerable<AudioClip> Rewards() =>
@@ -37,14 +38,14 @@ internal static class EffectScores
         Effect(Sounds.WrongAnswer, 0.55f, peak: 0.4f, track => track
             .Note(Keys, "E4", 0.2f)
             .Glide(Keys, "C4", "A3", 0.38f, at: 0.16f)),
-        Effect(Sounds.Confetti, 1.1f, peak: 0.42f, track => track
+        Effect(Common.Confetti, 1.1f, peak: 0.42f, track => track
             .Glide(Bubble, "G3", "G5", 0.08f)
             .Breath(2600, 1200, 0.4f, gain: 0.5f)
             .Notes(Bell, "G6 E6 C7 A6 D6 G6 E6 C6", 0.065f, 0.35f, at: 0.08f, gain: 0.25f)
             .Room(0.2f)),
-        Effect(Sounds.TavoSpawn, 0.12f, peak: 0.22f, track => track.Glide(Bubble, "G5", "D6", 0.12f)),
-        Effect(Sounds.TavoReach, 0.32f, peak: 0.24f, track => track.Notes(Bell, "C6 G6", 0.05f, 0.26f)),
-        Effect(Sounds.Unlock, 1.2f, peak: 0.48f, track => track
+        Effect(Common.TavoSpawn, 0.12f, peak: 0.22f, track => track.Glide(Bubble, "G5", "D6", 0.12f)),
+        Effect(Common.TavoReach, 0.32f, peak: 0.24f, track => track.Notes(Bell, "C6 G6", 0.05f, 0.26f)),
+        Effect(Common.Unlock, 1.2f, peak: 0.48f, track => track
             .Notes(Wood, "G4 C5", 0.08f, 0.06f)
             .Notes(Bell, "G5 C6 D6 G6", 0.08f, 0.65f, at: 0.2f, gain: 0.6f)
             .Room(0.2f)),

@@ -1,23 +1,11 @@
 namespace Quillmere.Content;
 
-/// <summary>The game's sounds and their names. Each is synthesised from its score when it is first heard.</summary>
+/// <summary>
+/// The game's sounds, and the names of those beyond <see cref="TavoGames.SoundSystem.SoundType.Common"/>. Each is
+/// synthesised from its score when it is first needed.
+/// </summary>
 public static class Sounds
 {
-    public const string ButtonDown = nameof(ButtonDown);
-    public const string ButtonUp = nameof(ButtonUp);
-    public const string ButtonTap = nameof(ButtonTap);
-    public const string ButtonInactive = nameof(ButtonInactive);
-    public const string ButtonEnabled = nameof(ButtonEnabled);
-    public const string ButtonDisabled = nameof(ButtonDisabled);
-    public const string ButtonTick = nameof(ButtonTick);
-    public const string PopupAppear = nameof(PopupAppear);
-    public const string PopupDisappear = nameof(PopupDisappear);
-    public const string Confetti = nameof(Confetti);
-    public const string Swoosh = nameof(Swoosh);
-    public const string TavoSpawn = nameof(TavoSpawn);
-    public const string TavoReach = nameof(TavoReach);
-    public const string Unlock = nameof(Unlock);
-
     public const string RightAnswer = nameof(RightAnswer);
     public const string WrongAnswer = nameof(WrongAnswer);
     public const string Pop = nameof(Pop);

@@ -1,5 +1,5 @@
-using System.Reflection;
 using Quillmere.Content;
+using TavoGames.SoundSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -7,7 +7,7 @@ public class SoundsTests
 {
     public static TheoryData<string> EffectNames { get; } =
     [
-        .. typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .. typeof(Sounds).GetFields().Concat(typeof(SoundType.Common).GetFields())
             .Select(constant => (string)constant.GetValue(null)!)
             .Where(name => name != Sounds.GamePlayMusic),
     ];
