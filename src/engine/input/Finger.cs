@@ -34,6 +34,9 @@ public sealed partial class Finger
 
     public bool StartedOverUi { get; internal set; }
 
+    /// <summary>Whether it went down while a <see cref="FingerShield"/> was up.</summary>
+    internal bool IsShielded { get; set; }
+
     public bool IsTap => Up && !IsCancelled && Age <= LongestTap
         && Vector2.Distance(StartScreenPosition, ScreenPosition) <= FurthestTap * App.Screen.Height;
 }

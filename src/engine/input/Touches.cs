@@ -94,6 +94,11 @@ public static class Touches
         {
             // The interface comes first: it decides whether the finger started over it.
             Pointers.Route(finger);
+            if (FingerShield.Catches(finger))
+            {
+                continue;
+            }
+
             Selection.Route(finger);
 
             if (finger.Down)

@@ -1,0 +1,24 @@
+namespace Quillmere.Engine;
+
+/// <summary>
+/// For something that covers the whole game: a finger that goes down while a shield is enabled reaches the interface
+/// and nothing else, not even those who listen to every finger.
+/// </summary>
+public class FingerShield : Component
+{
+    private static List<FingerShield> Raised => Run.State<List<FingerShield>>();
+
+    internal static bool Catches(Finger finger)
+    {
+        if (finger.Down && Raised.Count > 0)
+        {
+            finger.IsShielded = finger.StartedOverUi = true;
+        }
+
+        return finger.IsShielded;
+    }
+
+    protected override void OnEnable() => Raised.Add(this);
+
+    protected override void OnDisable() => Raised.Remove(this);
+}
