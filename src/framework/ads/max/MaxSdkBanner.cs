@@ -1,0 +1,74 @@
+namespace TavoGames.Framework;
+
+/// <summary>A MAX banner. It is created once; after a failed load it is the SDK that tries again.</summary>
+public class MaxSdkBanner : BannerAd
+{
+    private const float PhoneHeight = 50;
+    private const float TabletHeight = 90;
+
+    public MaxSdkBanner(TavoAnalytics tavoAnalytics, string adUnit, bool autoFetch)
+        : base(tavoAnalytics, adUnit, autoFetch) => RegisterEvents();
+
+    protected override string Mediation => MaxSdkHandler.MediationName;
+
+    public override void Show()
+    {
+        if (!IsShowing)
+        {
+            base.Show();
+            Sdk.Max.CreateBanner(AdUnit, BannerPosition.BottomCenter);
+            Sdk.Max.SetBannerBackgroundColor(AdUnit, Color.White);
+        }
+    }
+
+    public override void Hide()
+    {
+        if (IsShowing)
+        {
+            Sdk.Max.HideBanner(AdUnit);
+        }
+
+        base.Hide();
+    }
+
+    public override void Destroy()
+    {
+        if (IsShowing)
+        {
+            Hide();
+        }
+
+        base.Destroy();
+        Sdk.Max.DestroyBanner(AdUnit);
+    }
+
+    protected override void RegisterEvents()
+    {
+        base.RegisterEvents();
+        Sdk.Max.OnBannerAdLoadedEvent += OnLoaded;
+        Sdk.Max.OnBannerAdLoadFailedEvent += OnLoadFailed;
+        Sdk.Max.OnBannerAdClickedEvent += OnClicked;
+    }
+
+    protected override void UnregisterEvents()
+    {
+        base.UnregisterEvents();
+        Sdk.Max.OnBannerAdLoadedEvent -= OnLoaded;
+        Sdk.Max.OnBannerAdLoadFailedEvent -= OnLoadFailed;
+        Sdk.Max.OnBannerAdClickedEvent -= OnClicked;
+    }
+
+    private void OnLoaded(string unit)
+    {
+        Sdk.Max.ShowBanner(AdUnit);
+        OnAdLoadedCallback(Sdk.Max.IsTablet ? TabletHeight : PhoneHeight);
+    }
+
+    private void OnLoadFailed(string unit, int errorCode)
+    {
+        OnAdFailedCallback(unit);
+        backoff.Start();
+    }
+
+    private void OnClicked(string unit) => OnAdClickedCallback();
+}

@@ -1,0 +1,24 @@
+namespace TavoGames.Framework;
+
+/// <summary>Sweeps its rectangle across the loading bar, over and over.</summary>
+public sealed class ProgressBarShineEffect : Component
+{
+    /// <summary>The anchored x positions that a sweep runs between.</summary>
+    public float start = -320, end = 320;
+
+    public float traverseDuration = 0.75f;
+    public float loopDelay = 0.15f;
+
+    protected override void OnFirstFrame() => StartSequence(Shine(this.RectTransform));
+
+    private IEnumerable<Wait> Shine(RectTransform rect)
+    {
+        var sweep = Ramp.Over(
+            traverseDuration, t => rect.AnchoredPosition = rect.AnchoredPosition with { X = float.Lerp(start, end, t) });
+        while (true)
+        {
+            yield return Wait.For(sweep);
+            yield return Wait.Seconds(loopDelay);
+        }
+    }
+}
