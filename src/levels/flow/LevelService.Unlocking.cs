@@ -1,0 +1,36 @@
+using TavoGames.Framework;
+
+namespace TavoGames.LevelSystem;
+
+// A set opens once the player has completed a share of as many levels as lie before it, in whichever sets.
+public sealed partial class LevelService
+{
+    public event Action<LevelSet>? OnLevelSetUnlocked;
+
+    public void UnlockLevelSet(string levelSetID) => GetLevelSetByID(levelSetID).OrLog("Can't find level set!.")?.Unlock();
+
+    /// <summary>Opens the first locked set that the player has earned: one a call, however many that may be.</summary>
+    public void TryUnlockLevelSet()
+    {
+        var completed = GetCompletedLevelsCount();
+        if (LevelSets.Find(set => set.IsLocked && set.LevelsRequiredToUnlock <= completed) is not { } earned)
+        {
+            return;
+        }
+
+        earned.Unlock();
+        OnLevelSetUnlocked?.Invoke(earned);
+        TavoFramework.TrackEvent(
+            "levelSet_unlocked", new Dictionary<string, object> { ["levelSetId"] = earned.LevelSetID });
+    }
+
+    private void CalculateLevelsRequiredToUnlockEachLevelSet()
+    {
+        var required = 0;
+        foreach (var set in LevelSets)
+        {
+            set.LevelsRequiredToUnlock = required;
+            required += (int)MathF.Round(LevelSetUnlockMultiplier * set.TotalLevelsCount);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using TavoGames.SaveSystem;
+
+namespace Quillmere.Tests.Levels;
+
+public sealed class CatalogueSetUpTests
+{
+    private const string Full = "A: a1 a2 a3 | B: b1 b2 | C: c1";
+
+    [Theory]
+    [InlineData("[{'levelSetId':'B','levels':[{'levelId':'b2'},{'levelId':'x'},{'levelId':'b1'},{'levelId':'b2'}]},"
+        + "{'levelSetId':'A','levels':[{'levelId':'a3'},{'levelId':'A1'},{'levelId':'c1'}]},"
+        + "{'levelSetId':'B','levels':[]}]", "B: b2 b1 | A: a3", "Deserialization succeeded!")]
+    [InlineData("[7,null,{'levelSetId':'A'},{'levelSetId':3,'levels':[]},{'levelSetId':'C','levels':'c1'},"
+        + "{'levelSetId':'B','levels':[null,'b1',{'levelId':1},{},{'levelId':'b2'}]}]", "B: b2", "succeeded")]
+    [InlineData("default", Full, "Deserialization failed!")]
+    [InlineData("{'levelSetId':'A'}", Full, "Deserialization failed!")]
+    [InlineData("", Full, "Something went terribly wrong!")]
+    [InlineData("null", Full, "Something went terribly wrong!")]
+    [InlineData("[]", Full, "Something went terribly wrong!")]
+    [InlineData("[{'levelSetId':'A','levels':[]}]", Full, "No level sets remained")]
+    public void TheRemoteListChoosesAndOrdersButNeverLeavesTheGameEmpty(string list, string expected, string logged)
+    {
+        using var run = new LevelRun(Full, JsonSerializer.Serialize(new { activeLevelSetup = list.Replace('\'', '"') }));
+
+        var first = run.Levels.LevelSets[0];
+        Assert.Equal(expected, run.Catalogue);
+        Assert.True(run.Host.HasLogged(logged));
+        Assert.Equal([first], run.Levels.LevelSets.Where(set => !set.IsLocked));
+        Assert.Equal((first, first.Levels[0]), (run.Levels.CurrentLevelSet, run.Levels.CurrentLevel));
+        Assert.Equal(6, run.Levels.MainLevelSetup.LevelSets.Sum(set => set.TotalLevelsCount));
+    }
+
+    [Theory]
+    [InlineData("rateus", -1, "A: a1 a2 | B: b1", "a1 a2 b1")]
+    [InlineData("rateus", 1, "A: a1 rateus a2 | B: b1", "a1 rateus a2 b1")]
+    [InlineData("rateus", 50, "A: a1 a2 rateus | B: b1", "a1 a2 rateus b1")]
+    [InlineData("other", 1, "A: a1 a2 | B: rateus b1", "a1 a2 rateus b1")]
+    public void TheRateUsLevelGoesWhereTheSettingsSay(string id, int index, string sets, string levels)
+    {
+        using var run = new LevelRun(
+            "A: a1 a2 | B: rateus b1", JsonSerializer.Serialize(new { RateUsLevelId = id, RateUsLevelIndex = index }));
+
+        Assert.Equal((sets, levels), (run.Catalogue, string.Join(' ', run.Levels.Levels)));
+    }
+
+    [Theory]
+    [InlineData(0.8, 10, 13, 8, 18)]
+    [InlineData(0.5, 5, 7, 2, 6)]
+    [InlineData(3, 2, 3, 2, 5)]
+    public void ThresholdsAddUpTheRoundedShares(double share, int inFirst, int inSecond, int second, int third)
+    {
+        using var run = new LevelRun(
+            $"A: {Ids('a', inFirst)} | B: {Ids('b', inSecond)} | C: c1",
+            JsonSerializer.Serialize(new { LevelSetUnlockMultiplier = share }));
+
+        Assert.Equal([0, second, third], run.Levels.LevelSets.Select(set => set.LevelsRequiredToUnlock));
+
+        static string Ids(char set, int count) => string.Join(' ', Enumerable.Range(1, count).Select(n => $"{set}{n}"));
+    }
+
+    [Fact]
+    public void WithoutAnyLevelTheServiceStillGetsReady()
+    {
+        using var run = new LevelRun(catalogue: "");
+
+        Assert.Equal(("", false), (run.Levels.CurrentLevelID, run.Levels.IsLastLevel("")));
+    }
+
+    [Fact]
+    public void ProgressOutlivesARestartEvenWhenTheSavedLevelHasGone()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-");
+        using (var first = new LevelRun(dataFolder: folder.FullName))
+        {
+            first.Win("a1");
+            first.Win("a2");
+        }
+
+        using (var second = new LevelRun("A: a1 a3 | B: b1", dataFolder: folder.FullName))
+        {
+            Assert.Equal((2, 2), (second.Game.GamesStarted, second.Game.GamesWon));
+            Assert.Equal((1, "B"), (second.Levels.GetCompletedLevelsCount(), $"{second.Levels.GetLastUnlockedLevelSet()}"));
+            Assert.Equal("a2", Scenes.Find<SaveService>()!.Get("Tavo.LevelService.CurrentLevelID", ""));
+            Assert.Equal(("a2", null), (second.Levels.CurrentLevelID, second.Levels.CurrentLevel));
+            Assert.Equal((-1, null), (second.Levels.GetCurrentLevelIndex(), second.Levels.NextLevel));
+        }
+
+        folder.Delete(recursive: true);
+    }
+}
