@@ -172,8 +172,10 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial
 
         label.Text = Text;
         plate.RectTransform.AnchoredPosition = TextOffset;
-
-        // The label takes the size of its text when it is next laid out.
-        After(0, () => plate.RectTransform.Size = label.RectTransform.Size * TextPlateRatio);
+        After(0, () =>
+        {
+            Layout.Rebuild(label.Transform);
+            plate.RectTransform.Size = label.RectTransform.Size * TextPlateRatio;
+        });
     }
 }

@@ -111,7 +111,7 @@ public sealed class DragAndDropTests : MechanicTestBase
         var piece = AddPiece(new() { snapBackPrevious = true });
         Start();
         Drag(piece.SceneObject, Nowhere);
-        Host.Step(5);
+        Host.Step(2);
 
         var caughtAt = piece.Transform.Position2D;
         Press(caughtAt);
