@@ -1,0 +1,15 @@
+namespace TavoGames.MenuSystem;
+
+/// <summary>Shows after a failed level, and offers another try.</summary>
+public sealed class GameFailMenu : LevelMenu
+{
+    public required DefaultButton reloadButton;
+
+    public void OnReloadLevelButtonPressed()
+    {
+        if (TakePress())
+        {
+            levelService.ReloadLevel();
+        }
+    }
+}
