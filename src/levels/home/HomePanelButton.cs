@@ -1,3 +1,5 @@
+using TavoGames.ButtonSystem;
+
 namespace TavoGames.MenuSystem;
 
 /// <summary>A tab of the home pager, with one look for when it is selected and one for when it is not.</summary>

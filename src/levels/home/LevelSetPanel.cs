@@ -1,3 +1,4 @@
+using TavoGames.ButtonSystem;
 using TavoGames.LevelSystem;
 using TavoGames.PanelSystem;
 

@@ -1,5 +1,3 @@
-using TavoGames.SceneSystem;
-
 namespace TavoGames.StandardUiComponents;
 
 /// <summary>Lets a button reload the game scene, once.</summary>

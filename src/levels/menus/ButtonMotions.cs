@@ -1,3 +1,5 @@
+using TavoGames.ButtonSystem;
+
 namespace TavoGames.MenuSystem;
 
 /// <summary>The small animations with which the menus' buttons call for attention and answer a touch.</summary>
@@ -42,7 +44,7 @@ internal static class ButtonMotions
     /// <summary>Answers a tap on something that is locked.</summary>
     public static void Rattle(this Image padlock)
     {
-        Haptics.Play(HapticType.Warning);
+        Haptics.Pulse(HapticType.Warning);
         Tweens.Kill(padlock, complete: true);
         padlock.Transform.PunchAngle(15, 1).SetId(padlock);
     }

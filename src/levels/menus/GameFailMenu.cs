@@ -1,3 +1,5 @@
+using TavoGames.ButtonSystem;
+
 namespace TavoGames.MenuSystem;
 
 /// <summary>Shows after a failed level, and offers another try.</summary>

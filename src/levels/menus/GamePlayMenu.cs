@@ -1,3 +1,4 @@
+using TavoGames.ButtonSystem;
 using TavoGames.CurrencySystem;
 using TavoGames.Framework;
 using TavoGames.LevelSystem;
@@ -116,9 +117,9 @@ public sealed class GamePlayMenu : LevelMenu
         {
             hints.AddCurrency(-price);
         }
-        else if (Tavo.Require<PopupService>() is var popups && popups.Get<NotEnoughHintsPopup>() is not { IsAppearing: true })
+        else
         {
-            var popup = popups.Create<NotEnoughHintsPopup>();
+            var popup = Tavo.Require<PopupService>().Create<NotEnoughHintsPopup>();
             popup?.SetTriggerReason(press);
             popup?.Appear();
         }

@@ -1,3 +1,4 @@
+using TavoGames.ButtonSystem;
 using TavoGames.Framework;
 
 namespace TavoGames.MenuSystem;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TavoGames.ButtonSystem;
 using TavoGames.LevelSystem;
 
 namespace TavoGames.MenuSystem;

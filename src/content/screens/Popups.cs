@@ -1,0 +1,137 @@
+using TavoGames.PanelSystem;
+using TavoGames.PopupSystem;
+
+namespace Quillmere.Content;
+
+/// <summary>The templates of the game's popups.</summary>
+internal static class Popups
+{
+    private const float ButtonWidth = 720;
+
+    public static List<Template> Templates() =>
+    [
+        Popup<TransitionPopup>(Transition),
+        Popup<LoadingPopup>(Loading),
+        Popup<HiddenPopup>(Hidden),
+        Popup<PausePopup>(Pause),
+        Popup<SettingsPopup>(Settings),
+        Popup<NoInternetPopup>(NoInternet),
+        Popup<NotEnoughHintsPopup>(NotEnoughHints),
+        Popup<NewLevelSetUnlockedPopup>(NewLevelSet),
+    ];
+
+    public static PopupFrame AddPauseCard(SceneObject root, Action resume)
+    {
+        var frame = Frame(root, "Paused", Palette.Plum);
+        frame.Card.AddIcon(ScreenParts.QuillPose("listening"), 380);
+        frame.Card.AddButton("Resume", "Play on", Palette.Mint, Icons.Play, ButtonWidth).Does(resume);
+        return frame;
+    }
+
+    private static Template<T> Popup<T>(Action<SceneObject> build) where T : BasePopup => new(typeof(T).Name, root =>
+    {
+        root.Add(new FadePanelExtension { disappearDuration = 0.2f });
+        build(root);
+    })
+    {
+        RootTransform = () => new RectTransform().Stretch(),
+    };
+
+    private static PopupFrame Frame(SceneObject root, string title, Color accent)
+    {
+        var frame = new PopupFrame(root, title, accent);
+        frame.Card.PoppingIn();
+        return frame;
+    }
+
+    /// <summary>Adds the popup's component, and lets a tap beside the card close it.</summary>
+    private static T AddFramed<T>(this SceneObject root, PopupFrame frame, T popup) where T : BasePopup
+    {
+        (popup.background, popup.backgroundButton) = (frame.Backdrop, frame.BackdropButton);
+        return root.Add(popup);
+    }
+
+    private static void Transition(SceneObject root)
+    {
+        root.AddPaper();
+        AddRollingQuill(root.Add<TransitionPopup>());
+    }
+
+    private static void Loading(SceneObject root)
+    {
+        root.AddRect("Backdrop").Add(new Image { Color = Palette.Dim });
+        AddRollingQuill(root.Add<LoadingPopup>());
+    }
+
+    private static void AddRollingQuill(BasePopup popup)
+    {
+        var ball = popup.SceneObject.AddIcon(ScreenParts.QuillPose("curled"), 340, "Quill").Transform;
+        popup.OnPreAppear.Wire(() =>
+            ball.TweenLocalAngle(-360, 1.2f).SetRelative().SetEase(Ease.Linear).SetLoops(Tween.Endless));
+    }
+
+    private static void Hidden(SceneObject root)
+    {
+        root.Add<HitArea>();
+        root.Add(new HiddenPopup { backgroundButton = root.Add<Button>() });
+    }
+
+    private static void Pause(SceneObject root)
+    {
+        var popup = new PausePopup();
+        root.AddFramed(AddPauseCard(root, popup.Disappear), popup);
+    }
+
+    private static void Settings(SceneObject root)
+    {
+        var frame = Frame(root, "Settings", Palette.Plum);
+        var popup = root.AddFramed(frame, new SettingsPopup());
+        SettingSwitches.AddTo(frame.Card, popup);
+        frame.AddCloseButton().Does(popup.Disappear);
+    }
+
+    private static void NoInternet(SceneObject root)
+    {
+        var frame = Frame(root, "No internet", Palette.Coral);
+        var popup = root.AddFramed(frame, new NoInternetPopup());
+        frame.Card.AddIcon(ScreenParts.Picture("lost-cloud")).Sized(600, 370);
+        frame.Card.AddLabel("The next riddle needs a connection.\nCheck yours, and we'll carry on.", TextStyles.Body with { Size = 42 });
+        frame.Card.AddButton("OK", "OK", width: ButtonWidth).Does(popup.OnOKButtonPressed);
+        frame.Card.AddButton("Store", "Store", Palette.White, width: ButtonWidth).Does(popup.OnStoreButtonPressed);
+        frame.AddCloseButton().Does(popup.OnCloseButtonPressed);
+    }
+
+    private static void NotEnoughHints(SceneObject root)
+    {
+        var frame = Frame(root, "Out of ideas?", Palette.Plum);
+        frame.Card.AddIcon(ScreenParts.Picture("spent-bulb")).Sized(440, 374);
+        frame.Card.AddLabel("You need more bulbs for that.\nA short clip will light some up.", TextStyles.Body);
+        var watch = frame.Card.AddRewardButton("");
+        var popup = root.AddFramed(frame, new NotEnoughHintsPopup
+        {
+            rewardedHintText = watch.SceneObject.Find("Amount")!.Require<Label>(),
+            rewardedHintAmount = HintCurrency.Reward,
+        });
+        watch.Does(popup.OnRewardedHintButtonPressed);
+        frame.Card.AddButton("Store", "Store", Palette.White, width: ButtonWidth).Does(popup.OnStoreButtonPressed);
+        frame.AddCloseButton().Does(popup.Disappear);
+    }
+
+    private static void NewLevelSet(SceneObject root)
+    {
+        var frame = Frame(root, "New riddles!", Palette.Plum);
+        var cover = frame.Card.AddPictureCard("Cover", null, width: 772, height: 312);
+        var name = frame.Card.AddPill("Name", height: 112);
+        var popup = root.AddFramed(frame, new NewLevelSetUnlockedPopup
+        {
+            levelSetCoverImage = cover,
+            levelSetNameBackgroundImage = name.Require<Box>(),
+            levelSetNameText = name.AddLabel("", TextStyles.Button),
+        });
+        frame.Card.AddLabel("You have unlocked a new set.", TextStyles.Body);
+        frame.Card.AddButton("Play New Set", "Take me there", Palette.Mint, width: ButtonWidth)
+            .Does(popup.OnPlayNewLevelSetButtonPressed);
+        frame.Card.AddButton("Keep Playing", "Keep playing", Palette.White, width: ButtonWidth)
+            .Does(popup.OnKeepPlayingButtonPressed);
+    }
+}
