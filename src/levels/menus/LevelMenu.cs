@@ -63,5 +63,5 @@ public abstract class LevelMenu : BaseMenu
     protected override void PostDisappear() => isClicked = false;
 
     // No other menu is going to replace this one, so its buttons have to work again.
-    private void OnLevelLoadingFailed(BaseLevel level) => isClicked = false;
+    private void OnLevelLoadingFailed(BaseLevel? level) => isClicked = false;
 }
