@@ -1,4 +1,5 @@
 using TavoGames.Framework;
+using TavoGames.PopupSystem;
 
 namespace TavoGames.LevelSystem;
 
@@ -22,6 +23,14 @@ public sealed partial class LevelService
         OnLevelSetUnlocked?.Invoke(earned);
         TavoFramework.TrackEvent(
             "levelSet_unlocked", new Dictionary<string, object> { ["levelSetId"] = earned.LevelSetID });
+
+        // After a set's last level the player goes home, where the new card speaks for itself.
+        if (WillShowNewLevelSetUnlockedPopup && !IsLastLevelInLevelSet(currentLevelID))
+        {
+            var popup = Tavo.GetService<PopupService>()?.Create<NewLevelSetUnlockedPopup>();
+            popup?.SetLevelSet(earned);
+            popup?.AppearDelayed(2);
+        }
     }
 
     private void CalculateLevelsRequiredToUnlockEachLevelSet()
