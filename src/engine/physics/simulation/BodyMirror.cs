@@ -61,7 +61,7 @@ internal sealed class BodyMirror(Body body, SimBody sim)
         if (wake || sim.Awake || pull != lastPull || body.Torque != 0)
         {
             sim.Awake = true;
-            sim.ApplyForce(pull.ToSim());
+            sim.ApplyForce(pull.ToSim(), sim.WorldCenter);
             sim.ApplyTorque(body.Torque);
         }
 

@@ -15,6 +15,10 @@ internal sealed class ColliderMirror(Collider collider, World world)
     private const float Tiny = 0.002f;
     private const float ThinnestEdge = 0.01f;
 
+    // Bodies are weighed by us, but without a density the library leaves out a polygon's centroid, which its
+    // collision test needs.
+    private const float Density = 1;
+
     private readonly List<Fixture> fixtures = [];
     private SimBody? stand;
     private Pose standPose;
@@ -77,7 +81,7 @@ internal sealed class ColliderMirror(Collider collider, World world)
 
         foreach (var center in radius > Tiny ? points : [])
         {
-            yield return new CircleShape(radius, 0) { Position = center.ToSim() };
+            yield return new CircleShape(radius, Density) { Position = center.ToSim() };
         }
 
         if (points is [var start, var end])
@@ -89,7 +93,7 @@ internal sealed class ColliderMirror(Collider collider, World world)
         var hull = Outlines.Hull(points, weld: Tiny);
         if (Outlines.Area(hull) > Tiny * piece.Bounds.Size.Length() / 2)
         {
-            yield return new PolygonShape(new Vertices(hull.Select(SimTypes.ToSim)), 0);
+            yield return new PolygonShape(new Vertices(hull.Select(SimTypes.ToSim)), Density);
         }
     }
 
@@ -106,15 +110,15 @@ internal sealed class ColliderMirror(Collider collider, World world)
         var body = Carrier?.Sim ?? (stand = world.CreateBody());
         stand?.SetPose(standPose = pose);
         var pieces = recipe.Pieces.Select(piece => piece.Transformed(placement, new Vector2[piece.Points.Length]));
-        fixtures.AddRange(pieces.SelectMany(ShapesOf).Select(shape => new Fixture(shape)
+        foreach (var shape in pieces.SelectMany(ShapesOf))
         {
-            Tag = recipe.Owner,
-            Friction = recipe.Material.Friction,
-            Restitution = recipe.Material.Bounciness,
-            CollisionCategories = (Category)(1 << recipe.Layer),
-            CollidesWith = (Category)recipe.Mask,
-        }));
-        fixtures.ForEach(body.Add);
+            var fixture = body.CreateFixture(shape);
+            fixture.Tag = recipe.Owner;
+            (fixture.Friction, fixture.Restitution) = recipe.Material;
+            fixture.CollisionCategories = (Category)(1 << recipe.Layer);
+            fixture.CollidesWith = (Category)recipe.Mask;
+            fixtures.Add(fixture);
+        }
     }
 
     private readonly record struct Recipe(
