@@ -1,0 +1,17 @@
+namespace LevelAssets.Mechanics.Common.Commands.Scripts.Configuration;
+
+/// <summary>The settings of a step in one direction.</summary>
+/// <param name="Speed">In units a second.</param>
+/// <param name="Padding">The side of the square around the actor that stops at the middle of the bound.</param>
+public record struct MovementCommandConfiguration(MovementCommandDirection Direction, float Speed, float Padding = 0)
+{
+    public MovementConstraint Constraint { get; set; }
+
+    /// <summary>The bounds on the axis of the step.</summary>
+    public record struct MovementConstraint(float MinValue, float MaxValue)
+    {
+        public void SetMinValue(float value) => MinValue = value;
+
+        public void SetMaxValue(float value) => MaxValue = value;
+    }
+}

@@ -1,0 +1,64 @@
+namespace TavoGames.Quillmere.Mechanics.DrawLinePhysicMechanic;
+
+/// <summary>Makes the points of a stroke's collider from the points that were recorded.</summary>
+internal static class StrokeShape
+{
+    // Contacts grow with the square of this when scribbles lie on each other. A longer stroke keeps the points that
+    // matter most to its shape.
+    private const int MostPoints = 64;
+
+    public static Vector2[] Chain(List<Vector2> points) => [.. Telling(points).Select(index => points[index])];
+
+    /// <summary>The outline of a thick line: one side backwards, then the other forwards.</summary>
+    public static Vector2[] Outline(List<Vector2> points, float widthStart, float widthEnd)
+    {
+        var kept = Telling(points);
+        var outline = new Vector2[2 * kept.Count];
+        var colliderAngle = 0f;
+        for (var i = 0; i < kept.Count; i++)
+        {
+            // The last point has no segment of its own, and keeps the angle of the one that leads to it.
+            var point = points[kept[i]];
+            colliderAngle = i + 1 < kept.Count ? Maths.AngleOf(point - points[kept[i + 1]]) + 90 : colliderAngle;
+            var width = float.Lerp(widthStart, widthEnd, Maths.InverseLerp(0, points.Count - 1, kept[i]));
+            var side = Maths.Direction(colliderAngle) * width / 2;
+            (outline[kept.Count - 1 - i], outline[kept.Count + i]) = (point - side, point + side);
+        }
+
+        return outline;
+    }
+
+    // Starts from the two ends, and keeps adding whichever point lies furthest from the line so far.
+    private static List<int> Telling(List<Vector2> points)
+    {
+        if (points.Count <= MostPoints)
+        {
+            return [.. Enumerable.Range(0, points.Count)];
+        }
+
+        List<int> kept = [0, points.Count - 1];
+        var stretches = new PriorityQueue<(int From, int Furthest, int To), float>();
+        Consider(0, points.Count - 1);
+        while (kept.Count < MostPoints && stretches.TryDequeue(out var stretch, out _))
+        {
+            kept.Add(stretch.Furthest);
+            Consider(stretch.From, stretch.Furthest);
+            Consider(stretch.Furthest, stretch.To);
+        }
+
+        kept.Sort();
+        return kept;
+
+        void Consider(int from, int to)
+        {
+            if (to - from > 1)
+            {
+                var furthest = Enumerable.Range(from + 1, to - from - 1).MaxBy(Stray);
+                stretches.Enqueue((from, furthest, to), -Stray(furthest));
+            }
+
+            float Stray(int index) =>
+                Vector2.Distance(points[index], Maths.ClosestPointOnSegment(points[index], points[from], points[to]));
+        }
+    }
+}

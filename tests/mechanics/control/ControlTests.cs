@@ -1,0 +1,127 @@
+using LevelAssets.Mechanics._42_Control;
+using LevelAssets.Mechanics._42_Control.Scripts;
+using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
+
+namespace Quillmere.Tests.Mechanics;
+
+public class ControlTests : ControlTestBase
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_pace_is_the_same_at_any_frame_rate(int framesPerSecond)
+    {
+        Host.FrameTime = () => 1f / framesPerSecond;
+        StartListening();
+        Hold(Left, 1);
+        Hold(Up, 0.5f);
+        AssertNear(new(-3, 1.5f), Hero.Destination);
+    }
+
+    [Theory]
+    [InlineData(Right, 0, 4.9f, 0)]
+    [InlineData(Right, 2, 5.4f, 2)]
+    [InlineData(Left, 0, -5.4f, 0)]
+    [InlineData(Down, 0, 0, -9.6f)]
+    public void Steps_stop_at_the_edge_of_the_screen(ControlMechanic.CommandType type, float startY, float x, float y)
+    {
+        StartListening();
+        Hero.Position = new(0, startY);
+        Hold(type, 5);
+        AssertNear(new(x, y), Hero.Position, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, -2)]
+    public void A_jump_drops_other_commands_and_lands_at_its_start_height(bool isSwapped, float peak)
+    {
+        StartListening();
+        if (isSwapped)
+        {
+            Control.SwapCommands();
+        }
+
+        Raise(Jump);
+        Hold(Right, 0.26f);
+        AssertNear(new(0, peak), Hero.Position, 0.1f);
+
+        Host.StepSeconds(0.4f);
+        Assert.Equal(Vector2.Zero, Hero.Position);
+        Hold(Right, 1);
+        AssertNear(new(3, 0), Hero.Destination);
+    }
+
+    [Fact]
+    public void Commands_count_only_between_the_start_and_the_success()
+    {
+        Start();
+        Control.StartControl();
+        Hold(Right, 1);
+        Assert.Equal(Vector2.Zero, Hero.Destination);
+
+        Control.StartMechanic();
+        Hold(Right, 1);
+        Control.SucceedMechanic();
+        Hold(Right, 1);
+        AssertNear(new(3, 0), Hero.Position);
+    }
+
+    [Fact]
+    public void A_held_button_raises_while_the_finger_is_on_it_and_a_single_one_once_a_press()
+    {
+        AddSprite("Right", new(3, -6)).Add(new ContinuousCommandInvokerSpriteButton { commandType = Right });
+        AddSprite("Jump", new(-3, -6)).Add(new SingleCommandInvokerSpriteButton { commandType = Jump });
+        Start();
+        List<ControlMechanic.CommandType> raised = [];
+        ControlMechanic.EventBus.AddListener(command => raised.Add(command.CommandType));
+
+        Press(new(0, -6));
+        foreach (var x in new[] { 3, -3, 3 })
+        {
+            MoveTo(new(x, -6), frames: 1);
+            Host.Step(9);
+        }
+
+        Release();
+        Tap(new Vector2(-3, -6));
+        Tap(new Vector2(-3, -6));
+        Tap(new Vector2(0, -6));
+        Assert.Equal([.. Enumerable.Repeat(Right, 20), Jump, Jump], raised);
+    }
+
+    [Fact]
+    public void An_interface_button_raises_once_a_click_and_shields_the_sprite_button_under_it()
+    {
+        AddSprite("Left").Add(new SingleCommandInvokerSpriteButton { commandType = Left });
+        var canvas = Level.AddChild("Canvas", new RectTransform());
+        canvas.Add<UiCanvas>();
+        var button = canvas.AddChild("Up", new RectTransform());
+        button.Add<HitArea>().RectTransform.Stretch();
+        button.Add<Button>();
+        button.Add(new CommandInvokerButton { commandType = Up });
+        StartListening();
+
+        Tap(Vector2.Zero);
+        AssertNear(new(0, 0.05f), Hero.Destination, 0.001f);
+    }
+
+    [Fact]
+    public void A_level_that_ends_in_mid_jump_leaves_nothing_behind()
+    {
+        AddSprite("Jump", new(0, -6)).Add(new ContinuousCommandInvokerSpriteButton { commandType = Jump });
+        StartListening();
+        Press(new(0, -6));
+        Level.Destroy();
+        Host.Step(2);
+
+        Assert.Equal((0, 0, 0), (ControlMechanic.EventBus.ListenerCount, Touches.ListenerCount, Physics.BodyCount));
+    }
+
+    private void StartListening()
+    {
+        Start();
+        Control.StartMechanic();
+    }
+}
