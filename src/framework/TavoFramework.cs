@@ -23,12 +23,20 @@ public static class TavoFramework
     }
 
     /// <summary>Raised when the banner's space can be given back: it failed to load or was hidden.</summary>
-    public static event Action? OnBannerFailed { add => State.BannerFailed += value; remove => State.BannerFailed -= value; }
+    public static event Action? OnBannerFailed
+    {
+        add => State.BannerFailed += value;
+        remove => State.BannerFailed -= value;
+    }
 
     /// <summary>Raised when the game goes to the background, and when a back-end reports a full-screen ad.</summary>
     public static event Action? OnApplicationPaused { add => State.Paused += value; remove => State.Paused -= value; }
 
-    public static event Action? OnApplicationResumed { add => State.Resumed += value; remove => State.Resumed -= value; }
+    public static event Action? OnApplicationResumed
+    {
+        add => State.Resumed += value;
+        remove => State.Resumed -= value;
+    }
 
     public static TavoFrameworkSettings Settings => Root.FrameworkSettings;
     public static bool IsBannerLoaded { get => State.IsBannerLoaded; set => State.IsBannerLoaded = value; }

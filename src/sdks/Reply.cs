@@ -7,7 +7,9 @@ public enum Outcome
     Silence,
 }
 
-/// <summary>How a stand-in answers one kind of request. Like a real service, it never answers within the call.</summary>
+/// <summary>
+/// How a stand-in answers one kind of request. Like a real service, it never answers within the call.
+/// </summary>
 public readonly record struct Reply(Outcome Outcome, float Seconds)
 {
     public static Reply Quick => After(0.1f);

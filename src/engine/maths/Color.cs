@@ -1,8 +1,10 @@
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
 
 /// <summary>A colour with straight alpha; each channel runs from 0 to 1.</summary>
+[method: JsonConstructor]
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

@@ -5,7 +5,10 @@ namespace TavoGames.Framework;
 /// looks after the banner.
 /// </summary>
 public abstract partial class AdService(
-    AdUnitDetails adUnitDetails, BannerAd? bannerAd, TavoInterstitialAd? interstitialAd, RewardedVideoAd? rewardedVideoAd)
+    AdUnitDetails adUnitDetails,
+    BannerAd? bannerAd,
+    TavoInterstitialAd? interstitialAd,
+    RewardedVideoAd? rewardedVideoAd)
 {
     private const float InitTimeoutSeconds = 8;
 
@@ -63,7 +66,9 @@ public abstract partial class AdService(
 
     public abstract void SetConsent(bool hasConsent);
 
-    /// <summary>Shows the banner and starts loading the other ads, spread out so as not to slow the game's start.</summary>
+    /// <summary>
+    /// Shows the banner and starts loading the other ads, spread out so as not to slow the game's start.
+    /// </summary>
     public virtual async Task GameReadyToStart()
     {
         if (!_adUnitDetails.BannerAdUnit.IsEmpty && bannerAd is not null)

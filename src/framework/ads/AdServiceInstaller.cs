@@ -13,7 +13,9 @@ public static class AdServiceInstaller
         }
     }
 
-    /// <summary>Binds a back-end's service and its three ad classes, each with its unit id and with autofetch on.</summary>
+    /// <summary>
+    /// Binds a back-end's service and its three ad classes, each with its unit id and with autofetch on.
+    /// </summary>
     /// <param name="mediation">The back-end's name, for a rewarded class whose constructor takes it.</param>
     public static void BindBackEnd<TService, TBanner, TInterstitial, TRewarded>(
         this Container container, AdUnitDetails units, string? mediation = null)

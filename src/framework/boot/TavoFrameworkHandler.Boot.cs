@@ -149,7 +149,8 @@ public sealed partial class TavoFrameworkHandler
 
     private static void RemovePlatform(Platform platform) => Sdk.GameAnalytics.Settings.Platforms.Remove(platform);
 
-    private void ReportStart(string step) => AnalyticsService.TrackProgression(new(ProgressionStatus.Start, null, step));
+    private void ReportStart(string step) =>
+        AnalyticsService.TrackProgression(new(ProgressionStatus.Start, null, step));
 
     private void ReportComplete(string step) =>
         AnalyticsService.TrackProgression(new(ProgressionStatus.Complete, null, step));

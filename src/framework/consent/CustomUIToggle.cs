@@ -1,6 +1,8 @@
 namespace TavoGames.Framework;
 
-/// <summary>The look of the <see cref="Toggle"/> on the same object: a picture that swaps, a colour that follows.</summary>
+/// <summary>
+/// The look of the <see cref="Toggle"/> on the same object: a picture that swaps, a colour that follows.
+/// </summary>
 public sealed class CustomUIToggle : Component
 {
     private const float ChangeSeconds = 0.2f;

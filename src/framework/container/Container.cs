@@ -83,5 +83,6 @@ public sealed class Container
 
     private static IEnumerable<MethodInfo> ConstructMethods(Type? type) => type is null
         ? []
-        : ConstructMethods(type.BaseType).Concat(type.GetMethods(OwnMethods).Where(method => method.Name == "Construct"));
+        : ConstructMethods(type.BaseType)
+            .Concat(type.GetMethods(OwnMethods).Where(method => method.Name == "Construct"));
 }

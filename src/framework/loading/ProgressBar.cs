@@ -1,6 +1,8 @@
 namespace TavoGames.Framework;
 
-/// <summary>Fills an image as <see cref="ProgressEvent"/> reports: gliding by steps, or following a scene load.</summary>
+/// <summary>
+/// Fills an image as <see cref="ProgressEvent"/> reports: gliding by steps, or following a scene load.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     /// <summary>An image with a fill method.</summary>

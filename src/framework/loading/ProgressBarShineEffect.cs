@@ -13,8 +13,8 @@ public sealed class ProgressBarShineEffect : Component
 
     private IEnumerable<Wait> Shine(RectTransform rect)
     {
-        var sweep = Ramp.Over(
-            traverseDuration, t => rect.AnchoredPosition = rect.AnchoredPosition with { X = float.Lerp(start, end, t) });
+        var y = rect.AnchoredPosition.Y;
+        var sweep = Ramp.Over(traverseDuration, t => rect.AnchoredPosition = new(float.Lerp(start, end, t), y));
         while (true)
         {
             yield return Wait.For(sweep);

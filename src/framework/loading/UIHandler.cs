@@ -18,7 +18,9 @@ public readonly record struct ViewElement(SceneObject root, Image image)
     public void Hide() => root.SetActive(false);
 }
 
-/// <summary>Runs the boot loading screen: the logos for a moment, if the settings say so, then the loading group.</summary>
+/// <summary>
+/// Runs the boot loading screen: the logos for a moment, if the settings say so, then the loading group.
+/// </summary>
 public sealed class UIHandler : Component
 {
     private const float FadeSeconds = 0.25f;

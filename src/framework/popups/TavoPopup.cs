@@ -1,6 +1,8 @@
 namespace TavoGames.Framework;
 
-/// <summary>The base of the framework's popups: it grows in over a backdrop that fades in, and announces its close.</summary>
+/// <summary>
+/// The base of the framework's popups: it grows in over a backdrop that fades in, and announces its close.
+/// </summary>
 public abstract class TavoPopup : Component
 {
     private const float FadeSeconds = 0.2f;
@@ -21,7 +23,10 @@ public abstract class TavoPopup : Component
         float.Lerp(start, end, Easing.Formula(Ease.OutBack, value));
 
     public void Construct(
-        SignalBus signalBus, RatingService ratingService, TavoAnalytics analytics, NotificationService notificationService)
+        SignalBus signalBus,
+        RatingService ratingService,
+        TavoAnalytics analytics,
+        NotificationService notificationService)
     {
         _signalBus = signalBus;
         RatingService = ratingService;

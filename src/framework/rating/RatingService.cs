@@ -22,7 +22,11 @@ public sealed class RatingService
         set => Preferences.SetInt(CheckCountKey, value);
     }
 
-    private static int showCount { get => Preferences.GetInt(ShowCountKey); set => Preferences.SetInt(ShowCountKey, value); }
+    private static int showCount
+    {
+        get => Preferences.GetInt(ShowCountKey);
+        set => Preferences.SetInt(ShowCountKey, value);
+    }
 
     public void Construct(TavoRemoteConfig remoteConfig, TavoFrameworkSettings settings) => _settings = settings;
 
@@ -96,8 +100,8 @@ public sealed class RatingService
         Sdk.Rating.StoreUrl = realUrl;
     }
 
-    public void DebugLog(string message) =>
-        TavoLog.Log(TAG, $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
+    public void DebugLog(string message) => TavoLog.Log(
+        TAG, $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
 }
 
 public static class RatingInstaller

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace TavoGames.Framework;
 
-/// <summary>One text in the MS-NRBF binary format. Reading only decodes records; it never makes their objects.</summary>
+/// <summary>
+/// One text in the MS-NRBF binary format. Reading only decodes records; it never makes their objects.
+/// </summary>
 internal static class StringRecord
 {
     private const int RootId = 1;

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace TavoGames.Framework;
 
-/// <summary>The bridge between the settings' fields and remote configuration's keys, and the settings' own file.</summary>
+/// <summary>
+/// The bridge between the settings' fields and remote configuration's keys, and the settings' own file.
+/// </summary>
 public static class TavoFrameworkSettingsExtension
 {
     private static readonly (FieldInfo Field, TavoConfigAttribute Tag)[] Tagged =
@@ -28,7 +30,9 @@ public static class TavoFrameworkSettingsExtension
             entry => new ConfigDetails(entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "")),
     ];
 
-    /// <summary>Reads the fields back from remote configuration. A value that does not fit costs only its own key.</summary>
+    /// <summary>
+    /// Reads the fields back from remote configuration. A value that does not fit costs only its own key.
+    /// </summary>
     public static void SetConfigValues(this TavoFrameworkSettings settings)
     {
         foreach (var (field, tag) in Tagged)
@@ -71,7 +75,8 @@ public static class TavoFrameworkSettingsExtension
             Log.Info($"READ JSON : {TavoFrameworkSettings.MaskSecrets(json)}");
             settings.Overwrite(json);
         }
-        catch (Exception exception) when (exception is SerializationException or JsonException || exception.IsFileError())
+        catch (Exception exception)
+            when (exception is SerializationException or JsonException || exception.IsFileError())
         {
             Log.Warning($"{Path.GetFileName(FilePath)} cannot be read ({exception.GetType().Name}).");
             return false;

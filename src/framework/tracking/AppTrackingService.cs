@@ -48,7 +48,9 @@ public sealed class AppTrackingService
         {
             _onReady = onReady;
             _config = new(_tavoFrameworkSettings.AppTrackingOkButton, _tavoFrameworkSettings.AppTrackingTermsButton);
-            _popupType = _tavoFrameworkSettings.IsAppTrackingStartsNative ? PopupType.NativeAppTracking : PopupType.Mock;
+            _popupType = _tavoFrameworkSettings.IsAppTrackingStartsNative
+                ? PopupType.NativeAppTracking
+                : PopupType.Mock;
             Show();
         }
     }

@@ -15,7 +15,8 @@ public sealed class UpdatePopup : TavoPopup
     protected override void Init()
     {
         var settings = TavoFramework.Settings;
-        storeUrl = new(settings.StoreHosts.IosPage(settings.AppleStoreId), settings.StoreHosts.AndroidPage(App.Identifier));
+        var stores = settings.StoreHosts;
+        storeUrl = new(stores.IosPage(settings.AppleStoreId), stores.AndroidPage(App.Identifier));
         content.Text = string.Format(content.Text, App.Name, settings.LatestAppVersion, storeText.Value);
     }
 }

@@ -74,7 +74,9 @@ public sealed class SimulatedAdNetwork
     /// <summary>Lets every loaded ad go stale, without telling anyone.</summary>
     public void ExpireAll() => loaded.Clear();
 
-    /// <summary>Uses up the loaded ad of a unit. It fails to display when there is none or another is on screen.</summary>
+    /// <summary>
+    /// Uses up the loaded ad of a unit. It fails to display when there is none or another is on screen.
+    /// </summary>
     public void Show(AdKind kind, string unit, AdListener listener)
     {
         var wasLoaded = loaded.Remove((kind, unit));

@@ -13,7 +13,8 @@ public sealed class AdjustStandIn : IAdjust
     public void Start(AdjustConfig config)
     {
         DeviceId = DeviceStandIn.LocalId("AdjustDeviceId");
-        Journal.Write(Service, "start", ("appToken", Secrets.Mask(config.AppToken)), ("environment", config.Environment));
+        Journal.Write(
+            Service, "start", ("appToken", Secrets.Mask(config.AppToken)), ("environment", config.Environment));
     }
 
     public void TrackEvent(string eventToken)

@@ -7,7 +7,9 @@ public enum RatingAnswer
     Reject,
 }
 
-/// <summary>The rating question while it is on screen. It fills in and wires whichever parts its template has.</summary>
+/// <summary>
+/// The rating question while it is on screen. It fills in and wires whichever parts its template has.
+/// </summary>
 public sealed class RatingDialog : FingerShield
 {
     public Label? title;

@@ -23,7 +23,9 @@ public abstract class FullScreenAd : TavoAd
 
     public event Action<bool>? OnAvailabilityChanged;
 
-    /// <summary>Whether a request can be served now: an ad is loaded, and no earlier request is still waiting.</summary>
+    /// <summary>
+    /// Whether a request can be served now: an ad is loaded, and no earlier request is still waiting.
+    /// </summary>
     public virtual bool IsReady => !isDestroyed && !IsAwaited && IsLoaded();
 
     protected bool isLoaded

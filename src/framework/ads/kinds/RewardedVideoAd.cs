@@ -1,6 +1,8 @@
 namespace TavoGames.Framework;
 
-/// <summary>The base of a back-end's rewarded video. Of its reward and its close, the first decides the answer.</summary>
+/// <summary>
+/// The base of a back-end's rewarded video. Of its reward and its close, the first decides the answer.
+/// </summary>
 public class RewardedVideoAd : FullScreenAd
 {
     protected bool isFetching;

@@ -11,7 +11,8 @@ public static class FirebaseWrapper
     public static void ListenTokenReceived(EventHandler<string> handler) => Sdk.Messaging.TokenReceived += handler;
 
     public static void LogAppEvent(string key, Dictionary<string, object> parameters) => Sdk.FirebaseAnalytics.LogEvent(
-        key, parameters.Select(entry => (entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "")));
+        key,
+        parameters.Select(entry => (entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "")));
 
     public static void LogAppEvent(string key) => Sdk.FirebaseAnalytics.LogEvent(key);
 
