@@ -9,7 +9,12 @@ public sealed class CanvasCameraHandler : Component
     private Camera? uiCamera;
 
     public UiCanvas Canvas { get => canvas ??= SceneObject.Require<UiCanvas>(); set => canvas = value; }
-    public Camera UICamera { get => uiCamera ??= CameraService.Tagged(CameraService.UICameraTag); set => uiCamera = value; }
+
+    public Camera UICamera
+    {
+        get => uiCamera ??= CameraService.Tagged(CameraService.UICameraTag);
+        set => uiCamera = value;
+    }
 
     protected override void OnWake() => Canvas.WorldCamera = Tavo.GetService<CameraService>()?.UICamera ?? UICamera;
 }

@@ -2,7 +2,7 @@ using TavoGames.SaveSystem;
 
 namespace TavoGames.LevelSystem;
 
-/// <summary>The flags that levels and level sets keep in the save file, and the form their ids take in the keys.</summary>
+/// <summary>The flags that levels and sets keep in the save file, and the form their ids take in the keys.</summary>
 internal static class SavedProgress
 {
     public static string Normalise(string id) => id.RemoveAllWhiteSpaces().EscapeURL().ToLowerInvariant();

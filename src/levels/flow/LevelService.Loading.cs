@@ -101,7 +101,8 @@ public sealed partial class LevelService
     {
         if (level is null || levelControllers.Count == 0)
         {
-            Log.Info($"{(level is null ? $"{which} level is null" : "There is no level controller")}. Can not load level!");
+            var reason = level is null ? $"{which} level is null." : "There is no level controller.";
+            Log.Info($"{reason} Can not load level!");
             return false;
         }
 

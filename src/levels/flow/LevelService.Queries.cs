@@ -12,7 +12,8 @@ public sealed partial class LevelService
 
     public LevelSet? GetCurrentLevelSet() => GetLevelSetByID(currentLevelSetID);
 
-    public LevelSet? GetLevelSetByID(string levelSetID) => LevelSets.ElementAtOrDefault(GetLevelSetIndexByID(levelSetID));
+    public LevelSet? GetLevelSetByID(string levelSetID) =>
+        LevelSets.ElementAtOrDefault(GetLevelSetIndexByID(levelSetID));
 
     public int GetLevelSetIndexByID(string levelSetID) =>
         LevelSets.FindIndex(set => set.LevelSetID == levelSetID).OrLog($"Can't find level set with id: {levelSetID}.");
@@ -29,7 +30,7 @@ public sealed partial class LevelService
 
     /// <summary>The level after the current one, be it in the next set. The last level of all has none.</summary>
     public BaseLevel? GetNextLevel() =>
-        (GetCurrentLevel() is { } current ? Levels.GetNext(current, loop: false) : null).OrLog("Can't find next level!");
+        (GetCurrentLevel() is { } current ? Levels.GetNext(current) : null).OrLog("Can't find next level!");
 
     public int GetCurrentLevelIndex() => GetLevelIndexByID(currentLevelID);
 

@@ -68,8 +68,8 @@ public sealed partial class LevelService
     ];
 
     private static JsonElement? Member(JsonElement entry, string name, JsonValueKind kind) =>
-        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(name, out var member) && member.ValueKind == kind
-            ? member
+        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(name, out var value) && value.ValueKind == kind
+            ? value
             : null;
 
     private LevelSetup CloneLevelSetup() => MainLevelSetup.Copy();

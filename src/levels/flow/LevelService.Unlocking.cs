@@ -8,7 +8,8 @@ public sealed partial class LevelService
 {
     public event Action<LevelSet>? OnLevelSetUnlocked;
 
-    public void UnlockLevelSet(string levelSetID) => GetLevelSetByID(levelSetID).OrLog("Can't find level set!.")?.Unlock();
+    public void UnlockLevelSet(string levelSetID) =>
+        GetLevelSetByID(levelSetID).OrLog("Can't find level set!.")?.Unlock();
 
     /// <summary>Opens the first locked set that the player has earned: one a call, however many that may be.</summary>
     public void TryUnlockLevelSet()

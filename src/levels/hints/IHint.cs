@@ -1,6 +1,6 @@
 namespace TavoGames.Quillmere.HintSystem;
 
-/// <summary>Something in a level that helps the player once: it starts hidden, appears, and disappears for good.</summary>
+/// <summary>Something that helps the player once: it starts hidden, appears, and disappears for good.</summary>
 public interface IHint
 {
     DesignerEvent OnHintAppeared { get; }

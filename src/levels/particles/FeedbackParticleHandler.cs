@@ -33,7 +33,8 @@ public sealed class FeedbackParticleHandler : Component
 
     public void PlayAtFingerPosition(Finger finger) => PlayAtPosition(finger.GetWorldPosition());
 
-    public void PlayAtPosition(Vector3 targetPosition, float delay) => Later(delay, () => PlayAtPosition(targetPosition));
+    public void PlayAtPosition(Vector3 targetPosition, float delay) =>
+        Later(delay, () => PlayAtPosition(targetPosition));
 
     public void PlayAtPosition(Vector3 targetPosition)
     {

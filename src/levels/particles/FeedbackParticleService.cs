@@ -17,5 +17,6 @@ public sealed class FeedbackParticleService : BaseService<FeedbackParticleServic
     }
 
     /// <summary>A kind of effect, and a template with a particle system on its root.</summary>
-    public sealed record SerializedFeedbackParticle(FeedbackParticleType FeedbackParticleType, Template? ParticlePrefab);
+    public sealed record SerializedFeedbackParticle(
+        FeedbackParticleType FeedbackParticleType, Template? ParticlePrefab);
 }

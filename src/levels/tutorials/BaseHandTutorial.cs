@@ -98,10 +98,13 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial
         handContainer.LocalScale = new(Scale);
     }
 
-    protected void ShowHand() =>
-        (handImage.Color, shadowImage.Color) = (handImage.Color with { A = 1 }, shadowImage.Color with { A = ShadowAlpha });
+    protected void ShowHand()
+    {
+        handImage.Color = handImage.Color with { A = 1 };
+        shadowImage.Color = shadowImage.Color with { A = ShadowAlpha };
+    }
 
-    /// <summary>Brings the hand into view as the repeat type asks: at once, or with a fade as the cycle's next step.</summary>
+    /// <summary>Shows the hand as the repeat type asks: at once, or with a fade as the cycle's next step.</summary>
     protected void ShowHand(TweenSequence cycle)
     {
         if (RepeatType == RepeatType.Restart)

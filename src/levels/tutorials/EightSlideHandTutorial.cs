@@ -1,6 +1,6 @@
 namespace TavoGames.TutorialSystem;
 
-/// <summary>A hand that rubs in a figure of eight. The figure is a looping clip, a second long, of its template.</summary>
+/// <summary>A hand that rubs in a figure of eight. The figure is its template's looping one-second clip.</summary>
 public sealed class EightSlideHandTutorial : BaseHandTutorial
 {
     private Animator Animator => field ??= SceneObject.GetInChildren<Animator>()

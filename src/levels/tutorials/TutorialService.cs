@@ -15,7 +15,8 @@ public sealed class TutorialService : PanelHost<TutorialService, IHandTutorial>
     protected override List<Template> Templates => handTutorialPrefabs;
 
     protected override string MissingTemplateError =>
-        "Hand tutorial prefab can not be found on handTutorialPrefabs List. Please add prefab to list on TutorialService!";
+        "Hand tutorial prefab can not be found on handTutorialPrefabs List. "
+        + "Please add prefab to list on TutorialService!";
 
     protected override SceneObject Make(Template template, UiCanvas? canvas)
     {

@@ -1,6 +1,6 @@
 namespace TavoGames.Quillmere.Mechanics.FindMechanic;
 
-/// <summary>Hidden objects that must all be tapped, optionally with a strip of their pictures that ticks them off.</summary>
+/// <summary>Hidden objects that must all be tapped, optionally with a strip of pictures to tick off.</summary>
 public sealed class FindMechanic : MechanicBase<FindMechanic>
 {
     /// <summary>Whether there is a strip.</summary>

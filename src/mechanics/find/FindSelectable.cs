@@ -1,6 +1,6 @@
 namespace TavoGames.Quillmere.Mechanics.FindMechanic;
 
-/// <summary>One of the objects of a <see cref="FindMechanic"/>. Wire its selectable to <see cref="SelectTrigger"/>.</summary>
+/// <summary>An object of a <see cref="FindMechanic"/>. Wire its selectable to <see cref="SelectTrigger"/>.</summary>
 public sealed class FindSelectable : Component
 {
     /// <summary>Gives the strip its picture.</summary>

@@ -1,6 +1,6 @@
 namespace TavoGames.Quillmere.Mechanics.TapInOrderMechanic;
 
-/// <summary>Objects that must be tapped in a fixed order. A tap out of turn starts the count again; it never fails.</summary>
+/// <summary>Objects to tap in a fixed order. A tap out of turn starts the count again; it never fails.</summary>
 public sealed class TapInOrderMechanic : MechanicBase<TapInOrderMechanic>
 {
     /// <summary>The objects, in the order that is asked for.</summary>

@@ -85,7 +85,8 @@ public sealed class TapMechanic : MechanicBase<TapMechanic>
         sign.Enabled = true;
         sign.Transform.LocalScale = Vector3.Zero;
         return showSign
-            ? Tweens.Sequence(sign).Append(sign.Transform.TweenScale(initialSignScale, SignSeconds).SetEase(Ease.OutQuad))
+            ? Tweens.Sequence(sign)
+                .Append(sign.Transform.TweenScale(initialSignScale, SignSeconds).SetEase(Ease.OutQuad))
             : null;
     }
 }

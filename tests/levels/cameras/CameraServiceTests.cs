@@ -11,7 +11,8 @@ public sealed class CameraServiceTests : IDisposable
     public CameraServiceTests()
     {
         Camera.Main!.SceneObject.Add<CameraRig>();
-        Scenes.Active.Add(new SceneObject("UI") { Tag = CameraService.UICameraTag }).Add(new Camera { IsOverlay = true });
+        Scenes.Active.Add(new SceneObject("UI") { Tag = CameraService.UICameraTag })
+            .Add(new Camera { IsOverlay = true });
         cameras = Scenes.Active.Add("Cameras").Add(new CameraService
         {
             gameReadyVirtualCamera = AddVirtual("ready"),

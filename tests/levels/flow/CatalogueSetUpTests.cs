@@ -21,7 +21,8 @@ public sealed class CatalogueSetUpTests
     [InlineData("[{'levelSetId':'A','levels':[]}]", Full, "No level sets remained")]
     public void TheRemoteListChoosesAndOrdersButNeverLeavesTheGameEmpty(string list, string expected, string logged)
     {
-        using var run = new LevelRun(Full, JsonSerializer.Serialize(new { activeLevelSetup = list.Replace('\'', '"') }));
+        var activeLevelSetup = list.Replace('\'', '"');
+        using var run = new LevelRun(Full, JsonSerializer.Serialize(new { activeLevelSetup }));
 
         var first = run.Levels.LevelSets[0];
         Assert.Equal(expected, run.Catalogue);
@@ -80,7 +81,8 @@ public sealed class CatalogueSetUpTests
         using (var second = new LevelRun("A: a1 a3 | B: b1", dataFolder: folder.FullName))
         {
             Assert.Equal((2, 2), (second.Game.GamesStarted, second.Game.GamesWon));
-            Assert.Equal((1, "B"), (second.Levels.GetCompletedLevelsCount(), $"{second.Levels.GetLastUnlockedLevelSet()}"));
+            Assert.Equal(1, second.Levels.GetCompletedLevelsCount());
+            Assert.Equal("B", second.Levels.GetLastUnlockedLevelSet()?.LevelSetID);
             Assert.Equal("a2", Scenes.Find<SaveService>()!.Get("Tavo.LevelService.CurrentLevelID", ""));
             Assert.Equal(("a2", null), (second.Levels.CurrentLevelID, second.Levels.CurrentLevel));
             Assert.Equal((-1, null), (second.Levels.GetCurrentLevelIndex(), second.Levels.NextLevel));

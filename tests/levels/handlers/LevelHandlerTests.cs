@@ -78,7 +78,7 @@ public sealed class LevelHandlerTests : IDisposable
 
         run.Answer();
         run.Host.StepSeconds(0.5f);
-        Assert.Equal((GameState.Won, 1, Vector3.One), (run.Game.CurrentGameState, tick.Color.A, tick.Transform.LocalScale));
+        Assert.Equal((true, 1, Vector3.One), (run.Game.IsGameWon, tick.Color.A, tick.Transform.LocalScale));
         Assert.Equal(2, Scenes.FindAll<ParticleSystem>().Count);
         Assert.True(run.Host.HasLogged("RightAnswer"));
     }
@@ -103,7 +103,7 @@ public sealed class LevelHandlerTests : IDisposable
         {
             var group = handler.SceneObject.AddChild("group").Add<MultipleHint>();
             group.hints = [Bubble(group.SceneObject), Bubble(group.SceneObject)];
-            hints = [.. group.hints, Bubble(handler.SceneObject), Bubble(handler.SceneObject), Bubble(handler.SceneObject)];
+            hints = [.. group.hints, .. Enumerable.Range(0, 3).Select(_ => Bubble(handler.SceneObject))];
             hints[2].SetActive(false);
         };
         var handler = run.Open("a1");

@@ -32,7 +32,8 @@ public sealed class HintTests : IDisposable
     public void APictureFadesInAndPulsesUntilItIsHidden()
     {
         var picture = Scenes.Active.Add("arrow").Add(new SpriteRenderer { Color = new(1, 1, 1, 0.8f) });
-        var hint = picture.SceneObject.Add(new SpriteHint { spriteHintRenderer = picture, animateScale = true, animateFade = true });
+        var hint = picture.SceneObject.Add(
+            new SpriteHint { spriteHintRenderer = picture, animateScale = true, animateFade = true });
         hint.Initialize();
         hint.Appear();
 

@@ -93,6 +93,20 @@ public sealed class HandTutorialTests : IDisposable
     }
 
     [Fact]
+    public void AFigureOfEightPacesItsClipToItsDuration()
+    {
+        var eight = tutorials.Create<EightSlideHandTutorial>(Hand<EightSlideHandTutorial>((box, hand, shadow) =>
+            new() { handContainer = box, handImage = hand, shadowImage = shadow }))!;
+        var animator = eight.handContainer.SceneObject.Add<Animator>();
+        eight.Duration = 2;
+        eight.Appear();
+
+        host.StepSeconds(2 * FadeIn);
+
+        Assert.Equal((0.5f, 0.25f), (animator.Speed, eight.shadowImage.Color.A));
+    }
+
+    [Fact]
     public void AKindWithoutATemplateIsAnError()
     {
         Assert.Null(tutorials.Create<EightSlideHandTutorial>());

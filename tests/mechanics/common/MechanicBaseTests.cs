@@ -32,7 +32,8 @@ public sealed class MechanicBaseTests : MechanicTestBase
     [InlineData(MechanicStatu.None, MechanicStatu.None)]
     public void TheCheckerWaitsForEveryVerdict(MechanicStatu second, MechanicStatu combined)
     {
-        var parts = new[] { MechanicStatu.Succeed, second }.Select(statu => AddObject("part").Add(new Probe { statu = statu }));
+        var parts = new[] { MechanicStatu.Succeed, second }
+            .Select(statu => AddObject("part").Add(new Probe { statu = statu }));
         var checker = Level.Add(new MultipleMechanicChecker
         {
             mechanicObjects = [AddObject("scenery"), .. parts.Select(part => part.SceneObject)],

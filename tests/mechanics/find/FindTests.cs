@@ -29,7 +29,8 @@ public sealed class FindTests : MechanicTestBase
         Assert.Equal(showTargets, strip.IsActiveSelf);
         Assert.Equal(
             showTargets ? [(sock.GetSprite(), false), (shoe.GetSprite(), true)] : [],
-            strip.GetAllInChildren<FindSpriteItem>().Select(item => (item.spriteRenderer.Sprite, item.sign.IsActiveSelf)));
+            strip.GetAllInChildren<FindSpriteItem>()
+                .Select(item => (item.spriteRenderer.Sprite, item.sign.IsActiveSelf)));
 
         sock.IsBusy = false;
         Tap(sock.SceneObject);
@@ -40,7 +41,8 @@ public sealed class FindTests : MechanicTestBase
     private FindSelectable AddHidden(string name, float x)
     {
         var thing = AddSprite(name, new(x, 0));
-        var hidden = thing.Add(new FindSelectable { spriteRenderer = thing.Get<SpriteRenderer>(), sign = thing.AddChild("tick") });
+        var hidden = thing.Add(
+            new FindSelectable { spriteRenderer = thing.Get<SpriteRenderer>(), sign = thing.AddChild("tick") });
         thing.Add<Selectable>().OnSelect.Wire(hidden.SelectTrigger);
         return hidden;
     }

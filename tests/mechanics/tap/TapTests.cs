@@ -126,7 +126,8 @@ public sealed class TapTests : MechanicTestBase
         var things = Enumerable.Range(0, 3).Select(index =>
         {
             var thing = AddSprite($"thing {index}", new(2 * index, 0));
-            var numbered = thing.Add(new TapInOrderSelectable { numberText = thing.AddChild("number").Add<WorldText>() });
+            var numbered = thing.Add(
+                new TapInOrderSelectable { numberText = thing.AddChild("number").Add<WorldText>() });
             thing.Add<Selectable>().OnSelect.Wire(numbered.SelectTrigger);
             return numbered;
         }).ToList();
