@@ -47,10 +47,14 @@ public sealed class MusicService() : AudioService<MusicService, MusicComponent>(
     public override void Initialize()
     {
         StartSequence(CRStartMusic());
+        TavoFramework.OnApplicationPaused += PauseAll;
+        TavoFramework.OnApplicationResumed += UnPauseAll;
     }
 
     public override void DeInitialize()
     {
+        TavoFramework.OnApplicationPaused -= PauseAll;
+        TavoFramework.OnApplicationResumed -= UnPauseAll;
     }
 
     public void Add(MusicComponent music)

@@ -1,0 +1,41 @@
+using TavoGames;
+using TavoGames.CurrencySystem;
+using TavoGames.TavoFlow;
+
+namespace Quillmere.Tests.Foundation;
+
+public class CurrencyTests
+{
+    [Fact]
+    public void SpendingMoreThanThereIsLeavesZero()
+    {
+        using var host = FoundationRun.Start(
+            services => services.Add(new CurrencyService { currencyScriptables = [new() { key = "Hint" }] }));
+        var hints = Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
+        List<double> changes = [];
+        hints.OnVisibleCurrencyUpdate = (change, _) => changes.Add(change);
+
+        Assert.Equal((3d, 0d), (hints.AddCurrency(3), hints.AddCurrency(-5)));
+        Assert.Equal([3, -5], changes);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(25, 2)]
+    [InlineData(1003, 50)]
+    public void FlyingPiecesCarryTheWholeAmountAndCompleteOnce(double amount, int pieces)
+    {
+        var piece = new Template<TavoFlowPiece>("piece", root => root.Add<TavoFlowPiece>());
+        using var host = FoundationRun.Start(services => services.Add(new TavoFlowHandler { tavoFlowPiece = piece }));
+        Camera.AddMain().SceneObject.Tag = TavoFlowHandler.CameraTag;
+        var handler = Scenes.Find<TavoFlowHandler>()!;
+        var (landed, completions) = (new List<double>(), 0);
+        handler.OnTavoReach = landed.Add;
+
+        handler.SpawnTavoFlow(amount, 10, 50, new Vector2(300, -600), Scenes.Active.Add("icon").Transform, () => completions++);
+        host.StepSeconds(4);
+
+        Assert.Equal((pieces, amount, 1), (landed.Count, landed.Sum(), completions));
+        Assert.Empty(Scenes.FindAll<TavoFlowPiece>());
+    }
+}

@@ -1,0 +1,116 @@
+using TavoGames;
+using TavoGames.DataSystem;
+using TavoGames.SaveSystem;
+
+namespace Quillmere.Tests.Foundation;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string HapticsKey = "Tavo.DataService.IsHapticEnabled";
+
+    private readonly TempFolder folder = new();
+
+    private static SaveService Store => Tavo.Require<SaveService>();
+    private static DataService Data => Tavo.Require<DataService>();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(SaveFormat.JSON)]
+    [InlineData(SaveFormat.Binary)]
+    public void ClosingTheGameKeepsEveryValueWithItsType(SaveFormat format)
+    {
+        object[] values = [true, 3, 3f, 3d, 0.1f, double.NaN, "3", "ğ\"\n"];
+        using (Start(format))
+        {
+            Data.IsHapticEnabled = false;
+            values.Index().ToList().ForEach(entry => Store.Set($"key {entry.Index}", entry.Item));
+            Assert.False(SaveService.HasSave());
+        }
+
+        using var next = Start(format);
+        Assert.Equal(values, values.Select((_, index) => Store.Get<object>($"key {index}", "absent")));
+        Assert.False(Data.IsHapticEnabled || Haptics.IsEnabled);
+        Assert.Throws<InvalidCastException>(() => Store.Get("key 0", 0d));
+    }
+
+    [Theory]
+    [InlineData(SaveFormat.JSON, "")]
+    [InlineData(SaveFormat.JSON, "null")]
+    [InlineData(SaveFormat.JSON, """{ "a": { "type": "bool", "val""")]
+    [InlineData(SaveFormat.JSON, """{ "a": { "type": "int", "value": true } }""")]
+    [InlineData(SaveFormat.JSON, """{ "a": { "type": "System.IO.FileInfo", "value": "x" } }""")]
+    [InlineData(SaveFormat.Binary, "{}")]
+    [InlineData(SaveFormat.Binary, "QSAVxxxx")]
+    public void AnUnreadableFileIsKeptAndTheGameStartsFromItsDefaults(SaveFormat format, string content)
+    {
+        File.WriteAllText(folder["Save.dat"], content);
+
+        using (var host = Start(format))
+        {
+            host.ExpectError("Reading error: ");
+            Assert.True(Data.IsHapticEnabled);
+        }
+
+        Assert.Equal(content, File.ReadAllText(folder["Save.dat.damaged-1"]));
+        using var next = Start(format);
+        Assert.True(Store.Get(HapticsKey, false));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeLeavesTheDefaultAndTheRestOfTheFile()
+    {
+        File.WriteAllText(folder["Save.dat"], $$"""
+            { "{{HapticsKey}}": { "type": "string", "value": "no" }, "coins": { "type": "int", "value": 4 } }
+            """);
+
+        using (var host = Start())
+        {
+            host.ExpectError(HapticsKey);
+            Assert.Equal((true, 4), (Data.IsHapticEnabled, Store.Get("coins", 0)));
+        }
+
+        Assert.Contains("\"no\"", File.ReadAllText(folder["Save.dat.damaged-1"]));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheLastGoodFileAndTheNewerValuesInMemory()
+    {
+        using var host = Start();
+        Store.Set("coins", 1);
+        LeaveAndReturn(host);
+        var good = File.ReadAllBytes(folder["Save.dat"]);
+        var obstacle = Directory.CreateDirectory(folder["Save.dat.tmp"]);
+
+        Store.Set("coins", 2);
+        LeaveAndReturn(host);
+
+        host.ExpectError("Writing error: ");
+        Assert.Equal(good, File.ReadAllBytes(folder["Save.dat"]));
+        Assert.Equal(2, Store.Get("coins", 0));
+        obstacle.Delete();
+    }
+
+    [Fact]
+    public void AFileDamagedInTheBackgroundCostsNoProgress()
+    {
+        using var host = Start();
+        Store.Set("coins", 1);
+        host.Run.SetPaused(true);
+        File.WriteAllText(folder["Save.dat"], "junk");
+
+        host.Run.SetPaused(false);
+
+        host.ExpectError("Reading error: ");
+        Assert.Equal(1, Store.Get("coins", 0));
+    }
+
+    private static void LeaveAndReturn(HeadlessHost host)
+    {
+        host.Run.SetPaused(true);
+        host.Run.SetPaused(false);
+    }
+
+    private HeadlessHost Start(SaveFormat format = SaveFormat.JSON) =>
+        FoundationRun.Start(services => services.Add<DataService>(), folder.Path, new() { SaveFormat = format });
+}
