@@ -1,0 +1,87 @@
+namespace Quillmere.Content;
+
+/// <summary>Ways to measure the objects of a level and to give them shapes, marks and a sense of touch.</summary>
+public static class Things
+{
+    // Nothing is harder to hit than a fingertip.
+    private const float SmallestTarget = 1.3f;
+
+    extension(SceneObject thing)
+    {
+        /// <summary>The rectangle around what was drawn for the object, as it stands now.</summary>
+        public Rect Area => thing.Get<DrawnPart>()?.Bounds ?? Rect.FromCenter(thing.Transform.Position2D, default);
+
+        public Vector2 Center => thing.Area.Center;
+
+        /// <summary>Where the object's pivot is.</summary>
+        public Vector2 Position => thing.Transform.Position2D;
+
+        public SceneObject MovedTo(Vector2 position)
+        {
+            thing.Transform.Position2D = position;
+            return thing;
+        }
+
+        /// <summary>Gives a guide a collider of its own shape, and anything else a box around its picture.</summary>
+        public Collider AddCollider(float margin = 0)
+        {
+            var part = thing.Require<DrawnPart>().Part;
+            var box = part.Bounds.Inflated(margin);
+            return part.Guide switch
+            {
+                { Shape: GuideShape.Circle } => thing.Add(new CircleCollider { Offset = box.Center, Radius = box.Width / 2 }),
+                { IsClosed: true } guide when margin == 0 => thing.Add(new PolygonCollider { Points = guide.Points }),
+                { IsClosed: false } guide => thing.Add(new EdgeCollider { Points = guide.Points, Radius = margin }),
+                _ => thing.Add(new BoxCollider { Offset = box.Center, Size = box.Size }),
+            };
+        }
+
+        /// <summary>Lets fingers take hold of the object: by its collider if it has one, else by a forgiving box.</summary>
+        public Selectable Touchable()
+        {
+            if (thing.Get<Collider>() is null)
+            {
+                var box = thing.Require<DrawnPart>().Part.Bounds;
+                thing.Add(new BoxCollider { Offset = box.Center, Size = Vector2.Max(box.Size, new(SmallestTarget)) });
+            }
+
+            return thing.GetOrAdd<Selectable>();
+        }
+
+        /// <summary>Has a touch squash the object, make a sound and do something more.</summary>
+        public SceneObject OnTap(Action? action = null, string? sound = Sounds.Pop)
+        {
+            thing.Touchable().OnSelect.Wire(() =>
+            {
+                thing.Squash();
+                if (sound is not null)
+                {
+                    Stage.Of(thing).Play(sound);
+                }
+
+                action?.Invoke();
+            });
+            return thing;
+        }
+
+        /// <summary>Lets the player carry the object, with a sound at either end, anywhere inside the panel.</summary>
+        public Selectable Draggable()
+        {
+            var (selectable, stage) = (thing.Touchable(), Stage.Of(thing));
+            var room = Stage.Panel.Inflated(-0.2f);
+            thing.GetOrAdd<DragTranslate>();
+            thing.Add(new ConstrainToBox { Center = room.Center + thing.Position - thing.Center, Size = new(room.Size, 1) });
+            selectable.OnSelect.Wire(() => stage.Play(Sounds.Pickup));
+            selectable.OnSelect.Wire(thing.Squash);
+            selectable.OnSelectUp.Wire(() => stage.Play(Sounds.Drop));
+            return selectable;
+        }
+
+        /// <summary>Adds an icon over the object's pivot, in front of the picture.</summary>
+        public SpriteRenderer AddBadge(Sprite icon, float size = 1) => thing.AddChild("Badge")
+            .Add(new SpriteRenderer { Sprite = icon, Size = new(size), SortingLayer = SortingLayers.Effects, SortingOrder = 30 });
+
+        public FeedbackParticleHandler AddEffect(FeedbackParticleType effect) =>
+            thing.Add(new FeedbackParticleHandler { feedbackParticleType = effect });
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Quillmere.Content;
+
+/// <summary>Every level set with its riddles, in the order they are played.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<(string Name, LevelTemplate[] Riddles)> Sets { get; } =
+    [
+        ("First Tricks", Existing(
+            "TapTheSmallestNumber",
+            "PutQuillToBed",
+            "WhereIsTheOtherSock",
+            "WakeUpTheBear",
+            "HowManyWheels",
+            "YoungestToOldest",
+            "KeepTheWolfOut",
+            "FindFiveStars",
+            "GetTheButterflyToLand",
+            "HelpTheAntCross",
+            "Rateus")),
+        ("Kitchen Chaos", Existing(
+            "ShareTheCake",
+            "MakeTheChefCry",
+            "OneFlavourPerCone",
+            "MakeOneGiantMeatball",
+            "OpenTheSoda",
+            "WhatsInTheOven",
+            "GetTheSoupBoiling",
+            "MakeTheGlassHalfEmpty",
+            "ToastItJustRight",
+            "WhoIsAllEars")),
+        ("Animal Antics", Existing(
+            "WhatWillTheyGrowInto",
+            "PutTheFishBackTogether",
+            "CheerUpTheBat",
+            "GetTheSnailHomeBeforeDark",
+            "FindTheChameleon",
+            "GetTheAcornToTheSquirrel",
+            "GetTheCoconutsDown",
+            "FillTheFrogsBath",
+            "SwingTheMonkeyToTheBanana",
+            "TheChicksCantSwim")),
+        ("Lab Notes", Existing(
+            "HowManyRedCellsAreThere",
+            "WhatDidTheDogSwallow",
+            "WhichFuseLaunchesTheRocket",
+            "BalanceTheScales",
+            "GiveThePlantSomeSun",
+            "FitTheMoonInTheJar",
+            "WhereDidTheProfessorGo",
+            "KeepTheSugarCubeDry",
+            "SolidsLeftLiquidsRight",
+            "FixTheSum")),
+        ("Night Shift", Existing(
+            "SneakPastThePatrol",
+            "WhoIsUnderAllThatMud",
+            "OneOfTheseBeardsIsFake",
+            "GetQuillOutOfTheMuseum",
+            "CrackTheSafe",
+            "CollectTheEvidence",
+            "WhoStoleTheMoon",
+            "ThePasswordIsIncorrect",
+            "PhotographTheGhost",
+            "CrossTheVault")),
+        ("Happily Ever After", Existing(
+            "FindQuillAMatch",
+            "HelpCupidHitTheHeart",
+            "CheerUpTheWholeFeed",
+            "SaveAQuarterForTheBand",
+            "SeatTheCouples",
+            "MendTheBrokenHeart",
+            "GetThemBothToTheAltar",
+            "BringTheRingToTheBride",
+            "TwoMothersTwoDaughters",
+            "TieTheKnot")),
+    ];
+
+    public static IEnumerable<LevelTemplate> Riddles => Sets.SelectMany(set => set.Riddles);
+
+    /// <summary>The catalogue as an asset of the current run.</summary>
+    public static AssetReference<LevelSetup> Reference()
+    {
+        var run = Run.Current;
+        return new(nameof(Catalogue), () => Load(run.Host));
+    }
+
+    private static LevelSetup Load(IHost host) => new()
+    {
+        levelSets = [.. Sets.Where(set => set.Riddles.Length > 0).Select(set => ToLevelSet(set.Name, set.Riddles, host))],
+    };
+
+    private static LevelSet ToLevelSet(string name, LevelTemplate[] riddles, IHost host)
+    {
+        var id = JsonNamingPolicy.KebabCaseLower.ConvertName(name);
+        return new()
+        {
+            levelSetName = name,
+            levelSetId = id,
+            levelSetCoverSprite = Art.Sprite($"art/covers/{id}.svg"),
+            levels = [.. riddles.Select(riddle => riddle.ToLevel(host))],
+        };
+    }
+
+    // A riddle joins its set as soon as its template exists.
+    private static LevelTemplate[] Existing(params string[] names) =>
+    [
+        .. names.Select(name => Type.GetType($"Quillmere.Content.{name}")).OfType<Type>()
+            .Select(type => (LevelTemplate)Activator.CreateInstance(type)!),
+    ];
+}

@@ -1,0 +1,23 @@
+namespace Quillmere.Content;
+
+internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A five-star performance.")
+{
+    protected override void Build(Stage stage)
+    {
+        string[] stars = ["sky-star", "starfish", "badge", "star-fruit", "film-star"];
+        stage["film-star"].OnTap(() => stage.Say("no-photos", sound: null), sound: null);
+        stage.WinsWith(stage.Find(stars, showsPictures: false));
+
+        stage["sky-star"].Sway(8);
+        stage["sheriff"].OnTap(() => stage.Say("deputy"), sound: null);
+        stage.All("apple", "orange", "shell").ForEach(decoy => decoy.OnTap(decoy.Wobble));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["sparkles"]);
+            stage.All(stars).ForEach(star => star.Wobble());
+        });
+
+        stage.TextHint("Only one star is in the sky.");
+        stage.RingHint("A starfish, a star fruit, a badge, and a film star.", stars);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quillmere.Content;
+
+internal sealed class TapTheSmallestNumber() : LevelTemplate("Tap the smallest number.", "900 has never felt so small.")
+{
+    protected override void Build(Stage stage)
+    {
+        foreach (var number in (int[])[3, 7, 12])
+        {
+            var balloon = stage[$"balloon-{number}"];
+            balloon.Sway(2.5f, 1.3f + number * 0.05f);
+            balloon.Answer(isCorrect: false).OnMechanicFailed.Wire(
+                () => stage.Joke(show: [$"pop-{number}", "too-big"], hide: [balloon.Name], Sounds.Crack, seconds: 1.4f));
+        }
+
+        stage["balloon-900"].Sway(5);
+        stage.WinsWith(stage["balloon-900"].Answer(isCorrect: true));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["sparkles"]);
+            stage["flyer"].GlideTo(stage["flyer"].Position + new Vector2(0, 3), seconds: 1.8f);
+        });
+
+        stage.Tutorial<TapHandTutorial>(stage.Point(480, 700), "Tap a balloon", hand => hand.TextOffset = new(0, -250));
+        stage.TextHint("Small can mean more than one thing.");
+        stage.RingHint("Tap the tiny balloon.", "balloon-900");
+    }
+}

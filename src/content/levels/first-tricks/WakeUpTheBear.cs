@@ -1,0 +1,27 @@
+namespace Quillmere.Content;
+
+internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Nothing beats breakfast in bed.")
+{
+    protected override void Build(Stage stage)
+    {
+        stage["snore"].Bob();
+        stage["bee"].Bob(0.25f, seconds: 0.6f);
+        stage["bear-asleep"].OnTap(() => stage.Say("five-more"), sound: null).Breathe();
+        stage["clock"].OnTap(sound: null, action: () =>
+        {
+            stage["clock"].Wobble();
+            stage.Joke(show: ["ringing", "earmuffs"], sound: Sounds.Whistle);
+        });
+
+        var jar = stage.WinsWith(stage["jar"].TapTimes(5, Sounds.Crack));
+        jar.OnTap.Wire(count => stage.Change(show: [$"crack-{Math.Min(count + 1, 4)}"]));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["jar-broken", "bear-awake", "breakfast"], hide: ["jar", "bear-asleep", "snore"]);
+            stage["bear-awake"].Hop();
+        });
+
+        stage.TextHint("His ears are asleep. His nose is not.");
+        stage.RingHint("Keep tapping the honey jar.", "jar");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quillmere.Content;
+
+internal sealed class YoungestToOldest()
+    : LevelTemplate("Tap them from youngest to oldest.", "That settles it: the egg came first.")
+{
+    protected override void Build(Stage stage)
+    {
+        var family = stage.All("egg", "chick", "hen", "fossil");
+        var order = stage.WinsWith(stage.TapInOrder(family.Select(one => one.Numbered(stage[$"{one.Name}-number"].Position))));
+        order.OnWrongOrderSelected.Wire(() =>
+        {
+            switch (family.Find(one => one.Touchable().IsSelected)?.Name)
+            {
+                case "hen": stage.Say("how-rude"); break;
+                case "fossil": stage.Say("my-day"); break;
+                default: stage.Say("not-born"); break;
+            }
+        });
+
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["party-hat", "birthday", "sparkles"]);
+            foreach (var (turn, one) in family.SkipLast(1).Index())
+            {
+                stage.After(turn * 0.15f, () => one.Hop());
+            }
+        });
+
+        stage.TextHint("Size is not age.");
+        stage.TextHint("Egg, chick, hen, fossil.");
+    }
+}

@@ -1,0 +1,52 @@
+using TavoGames.GameSystem;
+
+namespace Quillmere.Content;
+
+/// <summary>The scene in which the game is played: the cameras, the level system and the screens.</summary>
+public static class GameScene
+{
+    private const int InterfaceLayer = 5;
+
+    public static SceneDefinition Definition { get; } = new("Scenes/GameScene.scene", Build);
+
+    private static void Build(Scene scene)
+    {
+        AddCameras(scene);
+
+        var services = scene.Add("Level System");
+        services.Add<GameService>();
+        services.Add(new LevelService { mainLevelSetupReference = Catalogue.Reference() });
+        services.Add(new FeedbackParticleService { feedbackParticles = ParticleEffects.Templates() });
+        services.Add(new TutorialService { handTutorialPrefabs = HandTutorials.Templates() });
+        services.AddChild("Level Controller").Add<DefaultLevelController>();
+
+        Screens.Build(scene);
+    }
+
+    private static void AddCameras(Scene scene)
+    {
+        var main = Camera.AddMain(scene);
+        (main.Background, main.CullingMask) = (Palette.Paper, ~(1 << InterfaceLayer));
+        main.SceneObject.Add<CameraRig>();
+
+        var overlay = scene.Add("UI Camera");
+        overlay.Tag = CameraService.UICameraTag;
+        overlay.Add(new Camera { IsOverlay = true, CullingMask = 1 << InterfaceLayer });
+
+        var cameras = scene.Add("Virtual Cameras");
+        cameras.Add(new CameraService
+        {
+            gameReadyVirtualCamera = View("Ready"),
+            gamePlayingVirtualCamera = View("Playing"),
+            gameWonVirtualCamera = View("Won"),
+            gameFailedVirtualCamera = View("Failed"),
+        });
+
+        VirtualCamera View(string name)
+        {
+            var view = cameras.AddChild(name);
+            view.Transform.Position = main.Transform.Position;
+            return view.Add<VirtualCamera>();
+        }
+    }
+}
