@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 namespace Quillmere.Desktop;
 
 /// <summary>The machine as the engine sees it from a desktop window.</summary>
-internal sealed class DesktopHost(string dataFolder) : IHost, IDisposable
+internal sealed class DesktopHost(string dataFolder, GameWindow window) : IHost, IDisposable
 {
     // Asking the system is too slow for something that the game may want to know in every frame.
     private const long NetworkCheckMilliseconds = 2000;
@@ -12,7 +12,7 @@ internal sealed class DesktopHost(string dataFolder) : IHost, IDisposable
     private long nextNetworkCheck;
 
     public string DataFolder => dataFolder;
-    public required ScreenInfo Screen { get; set; }
+    public ScreenInfo Screen => window.Screen;
     public IAudioSink? Audio => speaker;
     public MotionDevices MotionDevices { get; } = new();
     public DateTimeOffset Now => DateTimeOffset.Now;

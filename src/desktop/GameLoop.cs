@@ -14,7 +14,7 @@ internal sealed class GameLoop(Run run, DesktopHost host, GameWindow window)
         using var sdl = new SdlLibrary(game);
         using var signals = new ShutdownSignals();
         using var window = new GameWindow(game.Name, options.Size);
-        using var host = new DesktopHost(options.DataFolder) { Screen = window.Screen };
+        using var host = new DesktopHost(options.DataFolder, window);
         using var run = new Run(game, host, Random.Shared.Next());
 
         Log.Info($"{game.Name} {game.Version} draws with {window.SurfaceName} and keeps its data in {host.DataFolder}");
@@ -49,7 +49,6 @@ internal sealed class GameLoop(Run run, DesktopHost host, GameWindow window)
 
     private void PlayFrame()
     {
-        host.Screen = window.Screen;
         input.Motion.Update();
         window.ShowFrame(run, pacer.BeginFrame());
         window.TakesText = Keyboard.Focus is not null;

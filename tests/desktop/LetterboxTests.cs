@@ -9,7 +9,8 @@ public class LetterboxTests
     [InlineData(1000, 960, 230, 0, 540, 960)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
     [InlineData(1, 1, 0, 0, 1, 1)]
-    public void TheScreenIsCentredAndCountsFromItsBottomLeft(int across, int down, int left, int top, int width, int height)
+    public void TheScreenIsCentredAndCountsFromItsBottomLeft(
+        int across, int down, int left, int top, int width, int height)
     {
         var box = new Letterbox(across, down);
 

@@ -1,6 +1,6 @@
 namespace Quillmere.Content;
 
-/// <summary>A scene for trying the engine by hand: Quill to drag, pinch and twist, a button and a list of sounds.</summary>
+/// <summary>For trying the engine by hand: Quill to drag, pinch and twist, a button and a list of sounds.</summary>
 public static class PlaygroundScene
 {
     private const string TapsKey = "Playground.Taps";
@@ -13,7 +13,8 @@ public static class PlaygroundScene
         var backdrop = UiCanvas.AddScreen("Backdrop", scene, mode: CanvasMode.Camera);
         (backdrop.WorldCamera, backdrop.SortingLayer) = (camera, SortingLayers.Background);
         backdrop.SceneObject.AddPaper().RaycastTarget = false;
-        backdrop.SceneObject.AddBox("Sky", Palette.Sky, 52).Sized(960, 760).At(Anchor.Top, y: -600).RaycastTarget = false;
+        backdrop.SceneObject.AddBox("Sky", Palette.Sky, 52)
+            .Sized(960, 760).At(Anchor.Top, y: -600).RaycastTarget = false;
 
         var quill = scene.Add("Quill");
         quill.Transform.Position2D = new(0, 3.6f);

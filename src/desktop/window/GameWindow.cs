@@ -90,8 +90,6 @@ internal sealed unsafe class GameWindow : IDisposable
             canvas.ClipRect(new(0, 0, box.Width, box.Height));
         }
 
-        // A paused game cannot lay itself out again, so until it returns its picture is stretched.
-        canvas.Scale((float)box.Width / App.Screen.Width, (float)box.Height / App.Screen.Height);
         run.Frame(seconds, canvas);
         canvas.RestoreToCount(before);
         surface.Present();

@@ -13,23 +13,49 @@ internal sealed class SdlLibrary : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
-        // Otherwise it would complain about Wayland, or settle for a display that nobody can see.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            AdaptToLinux();
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
         }
-
-        // X11 takes plain pixels, so the CPU surface need not go looking for a graphics driver again.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-        {
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        }
     }
 
     public void Dispose() => SDL_Quit();
+
+    private static void AdaptToLinux()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Otherwise SDL would complain about Wayland, or settle for a display that nobody can see.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+            // X11 takes plain pixels, so the CPU surface need not go looking for a graphics driver again.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        // Through XInput2 a very short click arrives twice under a window manager that replays clicks. Only touch
+        // screens need it, and SDL cannot be asked about those before the choice is made.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", HasTouchScreen() ? "1" : "0");
+    }
+
+    private static bool HasTouchScreen()
+    {
+        const string Properties = "B: PROP=";
+        const int PointsAtScreen = 2;
+
+        try
+        {
+            return File.ReadLines("/proc/bus/input/devices").Any(line =>
+                line.StartsWith(Properties, StringComparison.Ordinal)
+                && (Convert.ToInt32(line[Properties.Length..], 16) & PointsAtScreen) != 0);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return false;
+        }
+    }
 }
