@@ -6,7 +6,8 @@ namespace Quillmere.Engine;
 public static partial class Physics
 {
     /// <summary>The front-most collider that contains the point.</summary>
-    public static Collider? OverlapPoint(Vector2 point, int layerMask = AllLayers) => OverlapCircle(point, 0, layerMask);
+    public static Collider? OverlapPoint(Vector2 point, int layerMask = AllLayers) =>
+        OverlapCircle(point, 0, layerMask);
 
     public static List<Collider> OverlapPointAll(
         Vector2 point, List<Collider>? results = null, int layerMask = AllLayers) =>

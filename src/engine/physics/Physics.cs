@@ -21,7 +21,9 @@ public static partial class Physics
 
     public static bool LayersCollide(int first, int second) => World.Layers.Collide(first, second);
 
-    /// <summary>Switches contacts and trigger reports between two layers off, or on again. Queries are not affected.</summary>
+    /// <summary>
+    /// Switches contacts and trigger reports between two layers off, or on again. Queries are not affected.
+    /// </summary>
     public static void IgnoreLayerCollision(int first, int second, bool ignore = true) =>
         World.Layers.Set(first, second, collide: !ignore);
 }

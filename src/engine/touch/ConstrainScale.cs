@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>Keeps its object's local scale within limits, after each frame's updates. A limit that is null is off.</summary>
+/// <summary>
+/// Keeps its object's local scale within limits, after each frame's updates. A limit that is null is off.
+/// </summary>
 public sealed class ConstrainScale : Component
 {
     public Vector3? Minimum { get; set; }

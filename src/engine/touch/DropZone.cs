@@ -16,7 +16,9 @@ public sealed class DropZone : Component
             return;
         }
 
-        var touched = dropped.GetAllInChildren<Collider>().Where(own => own.Enabled).SelectMany(own => Physics.Overlap(own));
+        var touched = dropped.GetAllInChildren<Collider>()
+            .Where(own => own.Enabled)
+            .SelectMany(own => Physics.Overlap(own));
         var zone = Physics.OverlapPointAll(finger.WorldPosition).Concat(touched)
             .Where(collider => !collider.Transform.IsWithin(dropped.Transform))
             .Select(collider => collider.SceneObject.GetInParents<DropZone>())

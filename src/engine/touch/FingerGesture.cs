@@ -3,7 +3,9 @@ namespace Quillmere.Engine;
 /// <summary>A component that fingers work its object with. It acts before the updates of ordinary components.</summary>
 public abstract class FingerGesture : Component
 {
-    /// <summary>Two fingers closer than this share of the screen's height tell nothing about a turn or a stretch.</summary>
+    /// <summary>
+    /// Two fingers closer than this share of the screen's height tell nothing about a turn or a stretch.
+    /// </summary>
     private protected const float ShortestSpan = 0.02f;
 
     private readonly List<Finger> fingers = [];

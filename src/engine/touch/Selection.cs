@@ -43,7 +43,8 @@ public static class Selection
     // The second finger of a pinch or a twist belongs to it wherever it lands: small things have no room for two,
     // and with a mouse the player does not choose where it goes.
     private static Selectable? Pick(Finger finger) =>
-        Held.Find(AwaitsSecondFinger) ?? (finger.StartedOverUi || Camera.Main is null ? null : At(finger.WorldPosition));
+        Held.Find(AwaitsSecondFinger)
+        ?? (finger.StartedOverUi || Camera.Main is null ? null : At(finger.WorldPosition));
 
     private static bool AwaitsSecondFinger(Selectable held) => held.SelectingFingers.Count == 1
         && Gestures.Exists(gesture => gesture.TakesTwoFingers && gesture.RequiredSelectable == held);

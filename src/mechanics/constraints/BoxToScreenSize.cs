@@ -1,6 +1,8 @@
 namespace TavoGames.Quillmere.Mechanics;
 
-/// <summary>Sizes its object's box constraint to what the camera shows, once, so that it cannot be dragged away.</summary>
+/// <summary>
+/// Sizes its object's box constraint to what the camera shows, once, so that it cannot be dragged away.
+/// </summary>
 public sealed class BoxToScreenSize : Component
 {
     /// <summary>Added to the size of the box.</summary>

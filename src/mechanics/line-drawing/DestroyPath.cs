@@ -1,6 +1,8 @@
 namespace TavoGames.Quillmere.Mechanics.DrawLinePhysicMechanic;
 
-/// <summary>Goes on the stroke template, and removes a stroke when its life time has passed since it was finished.</summary>
+/// <summary>
+/// Goes on the stroke template, and removes a stroke when its life time has passed since it was finished.
+/// </summary>
 public sealed class DestroyPath : Component
 {
     private DrawingManager? managerScript;

@@ -10,7 +10,9 @@ public sealed class Spawner : Component
 
     public Transform spawnPoint = null!;
 
-    /// <summary>The parent of what is spawned, by default the spawner. Moving it moves all that hangs under it.</summary>
+    /// <summary>
+    /// The parent of what is spawned, by default the spawner. Moving it moves all that hangs under it.
+    /// </summary>
     public Transform? spawnTransform;
 
     /// <summary>How many to spawn in the spawner's whole life; a negative count has no end.</summary>

@@ -8,7 +8,9 @@ public enum DestroyType
     Despawn,
 }
 
-/// <summary>Removes whatever enters its trigger or runs into it: the whole body, if the collider is part of one.</summary>
+/// <summary>
+/// Removes whatever enters its trigger or runs into it: the whole body, if the collider is part of one.
+/// </summary>
 public sealed class DestroyTrigger : Component
 {
     public DestroyType destroyType = DestroyType.Despawn;

@@ -61,7 +61,8 @@ public class BodyTests : WorldTestBase
     public void Forces_follow_mass_and_leverage()
     {
         Physics.Gravity = Vector2.Zero;
-        var plank = Add(new Body { Mass = 2, AngularDamping = 0 }, 0, 0, new BoxCollider { Size = new(4, 2), Offset = new(1, 0) });
+        var plank = Add(
+            new Body { Mass = 2, AngularDamping = 0 }, 0, 0, new BoxCollider { Size = new(4, 2), Offset = new(1, 0) });
         AssertNear(new(1, 0), plank.WorldCenterOfMass);
 
         plank.AddForceAtPosition(new(0, 4), new(2, 0), ForceMode.Impulse);
@@ -169,7 +170,8 @@ public class BodyTests : WorldTestBase
             using var host = new HeadlessHost();
             Add(new EdgeCollider { Points = [new(-7, 9), new(-2, -2), new(0, -3), new(2, -2), new(7, 9)] });
             var bodies = Enumerable.Range(0, 20)
-                .Select(i => Add(new Body(), Rng.Range(-2f, 2f), i, i % 2 == 0 ? new BoxCollider() : new CircleCollider()))
+                .Select(i => Add(
+                    new Body(), Rng.Range(-2f, 2f), i, i % 2 == 0 ? new BoxCollider() : new CircleCollider()))
                 .ToList();
             host.StepSeconds(4);
             return [.. bodies.Select(body => body.Position)];

@@ -40,7 +40,8 @@ public class MeetingTests : WorldTestBase
     [Fact]
     public void A_listener_may_destroy_what_it_meets_and_the_others_are_still_told()
     {
-        var pit = Add(new Ear { OnEnter = other => other.SceneObject.Destroy() }, 0, 0, new BoxCollider { IsTrigger = true });
+        var pit = Add(
+            new Ear { OnEnter = other => other.SceneObject.Destroy() }, 0, 0, new BoxCollider { IsTrigger = true });
         var witness = pit.SceneObject.Add<Ear>();
         var bystander = Add(new Ear(), 0, 0, new BoxCollider { IsTrigger = true });
         AddBall(0, 0);

@@ -28,7 +28,8 @@ public class QueryTests : WorldTestBase
         var cup = Add(new PolygonCollider { Paths = [Cup, [new(5, 0), new(5, 1), new(6, 0)]] });
         var pea = Add(new CircleCollider(), 0, 2);
 
-        Assert.All<Vector2>([new(0, 0.5f), new(1, 0.5f), new(-1.5f, 2), new(5.2f, 0.2f)], p => Assert.True(cup.Contains(p)));
+        Assert.All<Vector2>(
+            [new(0, 0.5f), new(1, 0.5f), new(-1.5f, 2), new(5.2f, 0.2f)], p => Assert.True(cup.Contains(p)));
         Assert.False(cup.Contains(new(0, 2)));
         AssertNear(new(1, 2.5f), cup.ClosestPoint(new(0.6f, 2.5f)));
         Assert.Empty(Physics.Overlap(pea));

@@ -27,7 +27,8 @@ public abstract class WorldTestBase : IDisposable
     /// <summary>A bodiless slab whose top is at y = 0.</summary>
     protected static BoxCollider AddFloor() => Add(new BoxCollider { Size = new(40, 1) }, 0, -0.5f);
 
-    protected static Body AddBall(float x, float y, Body? body = null) => Add(body ?? new(), x, y, new CircleCollider());
+    protected static Body AddBall(float x, float y, Body? body = null) =>
+        Add(body ?? new(), x, y, new CircleCollider());
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.03f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");

@@ -116,7 +116,7 @@ public class TouchTests : WorldTestBase
     [InlineData(3.7f, "right")]
     [InlineData(2.2f, "left")]
     [InlineData(0.5f, "")]
-    public void A_drop_goes_to_the_zone_under_the_finger_or_else_to_one_that_the_object_touches(float x, string expected)
+    public void A_drop_goes_to_the_zone_under_the_finger_or_else_to_one_it_touches(float x, string expected)
     {
         var heard = "";
         Add(new DragTranslate(), 0, 0, new BoxCollider());

@@ -37,7 +37,8 @@ public class ConstraintTests : MechanicTestBase
     [InlineData(1, -1, 2, -1)]
     public void Only_the_chosen_axis_is_clamped(float min, float max, float x, float expected)
     {
-        var knob = AddObject("Knob", new(x, 9)).Add(new ConstrainLocalPositionFixed { X = true, XMin = min, XMax = max });
+        var knob = AddObject("Knob", new(x, 9))
+            .Add(new ConstrainLocalPositionFixed { X = true, XMin = min, XMax = max });
         Start();
         Assert.Equal(new(expected, 9), knob.Transform.LocalPosition2D);
     }
@@ -47,7 +48,8 @@ public class ConstraintTests : MechanicTestBase
     {
         var canvas = Level.AddChild("Canvas", new RectTransform());
         canvas.Add<UiCanvas>();
-        var rect = new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(50, 60) };
+        var rect =
+            new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(50, 60) };
         canvas.AddChild("Knob", rect).Add(new ConstrainLocalPositionFixed { X = true });
         Start();
         Assert.Equal(new(1, 60), rect.AnchoredPosition);

@@ -25,7 +25,8 @@ public abstract class ControlTestBase : MechanicTestBase
     protected Body Hero { get; }
     protected ControlMechanic Control { get; }
 
-    protected static void Raise(ControlMechanic.CommandType type) => ControlMechanic.EventBus.RaiseOnEventReceived(new(type));
+    protected static void Raise(ControlMechanic.CommandType type) =>
+        ControlMechanic.EventBus.RaiseOnEventReceived(new(type));
 
     /// <summary>Raises a command in every frame, as a held button does.</summary>
     protected void Hold(ControlMechanic.CommandType type, float seconds)

@@ -28,7 +28,8 @@ public class LineDrawingTests : MechanicTestBase
         var goal = AddObject("Goal", new(4, -1));
         goal.Add(new CircleCollider { Radius = 1, IsTrigger = true });
         var hasArrived = false;
-        goal.Add(new TriggerDetector { target = acorn.Add<CircleCollider>() }).OnTriggerEnterEvent.Wire(() => hasArrived = true);
+        goal.Add(new TriggerDetector { target = acorn.Add<CircleCollider>() })
+            .OnTriggerEnterEvent.Wire(() => hasArrived = true);
         StartDrawing();
 
         Drag(new Vector2(-4, 2), new Vector2(3, -1));
@@ -176,7 +177,8 @@ public class LineDrawingTests : MechanicTestBase
     [InlineData(2, ColliderTypeChoices.Polygon_Collider, overlapHandlingChoices.None)]
     [InlineData(3, ColliderTypeChoices.Edge_Collider, overlapHandlingChoices.None)]
     [InlineData(4, ColliderTypeChoices.Edge_Collider, overlapHandlingChoices.Cut_After_Collision)]
-    public void Any_stroke_gives_a_sound_body_or_none(int seed, ColliderTypeChoices type, overlapHandlingChoices handling)
+    public void Any_stroke_gives_a_sound_body_or_none(
+        int seed, ColliderTypeChoices type, overlapHandlingChoices handling)
     {
         (manager.colliderType, manager.overlapHandling, manager.verticesDistance) = (type, handling, 0.01f);
         (mechanic.maxDrawLineCount, mechanic.deletePreviousLine) = (3, true);

@@ -11,7 +11,8 @@ public class RingTests : ControlTestBase
     private int failures;
     private int attachments;
 
-    // The ring stands on a table that ends at x = -1 and x = 1. There is a lower one to its right, and none to its left.
+    // The ring stands on a table that ends at x = -1 and x = 1. There is a lower one to its right, and none to its
+    // left.
     public RingTests()
     {
         var sensor = AddObject("Sensor", new(0, -0.5f), Hero.SceneObject);

@@ -54,6 +54,13 @@ public class SpawnerTests : MechanicTestBase
     {
         var tap = AddObject("Tap");
         return tap.Add(
-            new Spawner { prefab = Drop, spawnPoint = tap.Transform, spawnCount = count, spawnDelay = 0.5f, velocity = 4 });
+            new Spawner
+            {
+                prefab = Drop,
+                spawnPoint = tap.Transform,
+                spawnCount = count,
+                spawnDelay = 0.5f,
+                velocity = 4,
+            });
     }
 }

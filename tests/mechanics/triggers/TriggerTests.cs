@@ -48,7 +48,8 @@ public class TriggerTests : MechanicTestBase
     [InlineData(false, "in out ")]
     public void The_detector_knows_its_target_by_tag_or_by_collider(bool withTag, string expected)
     {
-        var detector = zone.Add(new TriggerDetector { withTag = withTag, targetTag = "Fruit", target = pear.Get<Collider>() });
+        var detector = zone.Add(
+            new TriggerDetector { withTag = withTag, targetTag = "Fruit", target = pear.Get<Collider>() });
         var heard = "";
         detector.OnTriggerEnterEvent.Wire(() => heard += "in ");
         detector.OnTriggerExitEvent.Wire(() => heard += "out ");

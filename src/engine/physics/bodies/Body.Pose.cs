@@ -8,7 +8,9 @@ public sealed partial class Body
     private Pose shown;
     private bool isBlending;
 
-    /// <summary>Where the simulation has the body. A write puts it there at once, through whatever is in the way.</summary>
+    /// <summary>
+    /// Where the simulation has the body. A write puts it there at once, through whatever is in the way.
+    /// </summary>
     public Vector2 Position
     {
         get => Pose.Position;

@@ -75,7 +75,9 @@ public sealed partial class Body : Component
     /// <summary>In degrees a second, counter-clockwise.</summary>
     public float AngularVelocity { get; set; }
 
-    /// <summary>Relative to the body, turning with it but not scaled. Until it is set, the colliders decide it.</summary>
+    /// <summary>
+    /// Relative to the body, turning with it but not scaled. Until it is set, the colliders decide it.
+    /// </summary>
     public Vector2 CenterOfMass
     {
         get => ChosenCenterOfMass ?? Weigh().Centroid;

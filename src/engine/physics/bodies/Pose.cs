@@ -12,5 +12,7 @@ internal record struct Pose(Vector2 Position, float Angle)
     public static Pose Of(Transform transform) => new(transform.Position2D, transform.Angle);
 
     public static Pose Lerp(Pose from, Pose to, float t) =>
-        from == to || t >= 1 ? to : new(Vector2.Lerp(from.Position, to.Position, t), float.Lerp(from.Angle, to.Angle, t));
+        from == to || t >= 1
+            ? to
+            : new(Vector2.Lerp(from.Position, to.Position, t), float.Lerp(from.Angle, to.Angle, t));
 }

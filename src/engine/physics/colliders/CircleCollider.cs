@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>A disc around the object's origin. Under an uneven scale it stays round and follows the larger axis.</summary>
+/// <summary>
+/// A disc around the object's origin. Under an uneven scale it stays round and follows the larger axis.
+/// </summary>
 public sealed class CircleCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;

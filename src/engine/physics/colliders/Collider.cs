@@ -20,7 +20,9 @@ public abstract class Collider : Component
     /// <summary>Keeps this collider out of all trigger and contact reports, its own and those of others.</summary>
     public bool IsUnreported { get; set; }
 
-    /// <summary>Makes this shape a part of the nearest <see cref="CompositeCollider"/> on or above its object.</summary>
+    /// <summary>
+    /// Makes this shape a part of the nearest <see cref="CompositeCollider"/> on or above its object.
+    /// </summary>
     public bool IsUsedByComposite { get; set; }
 
     /// <summary>The surface; without one, that of the body, or else the default.</summary>
@@ -57,7 +59,9 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 point) => DistanceTo(point) == 0;
 
-    /// <summary>The nearest point of the shape. A point inside is its own answer, as is any if there is no shape.</summary>
+    /// <summary>
+    /// The nearest point of the shape. A point inside is its own answer, as is any if there is no shape.
+    /// </summary>
     public Vector2 ClosestPoint(Vector2 point)
     {
         Vector2? closest = null;
@@ -125,7 +129,9 @@ public abstract class Collider : Component
     }
 
     private static T? NearestEnabled<T>(Transform? from) where T : Component =>
-        from is null ? null : from.SceneObject.Get<T>() is { Enabled: true } found ? found : NearestEnabled<T>(from.Parent);
+        from is null ? null
+        : from.SceneObject.Get<T>() is { Enabled: true } found ? found
+        : NearestEnabled<T>(from.Parent);
 
     private void Place()
     {

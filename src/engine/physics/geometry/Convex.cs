@@ -26,7 +26,9 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
         }
     }
 
-    /// <summary>This piece as the matrix places it, written into <paramref name="buffer"/>. Circles stay round.</summary>
+    /// <summary>
+    /// This piece as the matrix places it, written into <paramref name="buffer"/>. Circles stay round.
+    /// </summary>
     public Convex Transformed(Matrix3x2 matrix, Vector2[] buffer)
     {
         for (var i = 0; i < Points.Length; i++)

@@ -33,7 +33,9 @@ internal static class Outlines
         return twice / 2;
     }
 
-    /// <summary>The convex hull, counter-clockwise. Points closer together than <paramref name="weld"/> are one.</summary>
+    /// <summary>
+    /// The convex hull, counter-clockwise. Points closer together than <paramref name="weld"/> are one.
+    /// </summary>
     public static Vector2[] Hull(IEnumerable<Vector2> points, float weld = 0)
     {
         List<Vector2> distinct = [];

@@ -95,7 +95,8 @@ internal sealed class BodyMirror(Body body, SimBody sim)
             : new Pose(sim.Position.FromSim(), float.RadiansToDegrees(sim.Rotation));
 
         reached.Position = Free(reached.Position) + (before.Position - Free(before.Position));
-        if (Vector2.DistanceSquared(reached.Position, sim.Position.FromSim()) > 1e-8f || body.RequestedAngle is not null)
+        var hasStrayed = Vector2.DistanceSquared(reached.Position, sim.Position.FromSim()) > 1e-8f;
+        if (hasStrayed || body.RequestedAngle is not null)
         {
             sim.SetPose(reached);
         }

@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>Compares the colliders that touch after a step with those that did before, and tells their components.</summary>
+/// <summary>
+/// Compares the colliders that touch after a step with those that did before, and tells their components.
+/// </summary>
 internal sealed class Meetings
 {
     private readonly List<(Collider Collider, Rect Bounds, Body? Body)> candidates = [];

@@ -5,7 +5,9 @@ public sealed class MovableRigidbody2D(MovableRigidbody2D.View view) : Movable<B
 {
     public View MovableView => view;
 
-    /// <summary>Counts a move that is still on its way, or frames shorter than a physics step would lose ground.</summary>
+    /// <summary>
+    /// Counts a move that is still on its way, or frames shorter than a physics step would lose ground.
+    /// </summary>
     public override Vector3 Position => new(Instance.Destination, 0);
 
     public override void Move(Vector3 position) => Instance.MovePosition(position.AsVector2());
