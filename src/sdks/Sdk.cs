@@ -7,6 +7,9 @@ namespace Quillmere.Sdks;
 public static class Sdk
 {
     public static IMaxSdk Max => Run.State<MaxStandIn>();
+    public static IIronSource IronSource => Run.State<IronSourceStandIn>();
+    public static IMoPub MoPub => Run.State<MoPubStandIn>();
+    public static IAmazon Amazon => Run.State<AmazonStandIn>();
 
     public static IFirebaseApp Firebase => Run.State<FirebaseStandIn>();
     public static IFirebaseAnalytics FirebaseAnalytics => Run.State<FirebaseStandIn>();

@@ -30,6 +30,10 @@ public sealed class FrameworkBoot : IDisposable
     private static readonly Dictionary<string, Action<Container>> Installers = new()
     {
         ["MAX"] = AdServiceInstaller.Install,
+        ["ironSource"] = IronSourceHandlerInstaller.Install,
+        ["MoPub"] = container => AdServiceInstaller.InstallOrFallBack(container, installer: null),
+        ["Amazon"] = container => InstallWithAmazon(container, Reply.Quick),
+        ["Amazon without bids"] = container => InstallWithAmazon(container, Reply.Failing),
     };
 
     /// <param name="settings">JSON with the fields that differ from the defaults.</param>
@@ -110,6 +114,14 @@ public sealed class FrameworkBoot : IDisposable
     public void Tap(Component control) => Host.Tap(UiCanvas.ScreenCenterOf(control.RectTransform));
 
     public void Dispose() => Host.Dispose();
+
+    private static void InstallWithAmazon(Container container, Reply bids)
+    {
+        TavoFrameworkSettings.Asset.AmazonKeys =
+            new() { AppId = new("", "app"), BannerId = new("", "strip"), InterstitialId = new("", "page") };
+        Run.State<AmazonStandIn>().BidReply = bids;
+        MoPubHandlerInstaller.Install(container);
+    }
 
     private static void BuildBootScene(Scene scene, Action<Container> backEnd)
     {

@@ -1,16 +1,41 @@
+using System.Reflection;
+
 namespace TavoGames.Framework;
 
 /// <summary>Chooses the mediation back-end, and binds what all back-ends have in common.</summary>
 public static class AdServiceInstaller
 {
-    /// <summary>Composes MAX, unless an earlier installer has bound another back-end.</summary>
+    // Named in a text, so that a build can leave the MAX back-end out by dropping its folder.
+    private const string PreferredInstaller = "TavoGames.Framework.MaxSdkHandlerInstaller";
+
+    /// <summary>
+    /// Composes MAX if the build has it and MoPub if not, unless an earlier installer has bound another back-end.
+    /// </summary>
     public static void Install(Container container)
     {
         if (!container.HasBinding<AdService>())
         {
-            Log.Info($"{nameof(MaxSdkHandlerInstaller)} found. Installing its dependencies...");
-            MaxSdkHandlerInstaller.Install(container);
+            InstallOrFallBack(container, Type.GetType(PreferredInstaller));
         }
+    }
+
+    /// <summary>Runs an installer's static <c>Install</c>, or MoPub's if there is no such thing.</summary>
+    public static void InstallOrFallBack(Container container, Type? installer)
+    {
+        if (installer is not null)
+        {
+            Log.Info($"{installer.Name} found. Installing its dependencies...");
+            const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+            if (installer.GetMethod("Install", Inherited) is { } install)
+            {
+                install.CreateDelegate<Action<Container>>()(container);
+                return;
+            }
+
+            Log.Info($"{installer.Name} has no Install method.");
+        }
+
+        MoPubHandlerInstaller.Install(container);
     }
 
     /// <summary>

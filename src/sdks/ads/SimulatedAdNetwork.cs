@@ -25,6 +25,9 @@ public sealed class SimulatedAdNetwork
     /// <summary>A file of this name in the data folder puts the player where the law asks for consent.</summary>
     public const string ConsentFileName = "consent-applies";
 
+    /// <summary>How long an SDK that loads by itself waits after a failure.</summary>
+    internal const float RetrySeconds = 15;
+
     private readonly HashSet<(AdKind Kind, string Unit)> loaded = [];
 
     /// <summary>Raised for every request to load an ad, with its kind and unit.</summary>

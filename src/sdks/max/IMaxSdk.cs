@@ -7,11 +7,6 @@ public enum ConsentDialogState
     DoesNotApply,
 }
 
-public enum BannerPosition
-{
-    BottomCenter,
-}
-
 public sealed record MaxSdkConfiguration(ConsentDialogState ConsentDialogState);
 
 /// <summary>

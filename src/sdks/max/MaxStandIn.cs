@@ -5,10 +5,12 @@ public sealed class MaxStandIn : IMaxSdk
 {
     public const int ErrorCode = -1;
 
-    private const float BannerRetrySeconds = 15;
-
     private readonly SimulatedAdNetwork network = SimulatedAdNetwork.Current;
-    private readonly HashSet<string> wantedBanners = [];
+    private readonly BannerSlots banners;
+
+    public MaxStandIn() => banners = new(
+        (unit, isLoaded) => Announce(unit, isLoaded, OnBannerAdLoadedEvent, OnBannerAdLoadFailedEvent),
+        keepsTrying: true);
 
     public event Action<MaxSdkConfiguration>? OnSdkInitializedEvent;
 
@@ -42,19 +44,11 @@ public sealed class MaxStandIn : IMaxSdk
 
     public void SetIsAgeRestrictedUser(bool isRestricted) => IsAgeRestrictedUser = isRestricted;
 
-    public void CreateBanner(string unit, BannerPosition position)
-    {
-        wantedBanners.Add(unit);
-        LoadBanner(unit);
-    }
+    public void CreateBanner(string unit, BannerPosition position) => banners.Request(unit);
 
     public void ShowBanner(string unit) => network.ShowBanner(unit, () => OnBannerAdClickedEvent?.Invoke(unit));
 
-    public void HideBanner(string unit)
-    {
-        wantedBanners.Remove(unit);
-        network.HideBanner(unit);
-    }
+    public void HideBanner(string unit) => banners.Withdraw(unit);
 
     public void DestroyBanner(string unit) => HideBanner(unit);
 
@@ -94,26 +88,5 @@ public sealed class MaxStandIn : IMaxSdk
         {
             failed?.Invoke(unit, ErrorCode);
         }
-    }
-
-    private void LoadBanner(string unit)
-    {
-        if (!wantedBanners.Contains(unit))
-        {
-            return;
-        }
-
-        network.Load(AdKind.Banner, unit, isLoaded =>
-        {
-            if (wantedBanners.Contains(unit))
-            {
-                Announce(unit, isLoaded, OnBannerAdLoadedEvent, OnBannerAdLoadFailedEvent);
-            }
-
-            if (!isLoaded)
-            {
-                Reply.After(BannerRetrySeconds).Deliver(_ => LoadBanner(unit));
-            }
-        });
     }
 }

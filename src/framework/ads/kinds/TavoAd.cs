@@ -61,6 +61,15 @@ public abstract class TavoAd
     protected void DebugLog(string message) =>
         TavoLog.Log(TAG, $"{TAG} - Mediation: {Mediation} - AdUnit: {AdUnit} - {message}");
 
+    /// <summary>Handles an event that an SDK raises for all units, if it is about this ad's.</summary>
+    private protected void IfOwn(string unit, Action handle)
+    {
+        if (unit == AdUnit)
+        {
+            handle();
+        }
+    }
+
     private protected abstract void Reload();
 
     private protected void RaiseFailed() => OnAdFailed?.Invoke();

@@ -1,7 +1,7 @@
 namespace TavoGames.Framework;
 
-/// <summary>A MAX banner. It is created once; after a failed load it is the SDK that tries again.</summary>
-public class MaxSdkBanner : BannerAd
+/// <summary>A MAX banner.</summary>
+public class MaxSdkBanner : SelfLoadingBanner
 {
     private const float PhoneHeight = 50;
     private const float TabletHeight = 90;
@@ -11,36 +11,15 @@ public class MaxSdkBanner : BannerAd
 
     protected override string Mediation => MaxSdkHandler.MediationName;
 
-    public override void Show()
+    protected override void CreateView()
     {
-        if (!IsShowing)
-        {
-            base.Show();
-            Sdk.Max.CreateBanner(AdUnit, BannerPosition.BottomCenter);
-            Sdk.Max.SetBannerBackgroundColor(AdUnit, Color.White);
-        }
+        Sdk.Max.CreateBanner(AdUnit, BannerPosition.BottomCenter);
+        Sdk.Max.SetBannerBackgroundColor(AdUnit, Color.White);
     }
 
-    public override void Hide()
-    {
-        if (IsShowing)
-        {
-            Sdk.Max.HideBanner(AdUnit);
-        }
+    protected override void HideView() => Sdk.Max.HideBanner(AdUnit);
 
-        base.Hide();
-    }
-
-    public override void Destroy()
-    {
-        if (IsShowing)
-        {
-            Hide();
-        }
-
-        base.Destroy();
-        Sdk.Max.DestroyBanner(AdUnit);
-    }
+    protected override void DestroyView() => Sdk.Max.DestroyBanner(AdUnit);
 
     protected override void RegisterEvents()
     {

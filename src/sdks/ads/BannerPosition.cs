@@ -1,0 +1,6 @@
+namespace Quillmere.Sdks;
+
+public enum BannerPosition
+{
+    BottomCenter,
+}
