@@ -14,6 +14,7 @@ public static class Palette
     public static Color Peach => Color.Hex(0xFFD9B0);
     public static Color Mist => Color.Hex(0xE9E2F3);
     public static Color White => Color.White;
+    public static Color PaleSky => Color.Hex(0xCDEEFB);
 
     /// <summary>For small print and placeholders.</summary>
     public static Color FadedInk => Color.Hex(0x7A7096);

@@ -16,7 +16,6 @@ public static class Screens
         AddBackdrop(scene);
 
         var menus = AddCanvas(scene, "Menus", MenuSortingOrder);
-        menus.Add<PanelService>();
         menus.Add<MenuService>();
         LevelScreens.Build(menus);
         HomeScreen.Build(AddRoomAboveBanner(menus));

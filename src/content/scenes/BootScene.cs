@@ -1,0 +1,33 @@
+using TavoGames.Framework;
+
+namespace Quillmere.Content;
+
+/// <summary>The first scene: the loading screen, and the publishing framework, which boots behind it.</summary>
+public static class BootScene
+{
+    public static SceneDefinition Definition { get; } =
+        new($"Scenes/{TavoFrameworkHandler.BootSceneName}.scene", Build);
+
+    private static void Build(Scene scene)
+    {
+        LoadingScreen.AddTo(scene);
+
+        // The popups stay with the framework, because a slow ad SDK can ask for consent after this scene has gone.
+        var framework = scene.Add("TavoFramework");
+        framework.Add<TavoFrameworkHandler>();
+        var popups = framework.AddChild("Popups", new RectTransform()).AsOverlay(Overlays.FrameworkPopups);
+
+        var context = scene.Add("Context");
+        context.Add(new SceneContext
+        {
+            Installers =
+            [
+                context.Add<TavoFrameworkHandlerInstaller>(),
+                context.Add(new TavoPopupHandlerInstaller
+                {
+                    settings = new() { transform = popups.Transform, popupTemplates = [Prompts.Update, Prompts.Consent] },
+                }),
+            ],
+        });
+    }
+}
