@@ -13,15 +13,21 @@ namespace Quillmere.Tests.Levels;
 /// The level system without its screens, booted through the framework. Every level is the same riddle: a tap on the
 /// right wins it and a tap on the left fails it.
 /// </summary>
-internal sealed class LevelRun : IDisposable
+internal class LevelRun : IDisposable
 {
     private static readonly Vector2 RightAnswer = new(2, 0);
 
     /// <param name="catalogue">Sets with their levels, written "A: a1 a2 | B: b1".</param>
     /// <param name="settings">JSON with the framework settings that differ from the defaults.</param>
-    public LevelRun(string catalogue = "A: a1 a2 | B: b1", string settings = "{}", string? dataFolder = null)
+    /// <param name="more">Adds to the game scene.</param>
+    public LevelRun(
+        string catalogue = "A: a1 a2 | B: b1",
+        string settings = "{}",
+        string? dataFolder = null,
+        Action<Scene>? more = null)
     {
-        Boot = new FrameworkBoot(settings, dataFolder: dataFolder, gameScene: scene => BuildScene(scene, catalogue));
+        Action<Scene> build = scene => BuildScene(scene, catalogue);
+        Boot = new FrameworkBoot(settings, dataFolder: dataFolder, gameScene: build + more);
         Boot.ToGame().Host.StepUntil(() => Levels.IsReady);
     }
 

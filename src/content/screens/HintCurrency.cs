@@ -14,7 +14,7 @@ public static class HintCurrency
         key = HintWallet.Key,
         icon = Icons.Bulb,
         willAbbrivate = true,
-        tavoPiece = new Template<TavoFlowPiece>("Flying Bulb", BuildPiece) { RootTransform = () => new RectTransform() },
+        tavoPiece = new("Flying Bulb", BuildPiece) { RootTransform = () => new RectTransform() },
     };
 
     private static void BuildPiece(SceneObject piece)

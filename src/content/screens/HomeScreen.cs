@@ -30,7 +30,8 @@ internal static class HomeScreen
         AddStorePage(pages);
         AddHomePage(pages);
         AddSettingsPage(pages);
-        root.AddTopBar().AddLabel("Quillmere", TextStyles.Title.AlignedLeft(), name: "Title").Inset(left: 28, right: 320);
+        root.AddTopBar().AddLabel("Quillmere", TextStyles.Title.AlignedLeft(), name: "Title")
+            .Inset(left: 28, right: 320);
 
         var tabs = root.AddChild("Tabs", new RectTransform().DockBottom(TabBarHeight));
         tabs.Add(new Image { Color = Palette.White });
@@ -77,7 +78,8 @@ internal static class HomeScreen
         var page = pages.AddRect("Store Page").Add<StorePage>();
         var sheet = AddSheet(page.SceneObject, "stall", pictureHeight: 620);
         sheet.AddLabel("Fresh ideas!", TextStyles.Heading);
-        sheet.AddLabel($"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for a hint or a skip.", TextStyles.Body);
+        sheet.AddLabel(
+            $"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for a hint or a skip.", TextStyles.Body);
         sheet.AddRewardButton($"x {HintCurrency.Reward}")
             .Add(new StorePageRewardedButton { rewardedPlacementId = "storepage_rewarded" })
             .OnRewardedCompletedEvent.Wire(() => page.AddHints(HintCurrency.Reward));

@@ -19,7 +19,8 @@ internal static class LevelGrid
 
         var page = root.AddRect("Grid Page").Inset(top: 644);
         page.Add<LevelSelectionPage>();
-        var list = page.AddScrollList("Levels", new Grid { CellSize = TileSize, Spacing = 40, Padding = new(Top: 44, Bottom: 36) });
+        var grid = new Grid { CellSize = TileSize, Spacing = 40, Padding = new(Top: 44, Bottom: 36) };
+        var list = page.AddScrollList("Levels", grid);
 
         var panel = root.Add(new LevelSelectionPanel
         {

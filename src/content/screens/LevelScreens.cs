@@ -62,8 +62,8 @@ internal static class LevelScreens
         });
         menu.backButton.Does(menu.OnBackButtonPressed);
         menu.nextLevelButton.Does(menu.OnNextLevelButtonPressed);
-        menu.OnPreAppear.Wire(() =>
-            quip.Text = Tavo.Require<LevelService>().CurrentLevel?.LevelQuip is { Length: > 0 } line ? line : "Nicely done!");
+        menu.OnPreAppear.Wire(() => quip.Text =
+            Tavo.Require<LevelService>().CurrentLevel?.LevelQuip is { Length: > 0 } line ? line : "Nicely done!");
         WhileShown(menu, () => quill.TweenLocalY(quill.LocalPosition.Y + 44, 0.32f).SetEase(Ease.OutQuad));
     }
 
@@ -103,18 +103,21 @@ internal static class LevelScreens
         screen.AddButton(name, text, fill, icon, width, height: 148, radius: Box.Round).At(Anchor.Center, 0, ButtonY);
 
     /// <summary>Covers the level with a heading and a picture in which Quill has a line to say.</summary>
-    private static (Label Line, Transform Quill) AddVerdict(SceneObject screen, string heading, string scene, string pose)
+    private static (Label Line, Transform Quill) AddVerdict(
+        SceneObject screen, string heading, string scene, string pose)
     {
         screen.AddPaper();
         screen.AddLabel(heading, TextStyles.Title with { Size = 124 }, name: "Heading")
             .Sized(1000, 180).At(Anchor.Center, 0, HeadingY).SceneObject.PoppingIn();
 
-        var picture = screen.AddBox("Picture", Palette.White, radius: 56).Sized(1000, 1100).At(Anchor.Center, 0, PanelY);
+        var picture = screen.AddBox("Picture", Palette.White, radius: 56)
+            .Sized(1000, 1100).At(Anchor.Center, 0, PanelY);
         picture.Sprite = ScreenParts.Picture(scene);
         var quill = picture.SceneObject.AddIcon(ScreenParts.QuillPose(pose), 600, "Quill").At(Anchor.Bottom, 0, 88);
         quill.RectTransform.Pivot = Anchor.Bottom;
 
-        var speech = picture.SceneObject.AddRect("Speech").Sized(880, 250).At(Anchor.Top, 0, -175).PoppingIn(from: 0.4f);
+        var speech = picture.SceneObject.AddRect("Speech")
+            .Sized(880, 250).At(Anchor.Top, 0, -175).PoppingIn(from: 0.4f);
         speech.AddBox("Bubble", Palette.White, radius: 56);
         speech.AddIcon(ScreenParts.Picture("speech-tail"), 96, "Tail").At(Anchor.Bottom, 110, -32);
         var line = speech.AddLabel("", TextStyles.Heading with { Size = 58 }, name: "Line").Inset(44, 20, 44, 20);
@@ -125,8 +128,7 @@ internal static class LevelScreens
     private static void WhileShown(BasePanel panel, Func<Tween> move)
     {
         Tween? moving = null;
-        panel.OnPreAppear.Wire(() => moving ??= move().SetLoops(Tween.Endless, LoopType.Yoyo));
-        panel.OnPreAppear.Wire(() => moving?.Play());
+        panel.OnPreAppear.Wire(() => (moving ??= move().SetLoops(Tween.Endless, LoopType.Yoyo)).Play());
         panel.OnPostDisappear.Wire(() => moving?.Pause());
     }
 }

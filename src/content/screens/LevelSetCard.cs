@@ -16,7 +16,8 @@ internal static class LevelSetCard
         root.Add<HitArea>();
         var cover = root.AddPictureCard("Cover", null);
         var content = cover.SceneObject;
-        var overlay = content.AddRect("Overlay").Add(new Box { Radius = cover.Radius });
+        var overlay = content.AddChild("Overlay", new RectTransform().Stretch(cover.OutlineWidth))
+            .Add(new Box { Radius = cover.Radius - cover.OutlineWidth });
         var nameAndStatus = content.AddNamePill("Name And Status");
         var name = content.AddNamePill("Name");
         var status = AddTag(content, "Status", Palette.Mint);

@@ -87,7 +87,7 @@ internal static class ScreenParts
     private static void AddCounter(SceneObject bar)
     {
         var counter = bar.AddRect("Counter");
-        var plate = counter.AddButton("Counter Button", null, Palette.White, width: 250, height: 116, radius: Box.Round)
+        var plate = counter.AddButton("Counter Button", null, Palette.White, width: 250, height: 124, radius: Box.Round)
             .At(Anchor.Right);
         plate.RectTransform.Pivot = Anchor.Right;
 
@@ -101,9 +101,9 @@ internal static class ScreenParts
         {
             currencyScriptable = HintCurrency.Asset,
             currencyText = amount,
-            currencyIcon = face.AddIcon(null).At(Anchor.Left, 68).Floating(),
+            currencyIcon = face.AddIcon(null).At(Anchor.Left, 72).Floating(),
             backgroundRect = plate.RectTransform,
-            widthModifier = 176,
+            widthModifier = 180,
         });
         plate.Does(handler.OnHintButtonPressed);
     }

@@ -5,7 +5,7 @@ using TavoGames.PopupSystem;
 
 namespace Quillmere.Content;
 
-/// <summary>Puts the whole interface into the game scene: the paper behind the levels, the menus and the popups.</summary>
+/// <summary>Puts the interface into the game scene: the paper behind the levels, the menus and the popups.</summary>
 public static class Screens
 {
     public const int MenuSortingOrder = 10;
@@ -24,7 +24,8 @@ public static class Screens
     }
 
     private static SceneObject AddCanvas(Scene scene, string name, int sortingOrder) =>
-        UiCanvas.AddScreen(name, scene, sortingOrder, CanvasMode.Camera).SceneObject.Add<CanvasCameraHandler>().SceneObject;
+        UiCanvas.AddScreen(name, scene, sortingOrder, CanvasMode.Camera).SceneObject
+            .Add<CanvasCameraHandler>().SceneObject;
 
     private static void AddBackdrop(Scene scene)
     {

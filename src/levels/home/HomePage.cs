@@ -3,7 +3,7 @@ using TavoGames.PanelSystem;
 
 namespace TavoGames.MenuSystem;
 
-/// <summary>The list of level-set cards. They come in one by one, and the list scrolls to the newest open set.</summary>
+/// <summary>The list of level-set cards, which come in one by one while it scrolls to the newest open set.</summary>
 public sealed class HomePage : BasePanel
 {
     public required ScrollView scrollRect;
@@ -61,9 +61,9 @@ public sealed class HomePage : BasePanel
             return;
         }
 
-        var list = scrollRect;
+        var (list, end) = (scrollRect, PositionOf(card));
         Tweens.Kill(list);
-        Tweens.To(list, () => list.VerticalNormalizedPosition, y => list.VerticalNormalizedPosition = y, PositionOf(card), 0.5f)
+        Tweens.To(list, () => list.VerticalNormalizedPosition, y => list.VerticalNormalizedPosition = y, end, 0.5f)
             .SetSpeedBased()
             .SetEase(Ease.InOutBack)
             .OnStart(() => list.Vertical = false)

@@ -4,7 +4,7 @@ using TavoGames.PanelSystem;
 
 namespace TavoGames.MenuSystem;
 
-/// <summary>The card of one level set: open, completed or locked. A tap on an open one leads to its level grid.</summary>
+/// <summary>The card of one level set: open, completed or locked. An open one leads to its level grid.</summary>
 public sealed class LevelSetPanel : BasePanel, IPoolable
 {
     public required Transform contentParent;

@@ -73,8 +73,14 @@ public sealed class MenuService : BaseService<MenuService>
             yield break;
         }
 
-        leaving?.Disappear(delay, null);
+        StartSequence(CRDismiss(leaving, delay));
         yield return Wait.EndOfFrame;
+
+        // Another switch of this frame may have put up a menu meanwhile, as when a level is failed and won at once.
+        if (CurrentMenu != leaving && CurrentMenu?.GetType() != type)
+        {
+            StartSequence(CRDismiss(CurrentMenu, delay));
+        }
 
         CurrentMenu = find();
         if (CurrentMenu is { } menu)
@@ -82,6 +88,21 @@ public sealed class MenuService : BaseService<MenuService>
             menu.Appear(0, duration);
             OnMenuStateChanged?.Invoke(menu);
         }
+    }
+
+    // An appear that outlasts the disappear would leave the menu on screen, taking input, for good.
+    private IEnumerable<Wait> CRDismiss(IMenu? menu, float? delay)
+    {
+        if (menu is { IsAppearing: true })
+        {
+            yield return Wait.While(() => menu.IsAppearing);
+            if (menu == CurrentMenu)
+            {
+                yield break;
+            }
+        }
+
+        menu?.Disappear(delay, null);
     }
 
     private IEnumerable<Wait> CRInitialize()

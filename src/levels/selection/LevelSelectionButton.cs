@@ -97,7 +97,9 @@ public sealed class LevelSelectionButton : BaseButton, IPoolable
 
     private void ShowStatus(bool isCompleted, bool isCurrent)
     {
-        backgroundImage.Sprite = isCompleted ? completedLevelSprite : isCurrent ? currentLevelSprite : lockedLevelSprite;
+        backgroundImage.Sprite = isCompleted ? completedLevelSprite
+            : isCurrent ? currentLevelSprite
+            : lockedLevelSprite;
         completeImage.SceneObject.SetActive(isCompleted);
         levelText.SceneObject.SetActive(isCompleted);
         lockedImage.SceneObject.SetActive(!isCompleted && !isCurrent);

@@ -1,0 +1,62 @@
+using TavoGames.CurrencySystem;
+using TavoGames.Framework;
+using TavoGames.MenuSystem;
+
+namespace Quillmere.Tests.Levels;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly ScreensRun game = new();
+
+    private string Counter =>
+        game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!.currencyText.Text;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheCounterCountsEachChangeOnceHoweverOftenItHasAppeared()
+    {
+        game.Tap("Counter Button");
+        game.Hints.SetCurrency(40, isAnimated: true);
+        Assert.Equal("40", Counter);
+
+        game.Hints.AddCurrency(20);
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal("50", Counter);
+
+        game.Hints.AddCurrency(-55);
+        Assert.Equal("59", Counter);
+        game.Host.StepSeconds(1.1f);
+        Assert.Equal("5", Counter);
+    }
+
+    [Theory]
+    [InlineData(true, "500")]
+    [InlineData(false, "0")]
+    public void TheKeyASendsADeveloperFlyingBulbs(bool isDeveloper, string amount)
+    {
+        App.Settings.IsDevMode = isDeveloper;
+
+        game.Host.PressKey(Key.A);
+        Assert.Equal("0", Counter);
+        game.Host.StepSeconds(4);
+
+        Assert.Equal((amount, amount), (Counter, $"{game.Hints.Currency}"));
+    }
+
+    [Theory]
+    [InlineData(1080, 125)]
+    [InlineData(1170, 170)]
+    public void TheTabsMakeRoomForABannerWhileThereIsOne(int screenHeight, float room)
+    {
+        game.Host.Screen = new(540, screenHeight);
+        TavoFramework.HideBanner();
+        game.Host.Step();
+        var resting = game.Spot("Play Tab").Y;
+
+        TavoFramework.ShowBanner();
+        game.Host.StepSeconds(2);
+
+        Assert.Equal(resting + room * UiCanvas.ScaleFactor, game.Spot("Play Tab").Y, 0.1f);
+    }
+}
