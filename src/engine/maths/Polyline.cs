@@ -5,6 +5,9 @@ public sealed class Polyline
 {
     private const int StepsPerCurve = 16;
 
+    // Keeps rounding from stopping a slide where two segments meet.
+    private const float Slack = 1e-5f;
+
     private readonly Vector2[] points;
     private readonly float[] distances;
 
@@ -57,17 +60,51 @@ public sealed class Polyline
     /// <summary>The fraction at which the line comes nearest to the point.</summary>
     public float Project(Vector2 point)
     {
-        var (nearest, along) = (float.MaxValue, 0f);
-        for (var i = 1; i < points.Length; i++)
+        var nearest = 1;
+        for (var i = 2; i < points.Length; i++)
         {
-            var candidate = Maths.ClosestPointOnSegment(point, points[i - 1], points[i]);
-            var gap = Vector2.DistanceSquared(point, candidate);
-            if (gap < nearest)
-            {
-                (nearest, along) = (gap, distances[i - 1] + Vector2.Distance(points[i - 1], candidate));
-            }
+            nearest = GapTo(i, point) < GapTo(nearest, point) ? i : nearest;
         }
 
-        return Maths.InverseLerp(0, Length, along);
+        return FractionOn(nearest, point);
     }
+
+    /// <summary>
+    /// Where a bead on the line ends up when it is pulled towards the point: it slides for as long as that brings it
+    /// nearer, and so never gets to a stretch that it could only reach by first moving away.
+    /// </summary>
+    public float Slide(float from, Vector2 point)
+    {
+        if (points.Length == 1)
+        {
+            return 0;
+        }
+
+        var found = Array.BinarySearch(distances, Maths.Clamp01(from) * Length);
+        var start = Math.Max(1, found >= 0 ? found : ~found);
+        var (ahead, behind) = (Descend(1), Descend(-1));
+        return FractionOn(GapTo(ahead, point) <= GapTo(behind, point) ? ahead : behind, point);
+
+        int Descend(int step)
+        {
+            var at = start;
+            while (at + step >= 1 && at + step < points.Length && GapTo(at + step, point) <= GapTo(at, point) + Slack)
+            {
+                at += step;
+            }
+
+            return at;
+        }
+    }
+
+    // A segment goes by the index of the point at its end.
+    private Vector2 ClosestOn(int segment, Vector2 point) =>
+        Maths.ClosestPointOnSegment(point, points[segment - 1], points[segment]);
+
+    private float GapTo(int segment, Vector2 point) => Vector2.Distance(point, ClosestOn(segment, point));
+
+    private float FractionOn(int segment, Vector2 point) => Length == 0
+        ? 0
+        : Maths.Clamp01(
+            (distances[segment - 1] + Vector2.Distance(points[segment - 1], ClosestOn(segment, point))) / Length);
 }

@@ -13,6 +13,11 @@ public sealed class SplineProjector : Component
     public Spline? Spline { get; set => (field, placedAt) = (value, null); }
     public bool AutoProject { get; set; } = true;
 
+    /// <summary>
+    /// Makes the object slide along the curve from where it was, so that it cannot hop from one bend to another.
+    /// </summary>
+    public bool NeverJumps { get; set; }
+
     /// <summary>Where the stretch that the object may use begins, as a fraction of the whole spline.</summary>
     public float ClipFrom { get; set; }
 
@@ -47,7 +52,9 @@ public sealed class SplineProjector : Component
         var (before, now) = (placedAt, Spline.Transform.ToLocal(Transform.Position2D));
         if (before is null || Vector2.Distance(before.Value, now) > SmallestMove)
         {
-            SetFraction(Maths.InverseLerp(ClipFrom, ClipTo, Spline.Line.Project(now)));
+            var slides = NeverJumps && before is not null;
+            var along = slides ? Spline.Line.Slide(UnclippedFraction, now) : Spline.Line.Project(now);
+            SetFraction(Maths.InverseLerp(ClipFrom, ClipTo, along));
             if (before is not null)
             {
                 MotionApplied?.Invoke();
