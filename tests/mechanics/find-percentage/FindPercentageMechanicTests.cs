@@ -1,0 +1,37 @@
+using TavoGames.Quillmere.Mechanics.FindPercentageMechanic;
+
+namespace Quillmere.Tests.Mechanics;
+
+public sealed class FindPercentageMechanicTests : MechanicTestBase
+{
+    [Theory]
+    [InlineData(FindPercentageMechanic.Direction.Horizontal, 4, 0)]
+    [InlineData(FindPercentageMechanic.Direction.Vertical, 0, -4)]
+    public void TheLabelIsRoundedButTheSliderMustReallyGetThere(FindPercentageMechanic.Direction axis, float x, float y)
+    {
+        var (listeners, end) = (Touches.ListenerCount, new Vector2(x, y));
+        var lever = AddSprite("Lever");
+        var label = Level.Add<WorldText>();
+        var verdicts = Watch(Level.Add(new FindPercentageMechanic
+        {
+            direction = axis,
+            moveCalculateLimits = new(0, x + y),
+            slider = lever,
+            dragTranslate = lever.Add<DragTranslate>(),
+            percentageText = label,
+        }));
+        Start();
+        Assert.Equal(0, label.Color.A);
+
+        Drag(lever, end * 0.796f);
+        Assert.Equal(("80%", 1, 0), (label.Text, label.Color.A, verdicts.Successes));
+
+        Drag(lever, end);
+        Assert.Equal((1, 0), verdicts.Both);
+        Assert.False(lever.IsActiveSelf);
+
+        Level.Destroy();
+        Host.Step();
+        Assert.Equal(listeners, Touches.ListenerCount);
+    }
+}
