@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace TavoGames.Quillmere.Mechanics.WaitXSecondMechanic;
+
+/// <summary>A label that counts whole seconds down to zero. It stops when the game goes to the background.</summary>
+public sealed class Counter : Component
+{
+    public float duration;
+    public required WorldText text;
+
+    private float startTime;
+    private bool active;
+
+    public void StartCounter()
+    {
+        startTime = Clock.Time;
+        active = true;
+        Show(duration);
+    }
+
+    public void StopCounter() => active = false;
+
+    protected override void OnFixedStep()
+    {
+        if (active)
+        {
+            var left = duration - (Clock.Time - startTime);
+            active = left >= 0;
+            Show(left);
+        }
+    }
+
+    protected override void OnAppFocus(bool hasFocus) => active &= hasFocus;
+
+    protected override void OnAppPause(bool paused) => active &= !paused;
+
+    private void Show(float seconds) =>
+        text.Text = Math.Max(0, (int)MathF.Ceiling(seconds)).ToString(CultureInfo.InvariantCulture);
+}
