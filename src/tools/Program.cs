@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Quillmere.Tools;
+
+return new RootCommand("What an editor would offer for Quillmere.")
+{
+    ShotsCommand.Create(),
+}.Parse(args).Invoke();

@@ -92,8 +92,8 @@ public sealed partial class Stage : Component
 
     private void AddFeedback()
     {
-        var tick = SceneObject.AddChild("Tick").MovedTo(Panel.Max - new Vector2(0.75f, 0.45f));
-        Handler.levelCompleteTick = tick.AddBadge(Icons.TickBadge, size: 2.2f);
+        var tick = SceneObject.AddChild("Tick").MovedTo(Panel.Max - new Vector2(0.95f, 0.6f));
+        Handler.levelCompleteTick = tick.AddBadge(Icons.TickBadge, size: 2);
         Handler.levelWonParticlesDelay = 0.45f;
         Handler.levelWonFeedbackParticleHandlers = [tick.AddEffect(FeedbackParticleType.CircularDistribution)];
         Handler.confettiFeedbackParticleHandlers =

@@ -1,13 +1,11 @@
-using System.Text.Json;
-
 namespace Quillmere.Content;
 
 /// <summary>Every level set with its riddles, in the order they are played.</summary>
 public static class Catalogue
 {
-    public static IReadOnlyList<(string Name, LevelTemplate[] Riddles)> Sets { get; } =
+    public static IReadOnlyList<RiddleSet> Sets { get; } =
     [
-        ("First Tricks", Existing(
+        new("First Tricks", Existing(
             "TapTheSmallestNumber",
             "PutQuillToBed",
             "WhereIsTheOtherSock",
@@ -19,7 +17,7 @@ public static class Catalogue
             "GetTheButterflyToLand",
             "HelpTheAntCross",
             "Rateus")),
-        ("Kitchen Chaos", Existing(
+        new("Kitchen Chaos", Existing(
             "ShareTheCake",
             "MakeTheChefCry",
             "OneFlavourPerCone",
@@ -30,7 +28,7 @@ public static class Catalogue
             "MakeTheGlassHalfEmpty",
             "ToastItJustRight",
             "WhoIsAllEars")),
-        ("Animal Antics", Existing(
+        new("Animal Antics", Existing(
             "WhatWillTheyGrowInto",
             "PutTheFishBackTogether",
             "CheerUpTheBat",
@@ -41,7 +39,7 @@ public static class Catalogue
             "FillTheFrogsBath",
             "SwingTheMonkeyToTheBanana",
             "TheChicksCantSwim")),
-        ("Lab Notes", Existing(
+        new("Lab Notes", Existing(
             "HowManyRedCellsAreThere",
             "WhatDidTheDogSwallow",
             "WhichFuseLaunchesTheRocket",
@@ -52,7 +50,7 @@ public static class Catalogue
             "KeepTheSugarCubeDry",
             "SolidsLeftLiquidsRight",
             "FixTheSum")),
-        ("Night Shift", Existing(
+        new("Night Shift", Existing(
             "SneakPastThePatrol",
             "WhoIsUnderAllThatMud",
             "OneOfTheseBeardsIsFake",
@@ -63,7 +61,7 @@ public static class Catalogue
             "ThePasswordIsIncorrect",
             "PhotographTheGhost",
             "CrossTheVault")),
-        ("Happily Ever After", Existing(
+        new("Happily Ever After", Existing(
             "FindQuillAMatch",
             "HelpCupidHitTheHeart",
             "CheerUpTheWholeFeed",
@@ -87,20 +85,8 @@ public static class Catalogue
 
     private static LevelSetup Load(IHost host) => new()
     {
-        levelSets = [.. Sets.Where(set => set.Riddles.Length > 0).Select(set => ToLevelSet(set.Name, set.Riddles, host))],
+        levelSets = [.. Sets.Where(set => set.Riddles.Length > 0).Select(set => set.ToLevelSet(host))],
     };
-
-    private static LevelSet ToLevelSet(string name, LevelTemplate[] riddles, IHost host)
-    {
-        var id = JsonNamingPolicy.KebabCaseLower.ConvertName(name);
-        return new()
-        {
-            levelSetName = name,
-            levelSetId = id,
-            levelSetCoverSprite = Art.Sprite($"art/covers/{id}.svg"),
-            levels = [.. riddles.Select(riddle => riddle.ToLevel(host))],
-        };
-    }
 
     // A riddle joins its set as soon as its template exists.
     private static LevelTemplate[] Existing(params string[] names) =>

@@ -1,0 +1,4 @@
+global using Quillmere.Content;
+global using TavoGames;
+global using TavoGames.LevelSystem;
+global using TavoGames.MenuSystem;
