@@ -91,6 +91,7 @@ internal sealed class ScreensRun : LevelRun
         var services = scene.Add("More Services");
         services.Add<CameraService>();
         services.Add<MusicService>();
+        services.Add<PanelService>();
         services.Add(new CurrencyService { currencyScriptables = [HintCurrency.Asset] });
         Screens.Build(scene);
     }
