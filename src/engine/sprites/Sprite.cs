@@ -86,12 +86,17 @@ public abstract class Sprite(string name, Rect bounds)
     }
 
     /// <summary>A copy whose pixels can be read and changed. Its texture is the caller's to dispose.</summary>
-    public TextureSprite Rasterised(float pixelsPerUnit)
+    /// <param name="margin">How many clear pixels to leave on every side.</param>
+    public TextureSprite Rasterised(float pixelsPerUnit, int margin = 0)
     {
         var size = Vector2.Max(Vector2.Round(Bounds.Size * pixelsPerUnit), Vector2.One);
-        var texture = new Texture((int)size.X, (int)size.Y);
-        PaintInto(texture.Edit(), size);
-        return new(texture, Bounds, Name);
+        var texture = new Texture((int)size.X + 2 * margin, (int)size.Y + 2 * margin);
+        var canvas = texture.Edit();
+        canvas.Translate(margin, margin);
+        PaintInto(canvas, size);
+        canvas.ResetMatrix();
+        var padding = Bounds.Size / size * margin;
+        return new(texture, margin == 0 ? Bounds : Rect.FromMinMax(Bounds.Min - padding, Bounds.Max + padding), Name);
     }
 
     public override string ToString() => Name;

@@ -47,6 +47,14 @@ public sealed class Texture : IDisposable
         return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
     }
 
+    /// <summary>Another texture with the same pixels, which is the caller's to dispose.</summary>
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height);
+        Pixels.CopyTo(copy.EditPixels());
+        return copy;
+    }
+
     public void Dispose()
     {
         snapshot?.Dispose();

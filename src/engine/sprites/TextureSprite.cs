@@ -37,6 +37,10 @@ public sealed class TextureSprite(Texture texture, Rect bounds, string name = "t
     public List<Vector2[]> TraceOutlines() =>
         OutlineTracer.Trace(texture).ConvertAll(outline => Array.ConvertAll(outline, ToLocal));
 
+    /// <summary>How many texels a world unit takes when the sprite is shown on this transform.</summary>
+    internal float TexelsPerUnitOn(Transform transform) =>
+        texture.Width / Bounds.Width * MathF.Sqrt(Math.Abs(transform.WorldToLocal.GetDeterminant()));
+
     internal override void PaintInto(SKCanvas canvas, Vector2 size) =>
         canvas.DrawImage(texture.Image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
 
