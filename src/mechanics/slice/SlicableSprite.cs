@@ -1,0 +1,155 @@
+namespace TavoGames.Quillmere.Mechanics.SliceMechanic;
+
+/// <summary>
+/// Judges the cuts through a destructible sprite. When one parts it, the pieces drift away from the pivot and show
+/// their shares, and it is a success if any share is in the wanted range. A cut that parts nothing heals.
+/// </summary>
+public sealed class SlicableSprite : Component, ISplittable
+{
+    private const float CountingSeconds = 1;
+
+    /// <summary>The two bounds of the wanted share, from 0 to 1, in either order.</summary>
+    public Vector2 targetRange;
+
+    public required Destructible destructibleSprite;
+
+    /// <summary>Shows the share. It should be a child of the sprite.</summary>
+    public required WorldText percentageText;
+
+    public float splitDistance;
+    public float splitDuration;
+
+    private readonly List<SlicableSprite> offcuts = [];
+    private Vector3 wholePosition;
+    private Tween? drift;
+    private bool sliced;
+
+    // The pieces of one sprite share its events.
+    public DesignerEvent OnSuccess { get; private init; } = new();
+    public DesignerEvent OnFail { get; private init; } = new();
+
+    public bool InBetweenTargets() =>
+        destructibleSprite.AlphaRatio.Between(targetRange.X, targetRange.Y, inclusive: true);
+
+    public void SetPercentageText(int totalAlphaCount, Vector2 localPosition)
+    {
+        var percentage = (float)Math.Round(destructibleSprite.AlphaCount * 100.0 / totalAlphaCount);
+        HidePercentage();
+        if (percentage > 0)
+        {
+            percentageText.Transform.LocalPosition2D = localPosition;
+            percentageText.Color = percentageText.Color with { A = 1 };
+            Show(0);
+            Tweens.Value(percentageText, 0, percentage, CountingSeconds, Show);
+        }
+
+        void Show(float value) => percentageText.Text = $"{(int)MathF.Round(value)}%";
+    }
+
+    /// <summary>Takes away the pieces that were cut off, and puts the whole sprite back where it stood.</summary>
+    public void MakeWhole()
+    {
+        if (sliced)
+        {
+            DestroyOffcuts();
+            drift?.Kill();
+            HidePercentage();
+            Transform.LocalPosition = wholePosition;
+            destructibleSprite.Rebuild();
+            sliced = false;
+        }
+    }
+
+    void ISplittable.CopyTo(Destructible piece)
+    {
+        var label = piece.SceneObject.AddChild(percentageText.SceneObject.Name);
+        label.Transform.LocalPosition = percentageText.Transform.LocalPosition;
+        label.Transform.LocalAngle = percentageText.Transform.LocalAngle;
+        label.Transform.LocalScale = percentageText.Transform.LocalScale;
+        offcuts.Add(piece.SceneObject.Add(new SlicableSprite
+        {
+            targetRange = targetRange,
+            destructibleSprite = piece,
+            percentageText = label.Add(new WorldText
+            {
+                Style = percentageText.Style,
+                Color = percentageText.Color,
+                Size = percentageText.Size,
+                SortingLayer = percentageText.SortingLayer,
+                SortingOrder = percentageText.SortingOrder,
+            }),
+            splitDistance = splitDistance,
+            splitDuration = splitDuration,
+            OnSuccess = OnSuccess,
+            OnFail = OnFail,
+        }));
+    }
+
+    protected override void OnWake()
+    {
+        destructibleSprite.SplitEnded += OnSplitEnded;
+        destructibleSprite.Modified += OnModified;
+        HidePercentage();
+    }
+
+    protected override void OnDestroy()
+    {
+        destructibleSprite.SplitEnded -= OnSplitEnded;
+        destructibleSprite.Modified -= OnModified;
+    }
+
+    private void OnModified(Rect texels) => StartSequence(CR_FixUnsplit());
+
+    private IEnumerable<Wait> CR_FixUnsplit()
+    {
+        yield return Wait.Frame;
+        if (!sliced)
+        {
+            destructibleSprite.Rebuild();
+        }
+    }
+
+    private void OnSplitEnded(IReadOnlyList<Destructible> pieces)
+    {
+        wholePosition = sliced ? wholePosition : Transform.LocalPosition;
+        sliced = true;
+
+        var total = pieces.Sum(piece => piece.AlphaCount);
+        var isInRange = false;
+        foreach (var piece in pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>())
+        {
+            isInRange |= piece.InBetweenTargets();
+            piece.DriftAndShowShare(total);
+        }
+
+        (isInRange ? OnSuccess : OnFail).Invoke();
+    }
+
+    private void DriftAndShowShare(int total)
+    {
+        var body = SceneObject.Require<Body>();
+        var center = body.WorldCenterOfMass;
+        SetPercentageText(total, Transform.ToLocal(center));
+        drift?.Kill();
+        drift = Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
+            .SetRelative()
+            .SetEase(Ease.OutQuad);
+    }
+
+    private void HidePercentage()
+    {
+        Tweens.Kill(percentageText);
+        percentageText.Color = percentageText.Color with { A = 0 };
+    }
+
+    private void DestroyOffcuts()
+    {
+        foreach (var offcut in offcuts)
+        {
+            offcut.DestroyOffcuts();
+            offcut.SceneObject.Destroy();
+        }
+
+        offcuts.Clear();
+    }
+}
