@@ -92,6 +92,10 @@ has_colour() { [[ $(import -window "$window" -depth 8 -format "%[hex:p{$1,$2}]" 
 # expect_colour X Y RRGGBB
 expect_colour() { eventually "pixel $1,$2 is #$3" has_colour "$@"; }
 
+# click_until X Y PIXEL_X PIXEL_Y RRGGBB: for a button that may not be ready yet, and that is safe to click twice.
+click_until() { eventually "a click at $1,$2 makes pixel $3,$4 #$5" click_and_look "$@"; }
+click_and_look() { click "$1" "$2" && sleep 0.6 && has_colour "${@:3}"; }
+
 # expect_text FILE TEXT
 expect_text() { eventually "$1 says $2" grep -qF -- "$2" "$1"; }
 

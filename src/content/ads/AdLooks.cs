@@ -80,7 +80,8 @@ internal static class AdLooks
         poster.SceneObject.AddIcon(ad.Star, 520, "Star").At(Anchor.Center, y: -70).Bob(26, 0.55f);
 
         var corners = root.AddSafeArea();
-        corners.AddPill("Tag", height: 80).At(Anchor.TopLeft, 110, -115).AddLabel("Ad", TextStyles.Caption with { Size = 40 });
+        corners.AddPill("Tag", height: 80).At(Anchor.TopLeft, 110, -115)
+            .AddLabel("Ad", TextStyles.Caption with { Size = 40 });
         corners.AddIconButton("Close Ad", Icons.Close).At(Anchor.TopRight, -110, -115).OnClick(view.Close);
         return view;
     }

@@ -27,7 +27,8 @@ internal sealed class LoadingScreen(Image meadow, Image quill) : Component
             companyElement = Element(logos.AddIcon(null, 320, "Company").At(Anchor.Center, y: -520)),
         });
 
-        var meadow = loading.AddRect("Meadow").Add(new Image { Fit = ImageFit.Cover, Color = Color.White with { A = 0 } });
+        var meadow = loading.AddRect("Meadow")
+            .Add(new Image { Fit = ImageFit.Cover, Color = Color.White with { A = 0 } });
         var quill = loading.AddIcon(null, QuillSize, "Quill").At(Anchor.Center, y: GroundY);
         (quill.RectTransform.Pivot, quill.Transform.LocalScale) = (Anchor.Bottom, Vector3.Zero);
         loading.Add(new LoadingScreen(meadow, quill));

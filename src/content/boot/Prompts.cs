@@ -26,7 +26,8 @@ internal static class Prompts
         {
             background = frame.Backdrop,
             popupContent = frame.Card,
-            content = frame.Card.AddLabel("<b>{0} {1}</b> has arrived.\nFetch it from {2} to play on.", TextStyles.Body),
+            content = frame.Card.AddLabel(
+                "<b>{0} {1}</b> has arrived.\nFetch it from {2} to play on.", TextStyles.Body),
             storeText = new("the App Store", "the store"),
         });
         frame.Card.AddButton("Update", "Update", Palette.Mint, width: ButtonWidth).OnClick(popup.UpdateApp);

@@ -15,10 +15,11 @@ internal sealed class Spotlight(Image hole) : Image
     private const float HoleShare = 0.92f;
 
     private readonly SKPath sheet = CutSheet();
+    private readonly Rect bounds = Quill.Bounds;
 
     public static Sprite Quill => ScreenParts.QuillPose("curled");
 
-    /// <summary>Quill as fixed pixels: he grows fortyfold, and is too faint by then to be worth drawing afresh.</summary>
+    /// <summary>Quill as fixed pixels: he grows too large and too fast to be drawn afresh at each size.</summary>
     public static Sprite CreatePicture() => Quill.Rasterised(pixelsPerUnit: 150);
 
     public static void AddTo(Scene scene)
@@ -28,14 +29,19 @@ internal sealed class Spotlight(Image hole) : Image
         hole.Color = Color.Clear;
         var cover = root.AddRect("Cover").Add(new Spotlight(hole) { Color = Palette.PaleSky });
         var quill = root.AddIcon(null, Size, "Quill");
-        root.Add(new MaskFadePanelExtention { loadingImage = hole, coloredLoadingImage = quill, backgroundImage = cover });
+        root.Add(new MaskFadePanelExtention
+        {
+            loadingImage = hole,
+            coloredLoadingImage = quill,
+            backgroundImage = cover,
+        });
         root.Add(new LoadingSpotlight { loadingImage = hole, coloredLoadingImage = quill });
     }
 
     protected override void Draw(SKCanvas canvas, Color color)
     {
-        canvas.Scale(HoleShare * Size * hole.Transform.LocalScale.X / Math.Max(Quill.Bounds.Width, Quill.Bounds.Height));
-        canvas.Translate(-Quill.Bounds.Center.X, -Quill.Bounds.Center.Y);
+        canvas.Scale(HoleShare * Size * hole.Transform.LocalScale.X / Math.Max(bounds.Width, bounds.Height));
+        canvas.Translate(-bounds.Center.X, -bounds.Center.Y);
         canvas.DrawPath(sheet, Paints.Fill(color));
     }
 

@@ -5,7 +5,8 @@ namespace Quillmere.Content;
 /// <summary>Makes the things that are slow the first time, so that no frame has to. It needs no run.</summary>
 internal static class WarmUp
 {
-    private static readonly string[] WholePictures = ["art/covers/", "art/screens/", "art/ads/posters/"];
+    private static readonly string[] WholePictures =
+        ["art/covers/", "art/screens/", "art/boot/", "art/ads/posters/"];
 
     private static readonly Lazy<bool> Once = new(() =>
     {

@@ -25,7 +25,11 @@ public static class BootScene
                 context.Add<TavoFrameworkHandlerInstaller>(),
                 context.Add(new TavoPopupHandlerInstaller
                 {
-                    settings = new() { transform = popups.Transform, popupTemplates = [Prompts.Update, Prompts.Consent] },
+                    settings = new()
+                    {
+                        transform = popups.Transform,
+                        popupTemplates = [Prompts.Update, Prompts.Consent],
+                    },
                 }),
             ],
         });

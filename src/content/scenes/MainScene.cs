@@ -10,7 +10,7 @@ using TavoGames.SoundSystem;
 
 namespace Quillmere.Content;
 
-/// <summary>The scene that holds the services for the whole run. It loads the game scene behind the spotlight.</summary>
+/// <summary>Holds the services for the whole run. It loads the game scene behind the spotlight.</summary>
 public static class MainScene
 {
     private const float MusicVolume = 0.5f;
