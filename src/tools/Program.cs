@@ -3,5 +3,8 @@ using Quillmere.Tools;
 
 return new RootCommand("What an editor would offer for Quillmere.")
 {
+    ImportKeysCommand.Create(),
+    ValidateSettingsCommand.Create(),
+    LevelListCommand.Create(),
     ShotsCommand.Create(),
 }.Parse(args).Invoke();

@@ -15,23 +15,7 @@ public static class BootScene
         // The popups stay with the framework, because a slow ad SDK can ask for consent after this scene has gone.
         var framework = scene.Add("TavoFramework");
         framework.Add<TavoFrameworkHandler>();
-        var popups = framework.AddChild("Popups", new RectTransform()).AsOverlay(Overlays.FrameworkPopups);
-
         var context = scene.Add("Context");
-        context.Add(new SceneContext
-        {
-            Installers =
-            [
-                context.Add<TavoFrameworkHandlerInstaller>(),
-                context.Add(new TavoPopupHandlerInstaller
-                {
-                    settings = new()
-                    {
-                        transform = popups.Transform,
-                        popupTemplates = [Prompts.Update, Prompts.Consent],
-                    },
-                }),
-            ],
-        });
+        context.Add(new SceneContext { Installers = FrameworkSetup.AddInstallers(context, popupHolder: framework) });
     }
 }

@@ -11,6 +11,13 @@ public static class GameScene
 
     private static void Build(Scene scene)
     {
+        // Opened alone, it makes way for the main scene, which brings the services and then loads it again.
+        if (Scenes.Get(MainScene.Definition.Path) is null)
+        {
+            Scenes.Load(MainScene.Definition.Path);
+            return;
+        }
+
         AddCameras(scene);
 
         var services = scene.Add("Level System");

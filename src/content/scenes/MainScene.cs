@@ -19,6 +19,8 @@ public static class MainScene
 
     private static void Build(Scene scene)
     {
+        FrameworkSetup.AddInjector(scene);
+
         var services = scene.Add("Services");
         services.Add<Tavo>();
         services.Add<SaveService>();
