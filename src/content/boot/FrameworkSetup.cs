@@ -3,7 +3,7 @@ using TavoGames.Framework;
 
 namespace Quillmere.Content;
 
-/// <summary>How the game composes the publishing framework, in the boot scene or in one that starts without it.</summary>
+/// <summary>How the game composes the publishing framework, with or without the boot scene.</summary>
 internal static class FrameworkSetup
 {
     /// <summary>Gives a scene what it needs to start the framework itself, should it be opened first.</summary>

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Quillmere.Content;
 using static TavoGames.LevelSystem.LevelService;
 
 namespace Quillmere.Tools;

@@ -40,11 +40,12 @@ public sealed partial class TestGame : IDisposable
         Action<TavoFrameworkSettings>? settings = null,
         Action<HeadlessHost>? prepare = null,
         string? dataFolder = null,
-        int seed = 1)
+        int seed = 1,
+        string? scene = null)
     {
         var host = new HeadlessHost(QuillmereGame.Create(settings), dataFolder, seed);
         prepare?.Invoke(host);
-        host.Run.Start();
+        host.Run.Start(scene);
         return new(host);
     }
 

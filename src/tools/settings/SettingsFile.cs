@@ -55,7 +55,7 @@ public sealed class SettingsFile
         return command;
     }
 
-    /// <summary>Writes back the fields that have changed. Those that the file left to their defaults stay out.</summary>
+    /// <summary>Writes back the fields that have changed. The others stay as the file has them.</summary>
     public void Save()
     {
         var stored = JsonNode.Parse(json)!;
