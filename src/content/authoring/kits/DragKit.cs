@@ -14,6 +14,13 @@ public static class DragKit
             snapPoint = snapTo?.Transform,
         });
 
+        /// <summary>Makes the object one of several places that share an area, and fill as things land in it.</summary>
+        public TargetObject DropTarget(int index, Rect over)
+        {
+            thing.Add(new BoxCollider { Offset = over.Center - thing.Position, Size = over.Size });
+            return thing.DropTarget(index);
+        }
+
         /// <summary>
         /// Makes the object something to drop on a target. It is dropped where its middle is, snaps onto the right
         /// target, and goes back from anywhere else.
@@ -42,4 +49,13 @@ public static class DragKit
             thing.Touchable().OnSelectUp.Wire(() => lift.Enabled = false);
         }
     }
+
+    /// <summary>Has an object that locks onto its target shrink to fit it.</summary>
+    public static void ShrinksOnTarget(this DragAndDropMechanic drag, float scale) => drag.OnDropped.Wire(() =>
+    {
+        if (drag.Statu == MechanicStatu.Succeed)
+        {
+            drag.Transform.TweenScale(scale, 0.3f);
+        }
+    });
 }
