@@ -52,10 +52,19 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the game and goes straight into a level, locked or not.</summary>
     public static TestGame BootInto(string level, Action<HeadlessHost>? prepare = null)
     {
-        var game = Boot(prepare: prepare);
+        var game = Boot(Offering(level), prepare);
         game.OpenLevel(level);
         return game;
     }
+
+    /// <summary>The change of settings that puts a level in play: as shipped, the rate-us level is left out.</summary>
+    public static Action<TavoFrameworkSettings> Offering(string level) => settings =>
+    {
+        if (level == settings.RateUsLevelId)
+        {
+            settings.RateUsLevelIndex = 5;
+        }
+    };
 
     /// <summary>Goes straight into a level, locked or not, and waits until it can be played.</summary>
     public void OpenLevel(string id)

@@ -37,7 +37,7 @@ internal sealed partial class Studio(string folder, ScreenInfo screen, bool hasB
     private void ShootLevel(string id, Action<TestGame, string> snap)
     {
         var solution = Solution.Of(id);
-        using var game = Boot();
+        using var game = Boot(TestGame.Offering(id));
         game.OpenLevel(id);
         game.Wait(0.3f);
         snap(game, $"{id}-1-start");

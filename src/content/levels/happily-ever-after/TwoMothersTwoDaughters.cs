@@ -1,0 +1,26 @@
+namespace Quillmere.Content;
+
+internal sealed class TwoMothersTwoDaughters()
+    : LevelTemplate("Two mothers, two daughters. How many chairs?", "Mum was working two jobs.")
+{
+    private const int Guests = 3;
+
+    protected override void Build(Stage stage)
+    {
+        string[] chairs = ["chair-1", "chair-2", "chair-3", "chair-4", "chair-5", "chair-6"];
+        stage["waiter"].OnTap(stage["waiter"].Wobble).Sway(1.5f);
+
+        var count = stage.WinsWith(stage.StepNumber(
+            Guests, min: 1, max: chairs.Length, onStep: laid => stage.Change(chairs[..laid], hide: chairs[laid..])));
+        count.OnMechanicFailed.Wire(() => stage.Joke(
+            show: ["waiter-cross", count.currentValue > Guests ? "too-many" : "too-few"], hide: ["waiter-calm"]));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["family", "waiter-happy", "both"], hide: ["waiter-calm"]);
+            stage["family"].Hop(0.3f);
+        });
+
+        stage.TextHint("Can a mother be a daughter too?");
+        stage.TextHint("A grandmother, a mother and a daughter need 3 chairs.");
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillmere.Content;
+
+internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?", "Sorry. That one was corny.")
+{
+    protected override void Build(Stage stage)
+    {
+        var pantry = stage.All("potato", "tomato", "milk", "cabbage", "cheese", "aubergine", "corn", "carrot");
+        foreach (var (index, food) in pantry.Index())
+        {
+            food.OnTap(food.Wobble).Breathe(seconds: 1.2f + index * 0.11f);
+        }
+
+        string[] answers =
+        [
+            "corn", "the corn", "a corn", "maize", "the maize", "sweetcorn", "the sweetcorn", "sweet corn",
+            "corn cob", "corncob", "corn on the cob", "ear of corn", "ears of corn",
+        ];
+        stage.WinsWith(stage.TypeWord(answers, onWrong: word =>
+        {
+            var (speaker, reply) = word.Contains("potato") ? ("potato", "all-eyes")
+                : word.Contains("cabbage") || word.Contains("lettuce") ? ("cabbage", "all-head")
+                : ("tomato", "pardon");
+            stage[speaker].Wobble();
+            stage.Say(reply);
+        }));
+
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["listening", "popcorn"]);
+            stage["corn"].Hop();
+        });
+
+        stage.TextHint("Potatoes have eyes, cabbages have heads...");
+        stage.RingHint("It comes in ears: type CORN.", "corn");
+    }
+}

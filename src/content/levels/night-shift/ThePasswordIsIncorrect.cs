@@ -1,0 +1,24 @@
+namespace Quillmere.Content;
+
+internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is incorrect.", "Incorrect is correct.")
+{
+    protected override void Build(Stage stage)
+    {
+        stage["thief"].OnTap().Breathe();
+        stage["computer"].OnTap(sound: Sounds.Thud);
+
+        stage.WinsWith(stage.TypeWord(["incorrect", "incorrect."], onWrong: _ =>
+        {
+            stage["computer"].Transform.PunchPosition(new(0.15f, 0, 0), 0.4f);
+            stage.Joke(show: ["screen-told-you", "thief-cross"], hide: ["screen-locked", "thief-sad"]);
+        }));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["screen-open", "thief-happy"], hide: ["screen-locked", "thief-sad"]);
+            stage["thief"].Hop();
+        });
+
+        stage.TextHint("The computer is telling the truth.");
+        stage.TextHint("Type INCORRECT.");
+    }
+}
