@@ -58,6 +58,13 @@ public abstract class FingerGesture : Component
         (to.LastScreenPosition - from.LastScreenPosition) / App.Screen.Height,
         (to.ScreenPosition - from.ScreenPosition) / App.Screen.Height);
 
+    /// <summary>The way from the object to a finger, in the last frame and in this, in world units.</summary>
+    private protected (Vector2 Before, Vector2 Now) Reach(Finger finger)
+    {
+        var now = finger.WorldPosition - Transform.Position2D;
+        return (now - finger.WorldDelta, now);
+    }
+
     /// <summary>Runs every frame with the fingers that count, oldest first, even if there are none.</summary>
     private protected abstract void Apply(List<Finger> fingers);
 }

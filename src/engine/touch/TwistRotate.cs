@@ -21,10 +21,4 @@ public sealed class TwistRotate : FingerGesture
             Transform.Angle += Maths.DeltaAngle(Maths.AngleOf(before), Maths.AngleOf(now));
         }
     }
-
-    private (Vector2 Before, Vector2 Now) Reach(Finger finger)
-    {
-        var now = finger.WorldPosition - Transform.Position2D;
-        return (now - finger.WorldDelta, now);
-    }
 }

@@ -104,6 +104,17 @@ public class TouchTests : WorldTestBase
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void One_finger_may_stretch_an_object_by_pulling(bool isAllowed, float scale)
+    {
+        var leaf = Add(new PinchScale { AllowsOneFinger = isAllowed }, 0, 0, new CircleCollider { Radius = 2 });
+        Host.Drag(At(1, 0), At(3, 0));
+
+        Assert.Equal(scale, leaf.Transform.LocalScale.X, 0.01f);
+    }
+
     [Fact]
     public void One_finger_may_turn_an_object_by_circling_it()
     {
