@@ -27,11 +27,23 @@ public sealed partial class Stage
         (hand.To, hand.Duration, hand.RepeatType) = (TutorialCanvas.Transform.ToLocal(to), 0.9f, RepeatType.Restart));
 
     /// <summary>A note along the panel's lower edge that stays while the level is played: how a mouse does it.</summary>
-    public void Tip(string text)
+    public SceneObject Tip(string text)
     {
         var note = TutorialCanvas.SceneObject.AddPill("Tip", height: 76).At(Anchor.Bottom, 0, 20);
         note.Require<Box>().RaycastTarget = false;
         note.AddLabel(text, TextStyles.Body with { Size = 36, Wrap = false });
         OnWin(() => note.SetActive(false));
+        return note;
+    }
+
+    /// <summary>A tip that would spoil the riddle, and so waits for a first try or a few seconds' thought.</summary>
+    public void LateTip(string text)
+    {
+        var note = Tip(text);
+        note.SetActive(false);
+        OnStart(() => After(5, Show));
+        SceneObject.Add<FingerDown>().OnFinger.Wire(Show);
+
+        void Show() => note.SetActive(!IsOver);
     }
 }

@@ -16,6 +16,9 @@ public static class Things
         /// <summary>Where the object's pivot is.</summary>
         public Vector2 Position => thing.Transform.Position2D;
 
+        /// <summary>The way that a guide runs through the world.</summary>
+        public Polyline Route => new(thing.Require<DrawnPart>().WorldPoints);
+
         public SceneObject MovedTo(Vector2 position)
         {
             thing.Transform.Position2D = position;

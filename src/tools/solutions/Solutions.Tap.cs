@@ -10,6 +10,10 @@ internal static partial class Solutions
         Solve: game => game.Tap("jar", "jar", "jar", "jar", "jar"),
         Blunder: game => game.Tap("bear-asleep", "clock", "clock", "clock", "clock", "clock"));
 
+    private static Solution MakeTheChefCry => new(
+        Solve: game => game.Tap("onion", "knife", "onion", "onion", "onion"),
+        Blunder: game => game.Tap("onion", "onion", "onion", "review", "burnt-toast"));
+
     private static Solution YoungestToOldest => new(
         Solve: game => game.Tap("egg", "chick", "hen", "fossil"),
         Blunder: game => game.Tap("fossil"));

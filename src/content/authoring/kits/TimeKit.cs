@@ -1,0 +1,101 @@
+using TavoGames.Quillmere.Mechanics.TimerMechanic;
+using TavoGames.Quillmere.Mechanics.TimingMechanic;
+using TavoGames.Quillmere.Mechanics.WaitXSecondMechanic;
+
+namespace Quillmere.Content;
+
+/// <summary>Builds the mechanics that run on a clock, with the bars and numbers that show it.</summary>
+public static class TimeKit
+{
+    /// <summary>How long a mistimed touch stops the lights, unless another starts them sooner.</summary>
+    private const float MissSeconds = 1.8f;
+
+    extension(Stage stage)
+    {
+        /// <summary>A bar along the panel's foot. Returns its filling.</summary>
+        public Box TimeBar(Color color)
+        {
+            var bar = stage.Canvas.AddProgressBar("Time Bar", color, width: 600, height: 48);
+            bar.Transform.Parent!.SceneObject.At(Anchor.Bottom, 0, 42).Require<Box>().RaycastTarget = false;
+            bar.RaycastTarget = false;
+            return bar;
+        }
+
+        /// <summary>A verdict that keeps the player waiting while a bar fills.</summary>
+        public TimerMechanic Suspense(float seconds)
+        {
+            var bar = stage.TimeBar(Palette.Coral);
+            var track = bar.Transform.Parent!.SceneObject;
+            var fill = track.Add(new TimerFill { canvasGroup = track.Add<CanvasGroup>(), fillImage = bar });
+            var timer = stage.Picture.Add(new TimerMechanic { waitDuration = seconds });
+            timer.OnTimerStarted.Wire(fill.Fill);
+            return timer;
+        }
+
+        /// <summary>A countdown at a point, which starts over a moment after every touch.</summary>
+        public WaitXSecondMechanic HandsOff(float seconds, Vector2 at)
+        {
+            var number = stage.Picture.AddChild("Counter").MovedTo(at);
+            var text = new WorldText { Style = (TextStyles.Title with { Size = 130 }).Outlined(), Color = Palette.Sun };
+            var counter = number.Add(new Counter { duration = seconds, text = number.Add(text) });
+            var wait = stage.Picture.Add(new WaitXSecondMechanic { waitDuration = seconds });
+            stage.Picture.Add<FingerDown>().OnFinger.Wire(wait.OnFingerDown);
+            stage.OnStart(() => wait.StartTimer());
+            wait.OnTimerStarted.Wire(counter.StartCounter);
+            wait.OnTimerCompleted.Wire(() => number.SetActive(false));
+            wait.OnTimerStopped.Wire(() =>
+            {
+                counter.StartCounter();
+                counter.StopCounter();
+                number.Wobble();
+                wait.ToggleInput(true);
+                wait.StartTimer(delay: 0.8f);
+            });
+            return wait;
+        }
+
+        /// <summary>Shows hidden objects in turn, until a touch anywhere stops on one.</summary>
+        /// <param name="onStop">Is told which one it was. A joke that it makes lasts until the lights run on.</param>
+        public TimingMechanic Lights(string[] names, string correct, float seconds, Action<string> onStop)
+        {
+            var timing = stage.Picture.Add(new TimingMechanic
+            {
+                switchables = [.. stage.All(names).Select(light => AddSwitch(light, seconds))],
+                correctSwitchable = stage[correct].Require<DummySwitchable>(),
+            });
+            stage.OnStart(timing.StartMechanic);
+
+            TimedSequence? pause = null;
+            stage.Picture.Add<FingerDown>().OnFinger.Wire(Toggle);
+            return timing;
+
+            void Toggle(Finger finger)
+            {
+                if (stage.IsOver || timing.ActiveSwitchable is not { } lit)
+                {
+                    return;
+                }
+
+                pause?.Stop();
+                stage.EndJoke();
+                if (timing.IsRunning)
+                {
+                    onStop(lit.SceneObject.Name);
+                    pause = stage.After(MissSeconds, () => Toggle(finger));
+                }
+
+                timing.OnFingerTap(finger);
+            }
+        }
+    }
+
+    private static DummySwitchable AddSwitch(SceneObject light, float seconds)
+    {
+        var renderer = light.Require<SpriteRenderer>();
+        var lamp = light.Add(
+            new DummySwitchable { sr = renderer, activeImage = renderer.Sprite, waitInterval = seconds });
+        lamp.Deactivate();
+        light.SetActive(true);
+        return lamp;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillmere.Content;
+
+internal sealed class OpenTheSoda()
+    : LevelTemplate("Open the soda.\nNo opener.", "Open! Some of it is even still inside.")
+{
+    protected override void Build(Stage stage)
+    {
+        var (bottle, cap, geyser) = (stage["bottle"], stage["cap"], stage["geyser"]);
+        var home = bottle.Position;
+        stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
+        stage["quill"].OnTap(GiveUp, sound: null);
+
+        var shake = stage.WinsWith(bottle.Shakable());
+        bottle.SpringsBack();
+        bottle.Touchable().OnSelectUpdate.Wire(() => stage["fizz"].SetActive(shake.Reversals > 0));
+        bottle.Touchable().OnSelectUp.Wire(finger =>
+        {
+            stage.Change(hide: ["fizz"]);
+            if (finger.IsTap)
+            {
+                GiveUp();
+            }
+        });
+
+        stage.OnWin(() => bottle.GlideTo(home, 0.2f).OnComplete(() =>
+        {
+            stage.Play(Sounds.Pop);
+            stage.Play(Sounds.Splash);
+            cap.Transform.BlendLocalPosition(new(0.8f, 5, 0), 0.5f);
+            cap.Transform.BlendLocalAngle(500, 0.5f);
+            geyser.SetActive(true);
+            geyser.Transform.LocalScale = new(0.1f);
+            geyser.Transform.TweenScale(1, 0.3f).SetEase(Ease.OutBack).OnComplete(() => geyser.Breathe(0.08f, 0.12f));
+        }));
+
+        stage.LateTip("Things can be picked up, and waved about");
+        stage.TextHint("The bubbles want out too.");
+        stage.RingHint("Grab the bottle and shake it to and fro.", "bottle");
+
+        void GiveUp() => stage.Joke(show: ["too-tight", "thirsty"]);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quillmere.Content;
+
+internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the jar.", "One small moon for a jar.")
+{
+    protected override void Build(Stage stage)
+    {
+        var (moon, mouth) = (stage["moon"], stage["jar-mouth"].Position);
+        stage["jar"].OnTap(stage["jar"].Wobble);
+        stage["lid"].OnTap();
+        stage["mouse"].OnTap(() => stage["mouse"].Hop()).Breathe(0.05f);
+
+        stage.WinsWith(moon.PinchesTo(0.38f));
+        moon.Add<DragTranslate>();
+        moon.SpringsBack();
+        moon.Touchable().OnSelectUp.Wire(() =>
+        {
+            if (Vector2.Distance(moon.Position, mouth) < 2.3f || moon.Position.Y < mouth.Y)
+            {
+                stage.Joke(show: ["moon-cross", "joke"], hide: ["moon-smug"]);
+            }
+        });
+
+        var glow = stage["glow"].Add(new ScaleChanger { startScale = new(0.3f), endScale = Vector3.One });
+        stage.OnWin(() => Tweens.Sequence().SetTarget(moon)
+            .Append(moon.GlideTo(mouth, 0.5f))
+            .Append(moon.GlideTo(stage["jar-inside"].Position, 0.45f).SetEase(Ease.OutBounce))
+            .OnComplete(() =>
+            {
+                stage.Change(show: ["moon-asleep", "lid-on", "sparkles"], hide: ["moon-smug", "lid"]);
+                stage.Play(Sounds.Thud);
+                glow.SceneObject.SetActive(true);
+                Tweens.Value(glow, 0, 1, 0.4f, glow.ChangeLocalScaleByPercentage);
+            }));
+
+        stage.LateTip("With a mouse, the wheel is a pinch");
+        stage.TextHint("It only looks big.");
+        stage.RingHint("Pinch the moon smaller, or scroll down over it.", "moon");
+    }
+}

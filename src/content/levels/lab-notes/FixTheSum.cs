@@ -1,0 +1,25 @@
+namespace Quillmere.Content;
+
+internal sealed class FixTheSum() : LevelTemplate("Fix the sum: 4 + 5 = 6", "A problem with a twist.")
+{
+    protected override void Build(Stage stage)
+    {
+        stage["professor"].OnTap().Breathe(0.02f);
+        stage["mouse"].OnTap(() => stage["mouse"].Hop());
+        stage.All("four", "plus", "five", "equals").ForEach(magnet => magnet.OnTap(sound: null, action: () =>
+        {
+            magnet.Wobble();
+            stage.Joke(show: ["professor-shocked", "joke"], hide: ["professor-calm"]);
+        }));
+
+        // The six is drawn askew by ten degrees.
+        var six = stage["six"];
+        six.Add(new CircleCollider { Radius = 1.45f });
+        stage.WinsWith(six.TurnsTo(170, six.Add(new TwistRotate { AllowsOneFinger = true })));
+        stage.OnWin(() => stage.Change(show: ["professor-happy", "tick", "sparkles"], hide: ["professor-calm"]));
+
+        stage.LateTip("To twist: two fingers, or right-drag in a circle");
+        stage.TextHint("The answer is there. It's just had a bad turn.");
+        stage.RingHint("Twist the 6 round until it is a 9.", "six");
+    }
+}

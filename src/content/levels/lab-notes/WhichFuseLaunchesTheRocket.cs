@@ -1,0 +1,55 @@
+namespace Quillmere.Content;
+
+internal sealed class WhichFuseLaunchesTheRocket()
+    : LevelTemplate("Which fuse launches the rocket?", "It's not rocket science. Oh, wait.")
+{
+    private const float BurnSeconds = 2.5f;
+
+    protected override void Build(Stage stage)
+    {
+        var (spark, rocket) = (stage["spark"], stage["rocket"]);
+        stage["professor"].OnTap().Breathe(0.02f);
+        rocket.OnTap(rocket.Wobble);
+
+        var timer = stage.WinsWith(stage.Suspense(BurnSeconds));
+        foreach (var fuse in "abc")
+        {
+            stage[$"tip-{fuse}"].OnTap(() => Light(fuse));
+        }
+
+        timer.OnMechanicFailed.Wire(() =>
+        {
+            stage.Change(show: ["professor-shocked", "singed"], hide: ["professor-calm"]);
+            stage.Burst(spark, FeedbackParticleType.FadingExplosion);
+            stage.ShakeCamera();
+            stage.Handler.FailLevel();
+        });
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["professor-happy", "rocket-flame", "smoke"], hide: ["professor-calm", "spark"]);
+            stage.Play(Sounds.Whistle);
+            rocket.GlideTo(rocket.Position + new Vector2(0, 9), 1.7f).SetEase(Ease.InCubic);
+        });
+
+        stage.TextHint("Follow the fuse backwards from the rocket.");
+        stage.RingHint("Light A.", "tip-a");
+
+        void Light(char fuse)
+        {
+            if (spark.IsActiveSelf)
+            {
+                return;
+            }
+
+            var route = stage[$"path-{fuse}"].Route;
+            var ash = stage[$"fuse-{fuse}"].AddChild("Ash")
+                .Add(new LineRenderer { Color = Palette.Ink, Width = 0.16f });
+            spark.MovedTo(route.PointAt(0)).Appear();
+            spark.Transform.TweenPath(route, BurnSeconds).SetEase(Ease.Linear)
+                .OnUpdate(() => ash.AddPosition(spark.Position));
+            spark.Sway(25, seconds: 0.07f);
+            stage.Play(Sounds.Rustle);
+            timer.StartTimer(isCorrect: fuse == 'a');
+        }
+    }
+}
