@@ -74,6 +74,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AMistypedKeyThatNobodyWritesIsReportedAndSetAsideOnlyOnce()
+    {
+        File.WriteAllText(folder["Save.dat"], """{ "done": { "type": "int", "value": 4 } }""");
+        using (var host = Start())
+        {
+            Assert.False(Store.GetOrDefault("done", false));
+            host.ExpectError("\"done\"");
+        }
+
+        using (Start())
+        {
+            Assert.False(Store.GetOrDefault("done", false));
+        }
+
+        Assert.Single(Directory.GetFiles(folder.Path, "Save.dat.damaged-*"));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheLastGoodFileAndTheNewerValuesInMemory()
     {
         using var host = Start();
@@ -102,6 +120,19 @@ public sealed class SaveTests : IDisposable
         host.Run.SetPaused(false);
 
         host.ExpectError("Reading error: ");
+        Assert.Equal(1, Store.Get("coins", 0));
+    }
+
+    [Fact]
+    public void AFileRemovedInTheBackgroundCostsNoProgress()
+    {
+        using var host = Start();
+        Store.Set("coins", 1);
+        host.Run.SetPaused(true);
+        File.Delete(folder["Save.dat"]);
+
+        host.Run.SetPaused(false);
+
         Assert.Equal(1, Store.Get("coins", 0));
     }
 

@@ -8,7 +8,6 @@ namespace TavoGames.SaveSystem;
 /// </summary>
 public sealed partial class SaveService : BaseService<SaveService>
 {
-    private readonly HashSet<string> mistypedKeys = [];
     private SaveData saveData = [];
 
     /// <summary>Every live object that has been loaded or saved, in the order they first came.</summary>
@@ -27,8 +26,8 @@ public sealed partial class SaveService : BaseService<SaveService>
         key is not null && saveData.TryGetValue(key, out var stored) ? (T)stored : defaultValue;
 
     /// <summary>
-    /// Like <see cref="Get{T}"/>, but a value of another type is reported and read as the default. For keys that the
-    /// game must get past whatever the file says.
+    /// Like <see cref="Get{T}"/>, but a value of another type is reported and dropped. For keys that the game
+    /// must get past whatever the file says.
     /// </summary>
     public T GetOrDefault<T>(string key, T defaultValue) => Stored(key, typeof(T)) is T value ? value : defaultValue;
 
@@ -120,7 +119,8 @@ public sealed partial class SaveService : BaseService<SaveService>
             return;
         }
 
-        if (!isFileStale)
+        // A file that was not written, or has gone since, has nothing newer than what is in memory.
+        if (!isFileStale && HasSave())
         {
             Read();
         }
@@ -162,12 +162,10 @@ public sealed partial class SaveService : BaseService<SaveService>
             return stored;
         }
 
-        if (mistypedKeys.Add(key))
-        {
-            Log.Error($"Loading error: \"{key}\" holds a {stored.GetType().Name} where a {type.Name} belongs.");
-            damage = damage == Damage.None ? Damage.Mistyped : damage;
-        }
-
+        // The value lives on in the copy that is set aside. Written again, it would damage every later file too.
+        Log.Error($"Loading error: \"{key}\" holds a {stored.GetType().Name} where a {type.Name} belongs.");
+        saveData.Remove(key);
+        damage = damage == Damage.None ? Damage.Mistyped : damage;
         return null;
     }
 
