@@ -7,37 +7,36 @@ namespace Quillmere.Sdks;
 /// <param name="keepsTrying">Whether a failed load is repeated without being asked.</param>
 internal sealed class BannerSlots(Action<string, bool> onAnswer, bool keepsTrying)
 {
-    private readonly HashSet<string> wanted = [];
+    // Every withdrawal begins a new round, which leaves the loads and retries of the earlier ones without effect.
+    private readonly Dictionary<string, int> rounds = [];
 
-    public void Request(string unit)
-    {
-        wanted.Add(unit);
-        Load(unit);
-    }
+    public void Request(string unit) => Load(unit, RoundOf(unit));
 
     public void Withdraw(string unit)
     {
-        wanted.Remove(unit);
+        rounds[unit] = RoundOf(unit) + 1;
         SimulatedAdNetwork.Current.HideBanner(unit);
     }
 
-    private void Load(string unit)
+    private int RoundOf(string unit) => rounds.GetValueOrDefault(unit);
+
+    private void Load(string unit, int round)
     {
-        if (!wanted.Contains(unit))
+        if (round != RoundOf(unit))
         {
             return;
         }
 
         SimulatedAdNetwork.Current.Load(AdKind.Banner, unit, isLoaded =>
         {
-            if (wanted.Contains(unit))
+            if (round == RoundOf(unit))
             {
                 onAnswer(unit, isLoaded);
             }
 
             if (!isLoaded && keepsTrying)
             {
-                Reply.After(SimulatedAdNetwork.RetrySeconds).Deliver(_ => Load(unit));
+                Reply.After(SimulatedAdNetwork.RetrySeconds).Deliver(_ => Load(unit, round));
             }
         });
     }

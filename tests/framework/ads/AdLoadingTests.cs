@@ -99,4 +99,20 @@ public class AdLoadingTests
 
         Assert.Null(boot.Network.Banner);
     }
+
+    [Fact]
+    public void ABannerThatIsAskedForAgainWhileItLoadsIsReportedOnce()
+    {
+        using var boot = new FrameworkBoot();
+        boot.Network.LoadReply = Reply.After(5);
+        boot.ToGame();
+        var loads = 0;
+        TavoFramework.OnBannerLoaded += _ => loads++;
+
+        TavoFramework.HideBanner();
+        TavoFramework.ShowBanner();
+        boot.Host.StepSeconds(30);
+
+        Assert.Equal(1, loads);
+    }
 }
