@@ -1,3 +1,4 @@
+using Quillmere.Sdks;
 using TavoGames.DataSystem;
 using TavoGames.Framework;
 using TavoGames.LevelSystem;
@@ -63,7 +64,7 @@ public sealed class GameService : BaseService<GameService>
         Log.Info($"TOTAL REACHED LEVELS KEY  COUNT: {reachLevelEvents.Count}");
         foreach (var entry in reachLevelEvents)
         {
-            Log.Info($"LEVEL INDEX:{entry.levelIndex} EVENT ID:{entry.eventId.Value}");
+            Log.Info($"LEVEL INDEX:{entry.levelIndex} EVENT ID:{Secrets.Mask(entry.eventId.Value)}");
         }
     }
 
