@@ -76,7 +76,8 @@ public abstract class BaseButton : Component, IPointerClickHandler, IPointerDown
 
     public virtual void SetInteractable(bool isInteractable = true) => Button.Interactable = isInteractable;
 
-    public virtual void PlaySound() => Play(IsInteractable ? SoundType.Common.ButtonTap : SoundType.Common.ButtonInactive);
+    public virtual void PlaySound() =>
+        Play(IsInteractable ? SoundType.Common.ButtonTap : SoundType.Common.ButtonInactive);
 
     public virtual void TriggerHaptic() => Haptics.Pulse(IsInteractable ? HapticType.Selection : HapticType.Warning);
 

@@ -32,5 +32,6 @@ public sealed class EmojiFeedback : BaseFeedback
         emojiType = EmojiType.CryingFace;
     }
 
-    protected override void PreAppear() => image.Sprite = EmojiSprites.Find(emoji => emoji.type == emojiType).emojiSprite;
+    protected override void PreAppear() =>
+        image.Sprite = EmojiSprites.Find(emoji => emoji.type == emojiType).emojiSprite;
 }

@@ -2,7 +2,9 @@ using TavoGames.PanelSystem;
 
 namespace TavoGames.FeedbackSystem;
 
-/// <summary>Takes feedbacks from the pool. To change how one looks, create it, set it up, and then let it appear.</summary>
+/// <summary>
+/// Takes feedbacks from the pool. To change how one looks, create it, set it up, and then let it appear.
+/// </summary>
 public sealed class FeedbackService : PanelHost<FeedbackService, IFeedback>
 {
     public List<Template> FeedbackTemplates { get; init; } = [];

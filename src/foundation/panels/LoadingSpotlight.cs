@@ -1,6 +1,6 @@
 namespace TavoGames.PanelSystem;
 
-/// <summary>Covers the screen while a scene loads, with the loading picture and colour of the game's settings.</summary>
+/// <summary>Covers the screen while a scene loads, with the picture and colour of the game's settings.</summary>
 public sealed class LoadingSpotlight : BasePanel
 {
     public required Image loadingImage;

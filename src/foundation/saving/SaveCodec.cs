@@ -100,9 +100,11 @@ internal static class SaveCodec
 
     private sealed record JsonEntry(string Type, JsonElement Value);
 
-    private sealed record Kind(string Tag, Type Type, Action<BinaryWriter, object> Write, Func<BinaryReader, object> Read)
+    private sealed record Kind(
+        string Tag, Type Type, Action<BinaryWriter, object> Write, Func<BinaryReader, object> Read)
     {
-        public static Kind Of<T>(string tag, Action<BinaryWriter, T> write, Func<BinaryReader, T> read) where T : notnull =>
+        public static Kind Of<T>(string tag, Action<BinaryWriter, T> write, Func<BinaryReader, T> read)
+            where T : notnull =>
             new(tag, typeof(T), (writer, value) => write(writer, (T)value), reader => read(reader));
     }
 }

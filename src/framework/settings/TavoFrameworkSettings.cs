@@ -6,7 +6,7 @@ namespace TavoGames.Framework;
 /// </summary>
 public sealed partial class TavoFrameworkSettings
 {
-    // Standard setup
+    // Standard Setup Configs
     [TavoConfig("activeGameSetup")] public string activeGameSetup = "default";
     [TavoConfig("HasAdOnGameSceneReload")] public bool HasAdOnGameSceneReload = true;
     [TavoConfig("HasAdInFirstLevel")] public bool HasAdInFirstLevel = true;
@@ -15,7 +15,7 @@ public sealed partial class TavoFrameworkSettings
     [TavoConfig("HasAdOnStepComplete")] public bool HasAdOnStepComplete = true;
     [TavoConfig("HasAdOnLevelSkip")] public bool HasAdOnLevelSkip = true;
 
-    // Quillmere's level system and screens
+    // Quillmere Values
     [TavoConfig("activeLevelSetup")] public string activeLevelSetup = "default";
     [TavoConfig("HasAdOnGamePlayMenuBackButton")] public bool HasAdOnGamePlayMenuBackButton = true;
     [TavoConfig("HasAdOnGameWonMenuBackButton")] public bool HasAdOnGameWonMenuBackButton = true;
@@ -31,26 +31,30 @@ public sealed partial class TavoFrameworkSettings
     [TavoConfig("AutoLoadNextLevelDelay")] public float AutoLoadNextLevelDelay = 2.5f;
     [TavoConfig("LevelSetUnlockMultiplier")] public float LevelSetUnlockMultiplier = 0.8f;
 
-    // MAX
+    // MaxSdk
     [TavoRequiredString, Secret] private string maxSdkKey = "";
     private AdUnitDetails maxSdkAdUnits = new();
     private AdUnitDetails maxSdkAdUnitsTest = new();
 
-    // ironSource
+    // IronSource
     [Secret] private TavoPlatformSpecificString ironSourceAppKey = new();
     private AdUnitDetails ironSourceAdUnits = new();
     private AdUnitDetails ironSourceAdUnitsTest = new();
 
+    // Adjust Impression Watch
     [TavoRequiredString, Secret] private AdUnitDetails adjustWatch = new();
 
+    // Scene Loading
     public string SceneToLoadOnReady = "";
 
-    /// <summary>The game's id in the iOS store.</summary>
+    // iOS Identification: Apple Id of the game in AppStore
     public string AppleStoreId = "";
 
-    // MoPub and the networks that it mediates
+    // Ad Details, for MoPub
     [TavoRequiredString] public AdUnitDetails AdUnitDetails = new();
     [TavoRequiredString] public AdUnitDetails TestAdUnitDetails = new();
+
+    // Mediation Ids
     [TavoRequiredString] public TavoPlatformSpecificString FyberAppId = new();
     [TavoRequiredString] public TavoPlatformSpecificString PangleAppId = new();
     [TavoRequiredString] public TavoPlatformSpecificString MintegralAppId = new();
@@ -65,14 +69,20 @@ public sealed partial class TavoFrameworkSettings
     public TavoPlatformSpecificString SnapAppId = new();
     public TavoPlatformSpecificString HyperMXDistributionId = new();
     public TavoPlatformSpecificString HyperMXUserId = new();
+
+    // Google App Id
     [TavoRequiredString] public TavoPlatformSpecificString GADApplicationIdentifier = new();
 
-    // Analytics and attribution
+    // Adjust
     [TavoConfig("ReachLevelEvents", isJson: true), TavoRequiredString, Secret] public AdjustKeys AdjustKeys = new();
+
+    // GameAnalytics: Your GameAnalytics Game Key - copy/paste from the GA website
     [TavoRequiredString, Secret] public GameAnalyticsKeys GameAnalyticsKeys = new();
+
+    // Facebook: The Facebook App Id of your game - copy/paste from Facebook website
     public string FacebookAppId = "";
 
-    // Interstitial pacing; times are in seconds
+    // Remote Config Settings, first the interstitial pacing; times are in seconds
     [TavoConfig("timeBeforeFirstInterstitial")] private float timeBeforeFirstInterstitial = 10;
     [TavoConfig("interstitialFrequency")] private float interstitialFrequency = 30;
     [TavoConfig("maxGameCountForInterstitial")] private int maxGameCountForInterstitial = 3;
@@ -94,24 +104,26 @@ public sealed partial class TavoFrameworkSettings
 
     [TavoConfig("latestAppVersion")] private string latestAppVersion = "0.0.0";
 
+    // Test Config Values
     [Secret] public List<ConfigDetails> DebugOverrideValues = [];
 
-    // Reminders
+    // Notifications
     public List<NotificationText> NotificationTexts = [];
     [TavoConfig("IsNotificationEnabled")] private bool isNotificationEnabled = false;
 
     /// <summary>Off, the ads start at once instead of after the consent step.</summary>
     public bool IsGDPREnabled;
 
-    // Loading screen; the two sprites are the names of built-in resources
+    // Loading Scene Colors; the two sprites are the names of built-in resources
     public Color LoadingScreenBackground = new(0.14f, 0.13f, 0.13f);
     public string LogoSprite = "";
     public string CompanySprite = "";
     public bool ShowLogo;
 
+    // Log Level
     public TavoLogLevel LogLevel = TavoLogLevel.DEBUG;
 
-    /// <summary>The path of the game-keys table.</summary>
+    // Game Keys: the path of the table to import
     public string csvFile = "";
 
     // Web addresses

@@ -115,7 +115,8 @@ public sealed class MusicService() : AudioService<MusicService, MusicComponent>(
     {
         while (ActiveMusicList.Count > 0)
         {
-            ActiveMusicList.FindAll(music => !music.Loop && !music.AudioSource.IsPlaying).ForEach(music => music.Stop());
+            ActiveMusicList.FindAll(music => !music.Loop && !music.AudioSource.IsPlaying)
+                .ForEach(music => music.Stop());
             yield return Wait.Seconds(1);
         }
     }

@@ -30,7 +30,8 @@ public sealed class TavoFlowHandler : Component
         double totalValue, double tavoPerPoint, uint maxTavo, Vector2 pos, Transform target, Action? onComplete) =>
         SpawnTavoFlow(totalValue, VariableTavoAmount(totalValue, tavoPerPoint, maxTavo), pos, target, onComplete);
 
-    public void SpawnTavoFlow(double totalValue, uint tavoAmount, Transform pos, Transform target, Action? onComplete) =>
+    public void SpawnTavoFlow(
+        double totalValue, uint tavoAmount, Transform pos, Transform target, Action? onComplete) =>
         SpawnTavoFlow(totalValue, tavoAmount, TransformToScreenPosition(pos), target, onComplete);
 
     /// <summary>Sends exactly that many pieces, whose whole values add up to the amount.</summary>
