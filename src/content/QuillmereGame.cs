@@ -11,7 +11,8 @@ public static class QuillmereGame
     {
         Name = "Quillmere",
         Identifier = "com.tavogames.quillmere",
-        Scenes = [BootScene.Definition, MainScene.Definition, GameScene.Definition],
+        Scenes = [BootScene.Definition, MainScene.Definition, GameScene.Definition, TestScene.Definition],
+        OnStarted = DevTools.Start,
         Resources =
         {
             [TavoFrameworkSettings.AssetName] = () => LoadFrameworkSettings(adjustSettings),

@@ -28,6 +28,7 @@ public static class GameScene
         services.AddChild("Level Controller").Add<DefaultLevelController>();
 
         Screens.Build(scene);
+        CaptureAid.AddTo(scene);
     }
 
     private static void AddCameras(Scene scene)

@@ -7,6 +7,7 @@ using TavoGames.PanelSystem;
 using TavoGames.SaveSystem;
 using TavoGames.Services;
 using TavoGames.SoundSystem;
+using TavoGames.Utilities;
 
 namespace Quillmere.Content;
 
@@ -21,8 +22,13 @@ public static class MainScene
     {
         FrameworkSetup.AddInjector(scene);
 
+        // A registry that has gone never comes back, and this scene does: after a visit to the test scene.
+        if (!Tavo.HasInstance)
+        {
+            scene.Add("Registry").Add<Tavo>().SceneObject.Add<PersistAcrossScenes>();
+        }
+
         var services = scene.Add("Services");
-        services.Add<Tavo>();
         services.Add<SaveService>();
         services.Add<AppService>();
         services.Add<DataService>();

@@ -11,6 +11,8 @@ internal static class Overlays
     public const int LoadingScreen = 600;
     public const int Spotlight = 700;
     public const int FrameworkPopups = 800;
+    public const int DebugPanel = 900;
+    public const int FakeFinger = 1000;
 
     /// <summary>A template whose root is an overlay canvas of its own.</summary>
     public static Template<T> Template<T>(string name, int order, Action<SceneObject> build) where T : class =>

@@ -1,5 +1,12 @@
 namespace Quillmere.Engine;
 
+public enum ShadowQuality
+{
+    None,
+    Hard,
+    Soft,
+}
+
 /// <summary>What the game asks of its host, and how the host started it.</summary>
 public sealed class AppSettings
 {
@@ -14,6 +21,9 @@ public sealed class AppSettings
 
     /// <summary>A position in <see cref="QualityNames"/>.</summary>
     public int QualityLevel { get; set; }
+
+    /// <summary>For shadows cast by lights. Those that are part of a picture are not affected.</summary>
+    public ShadowQuality Shadows { get; set; } = ShadowQuality.Soft;
 
     public bool KeepScreenAwake { get; set; }
     public bool IsQuitRequested { get; set; }

@@ -16,5 +16,8 @@ public sealed class GameDefinition
     /// <summary>The sorting layers, from the back to the front.</summary>
     public List<string> SortingLayers { get; init; } = [.. Engine.SortingLayers.Standard];
 
+    /// <summary>Runs once, when the scene that a run starts in has woken, whichever scene that is.</summary>
+    public Action? OnStarted { get; init; }
+
     public SceneDefinition? FindScene(string nameOrPath) => Scenes.Find(scene => scene.Is(nameOrPath));
 }

@@ -61,6 +61,7 @@ public sealed partial class Run : IDisposable
     {
         MakeCurrent();
         Scenes.Open(scene ?? Game.Scenes[0].Path, LoadMode.Alone);
+        Game.OnStarted?.Invoke();
     }
 
     /// <summary>Has the main thread do something in the next frame. Safe to call from any thread.</summary>

@@ -24,6 +24,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => State.Set(key, JsonSerializer.SerializeToElement(value));
 
+    public static void DeleteAll() => State.Clear();
+
     public static void Save() => State.Save();
 
     private static JsonElement? Stored(string key, JsonValueKind kind) =>
@@ -60,6 +62,12 @@ public static class Preferences
         public void Set(string key, JsonElement value)
         {
             Values[key] = value;
+            hasChanged = true;
+        }
+
+        public void Clear()
+        {
+            Values.Clear();
             hasChanged = true;
         }
 

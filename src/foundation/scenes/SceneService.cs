@@ -143,12 +143,20 @@ public sealed class SceneService : BaseService<SceneService>
         }
 
         loadingScenes.Add(sceneName);
-        var load = Scenes.LoadAsync(sceneName, LoadMode.Additive);
-        ProgressEvent.Invoke(load);
-        loadingOperations.Add(load);
-        yield return Wait.For(load);
+        if (IsSceneOpen(sceneName) && !activeScenes.Contains(sceneName))
+        {
+            // Someone else has opened it. The slot takes it over, since two copies would fight over their services.
+            yield return Wait.While(() => Scenes.Get(sceneName) is { IsLoaded: false });
+        }
+        else
+        {
+            var load = Scenes.LoadAsync(sceneName, LoadMode.Additive);
+            ProgressEvent.Invoke(load);
+            loadingOperations.Add(load);
+            yield return Wait.For(load);
+            loadingOperations.Remove(load);
+        }
 
-        loadingOperations.Remove(load);
         loadingScenes.Remove(sceneName);
         activeScenes.Add(sceneName);
         yield return Wait.Until(() => loadingOperations.TrueForAll(other => other.IsDone));

@@ -17,7 +17,7 @@ public sealed class FirebaseStandIn : IFirebaseApp, IFirebaseAnalytics, IFirebas
             {
                 if (hasToken)
                 {
-                    tokenListeners?.Invoke(this, DeviceStandIn.LocalId("PushToken"));
+                    tokenListeners?.Invoke(this, PushToken);
                 }
             });
         }
@@ -26,6 +26,10 @@ public sealed class FirebaseStandIn : IFirebaseApp, IFirebaseAnalytics, IFirebas
 
     public Reply DependencyReply { get; set; } = Reply.Quick;
     public Reply TokenReply { get; set; } = Reply.Quick;
+
+    private static string PushToken => DeviceStandIn.LocalId("PushToken");
+
+    public async Task<string?> GetTokenAsync() => await TokenReply.Arrive() ? PushToken : null;
 
     public async Task<DependencyStatus> CheckDependenciesAsync() =>
         await DependencyReply.Arrive() ? DependencyStatus.Available : DependencyStatus.Unavailable;

@@ -26,4 +26,7 @@ public interface IFirebaseMessaging
 {
     /// <summary>Delivers the device's push token, soon after a listener is added and whenever it changes.</summary>
     event EventHandler<string>? TokenReceived;
+
+    /// <summary>Asks for the device's push token. Null when the request has failed.</summary>
+    Task<string?> GetTokenAsync();
 }

@@ -62,7 +62,7 @@ public abstract class TavoAd
         TavoLog.Log(TAG, $"{TAG} - Mediation: {Mediation} - AdUnit: {AdUnit} - {message}");
 
     /// <summary>Handles an event that an SDK raises for all units, if it is about this ad's.</summary>
-    private protected void IfOwn(string unit, Action handle)
+    protected void IfOwn(string unit, Action handle)
     {
         if (unit == AdUnit)
         {
