@@ -150,7 +150,13 @@ public static class TavoFramework
         Ads.HideBanner();
     }
 
-    public static void DestroyAds() => Ads.DestroyAds();
+    /// <summary>Retires the ads for the rest of the run, and gives the banner's space back.</summary>
+    public static void DestroyAds()
+    {
+        Ads.DestroyAds();
+        IsBannerLoaded = false;
+        State.BannerFailed?.Invoke();
+    }
 
     public static int GetSecondsSinceLastAd() => Ads.GetSecondsSinceLastAd();
 

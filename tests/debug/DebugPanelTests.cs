@@ -24,7 +24,7 @@ public sealed class DebugPanelTests
         game.Host.Step(3);
 
         Assert.Equal(isDevMode, game.FindButton("LoadTestScene") is not null);
-        var shots = Directory.Exists(ScreenCapture.Folder) ? Directory.GetFiles(ScreenCapture.Folder, "shot_*.png") : [];
+        var shots = Directory.GetFiles(App.DataFolder, "shot_*.png", SearchOption.AllDirectories);
         Assert.Equal(isDevMode ? 3 : 0, shots.Length);
         Assert.All(shots, shot => Assert.Equal(2 * App.Screen.Width, SKBitmap.DecodeBounds(shot).Width));
     }

@@ -33,6 +33,7 @@ public sealed class TestSceneTests
             Assert.Equal(before, Scenes.All.Select(scene => scene.Name));
         }
 
+        Assert.False(TavoFramework.IsBannerLoaded);
         Assert.True(Tavo.Require<MarketingService>().Finger!.IsActive);
         Assert.True(game.Levels.GetLevelByID("put-quill-to-bed")!.IsCompleted);
         Win("put-quill-to-bed");
@@ -131,5 +132,9 @@ public sealed class TestSceneTests
             consent.SceneObject.GetAllInChildren<Toggle>().ForEach(toggle => game.Tap(toggle));
             game.Open<PopupTests>("OK");
         }
+
+        Scenes.Find<SceneContext>()!.Container.Resolve<TavoPopupHandler>().Show<PopupGDPRTest>(0);
+        game.Wait(0.5f);
+        Assert.Equal([typeof(PopupGDPRTest), typeof(PopupGDPR)], Scenes.FindAll<TavoPopup>().Select(p => p.GetType()));
     }
 }

@@ -29,7 +29,7 @@ internal static class AdLooks
     {
         var ad = HouseAd.Next();
         var strip = root.AddChild("Banner Ad", new RectTransform().DockBottom(BannerHeight));
-        strip.Add<HitArea>();
+        strip.Add(new Image { Color = Palette.Mist });
         strip.Add<Button>().OnClick.Wire(root.Add<BannerView>().Click);
         strip.Add(new Row { Spacing = 20 });
 

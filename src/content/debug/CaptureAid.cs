@@ -25,6 +25,7 @@ internal static class CaptureAid
         Image Picture(string name, Color tint) => finger.AddChild(name, new RectTransform())
             .Add(new Image { Color = tint with { A = 0 }, RaycastTarget = false });
 
-        Transform Corner(string name, Vector2 anchor) => finger.AddChild(name, new RectTransform()).At(anchor).Transform;
+        Transform Corner(string name, Vector2 anchor) =>
+            finger.AddChild(name, new RectTransform()).At(anchor).Transform;
     }
 }

@@ -8,9 +8,9 @@ internal sealed class OptionRows(SceneObject list) : IOptionRows
     private const float Width = 850;
     private const float Height = 96;
 
-    public void AddHeading(string category) => list
-        .AddLabel(category, TextStyles.Caption.AlignedLeft() with { VerticalAlign = VerticalAlign.Bottom }, Palette.Plum)
-        .Sized(Width, 72);
+    private static TextStyle Heading => TextStyles.Caption.AlignedLeft() with { VerticalAlign = VerticalAlign.Bottom };
+
+    public void AddHeading(string category) => list.AddLabel(category, Heading, Palette.Plum).Sized(Width, 72);
 
     public Button AddButton(string label) => list.AddTestButton(label, Palette.Sun, Width, Height).Button;
 

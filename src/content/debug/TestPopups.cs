@@ -10,7 +10,7 @@ namespace Quillmere.Content;
 /// <summary>The templates of the test menu and of the popups that it opens.</summary>
 internal static class TestPopups
 {
-    private const string JournalNote = $"Events are written to {Journal.FileName} in the data folder.";
+    private const string JournalNote = $"Events are written to {Journal.FileName}.";
 
     public static List<Template> Templates() =>
     [
@@ -94,7 +94,7 @@ internal static class TestPopups
             popup.testAdUnits = networks;
             popup.adNetworkPrefab = new("Network", NetworkRow) { RootTransform = () => new RectTransform() };
             popup.adNetworkList = card.AddColumn("Networks");
-            card.AddNote("Press to load. Press a blue button to show its ad.");
+            card.AddNote("Press to load, and again to show.");
         });
 
     private static void NetworkRow(SceneObject row)

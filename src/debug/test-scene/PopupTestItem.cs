@@ -1,4 +1,4 @@
-/// <summary>The base of the test popups. Each takes the test menu's place, and brings a menu back when it closes.</summary>
+/// <summary>The base of the test popups. Each takes the test menu's place until it closes.</summary>
 public class PopupTestItem : TavoPopup
 {
     protected TavoPopupHandler PopupHandler { get; private set; } = null!;

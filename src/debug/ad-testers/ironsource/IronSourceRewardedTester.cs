@@ -1,6 +1,6 @@
 namespace TavoGames.Framework.Testing;
 
-/// <summary>Shows the ironSource rewarded video. The SDK loads it by itself; the button is on while it has one.</summary>
+/// <summary>Shows the ironSource rewarded video, which the SDK loads by itself. Its button waits for one.</summary>
 public sealed class IronSourceRewardedTester : IronSourceRewarded, IFullScreenTester
 {
     private readonly LoadTimeTest test;
