@@ -14,11 +14,11 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
     private const float PickRadius = 1;
     private const float DropRadius = 0.1f;
 
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Green = new(0, 1, 0);
-
     /// <summary>Whether right lines turn green when the lines are judged.</summary>
     public bool colorizeSuccessMatches;
+
+    public Color wrongColor = new(1, 0, 0);
+    public Color rightColor = new(0, 1, 0);
 
     private readonly Dictionary<ConnectingPairElement, ConnectingPairResult> connectingPairElementResultData = [];
     private List<ConnectingPairElement.Factory> factories = [];
@@ -127,7 +127,7 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
     {
         if (result == ConnectingPairResult.Failed || colorizeSuccessMatches)
         {
-            element.DrawLine.SetColor(result == ConnectingPairResult.Failed ? Red : Green);
+            element.DrawLine.SetColor(result == ConnectingPairResult.Failed ? wrongColor : rightColor);
         }
 
         yield return Wait.Until(IsPressed);
