@@ -12,7 +12,7 @@ public static class Reactions
 
         public void Wobble() => thing.Transform.PunchAngle(9, 0.6f);
 
-        public void Hop(float height = 0.5f) => thing.Transform.BlendLocalPosition(new(0, height, 0), 0.18f)
+        public Tween Hop(float height = 0.5f) => thing.Transform.BlendLocalPosition(new(0, height, 0), 0.18f)
             .SetLoops(2, LoopType.Yoyo);
 
         /// <summary>Shows a hidden object with a little bounce.</summary>

@@ -1,0 +1,36 @@
+namespace Quillmere.Content;
+
+internal sealed class TheChicksCantSwim()
+    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross the river? You drew it.")
+{
+    protected override void Build(Stage stage)
+    {
+        var chicks = stage.All("chick-1", "chick-2", "chick-3");
+        chicks.ForEach(chick => chick.Sway(4, seconds: Rng.Range(0.5f, 0.8f)));
+        stage["hen"].Breathe();
+
+        var bridge = stage.DrawShape(StrokeShape.Line, Palette.Bark, ["left-bank", "right-bank"], result: "bridge");
+        stage.WinsWith(bridge).OnMechanicFailed.Wire(Protest);
+        stage.Picture.Add<FingerTap>().OnFinger.Wire(Protest);
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["hen-happy", "hearts"], hide: ["hen-worried"]);
+            stage["bridge"].Squash();
+            var crossing = stage["crossing"].Require<DrawnPart>().WorldPoints;
+            foreach (var (turn, chick) in chicks.Index())
+            {
+                var way = new Polyline([chick.Position, .. crossing, stage[$"{chick.Name}-home"].Position]);
+                chick.Transform.TweenPath(way, 1.1f).SetEase(Ease.InOutSine).SetDelay(turn * 0.2f);
+            }
+        });
+
+        stage.TextHint("If only someone would draw a way over.");
+        stage.PathHint("Draw a line from one post to the other.", "crossing");
+
+        void Protest()
+        {
+            stage.Say("joke");
+            chicks.ForEach(chick => chick.Squash());
+        }
+    }
+}

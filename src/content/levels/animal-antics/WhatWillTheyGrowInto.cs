@@ -1,0 +1,28 @@
+namespace Quillmere.Content;
+
+internal sealed class WhatWillTheyGrowInto() : LevelTemplate("What will they grow into?", "They grow up so fast.")
+{
+    protected override void Build(Stage stage)
+    {
+        (string Baby, string Adult)[] family =
+            [("tadpole", "frog"), ("caterpillar", "butterfly"), ("acorn", "oak"), ("duckling", "swan")];
+        stage.WinsWith(stage.ConnectPairs(family)).OnWrongPairs.Wire(() => stage.Say("joke"));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["sparkles"]);
+            foreach (var (turn, (baby, _)) in family.Index())
+            {
+                stage.After(turn * 0.2f, () =>
+                {
+                    stage[$"{baby}-grown"].Appear();
+                    stage.Play(Sounds.Pop);
+                });
+            }
+        });
+
+        stage.SlideTutorial(from: stage["caterpillar"].Position, to: stage.Point(600, 445));
+        stage.Tip("Join each pair with a line");
+        stage.TextHint("The ugly duckling never was a duck.");
+        stage.TextHint("Tadpole: frog. Caterpillar: butterfly. Acorn: oak. Duckling: swan.");
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quillmere.Content;
+
+internal sealed class ShareTheCake()
+    : LevelTemplate("Share the cake between the twins.", "Now they are arguing about the cherry.")
+{
+    protected override void Build(Stage stage)
+    {
+        var twins = stage.All("left-twin", "right-twin");
+        twins.ForEach(twin => twin.OnTap().Breathe());
+
+        var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55));
+        cut.OnMechanicFailed.Wire(() => stage.Joke(show: [.. Faces("cross"), "unfair"], hide: Faces("eager")));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: [.. Faces("glad"), "hearts"], hide: Faces("eager"));
+            twins.ForEach(twin => twin.Hop(0.3f));
+        });
+
+        stage.SlideTutorial(from: stage.Point(560, 470), to: stage.Point(560, 920));
+        stage.Tip("Swipe all the way through");
+        stage.TextHint("The middle is not always half.");
+        stage.PathHint("Cut nearer the tall side.", "fair-cut");
+
+        string[] Faces(string mood) => [.. twins.Select(twin => $"{twin.Name}-{mood}")];
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quillmere.Content;
+
+internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "So that is how ovens work.")
+{
+    protected override void Build(Stage stage)
+    {
+        stage["baker"].Breathe(seconds: 0.7f);
+        stage["sponge"].Breathe(0.06f);
+        stage.All("handle", "door-frame")
+            .ForEach(door => door.Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud)));
+
+        stage.WinsWith(stage["grime"].RubbedAwayBy(stage["sponge"].Brush(), radius: 0.75f));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["baker-proud", "five-minutes", "sparkles"], hide: ["baker-puffing"]);
+            stage["cupcakes"].Hop(0.3f);
+        });
+
+        stage.TextHint("That glass could do with a wash.");
+        stage.ArrowHint("Rub the oven door with the sponge.", from: "sponge", to: "door-frame");
+    }
+}
