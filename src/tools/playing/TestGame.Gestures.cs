@@ -39,14 +39,14 @@ public sealed partial class TestGame
         Release();
     }
 
-    /// <summary>Shakes an object from side to side, as straight as a mouse does.</summary>
+    /// <summary>Shakes an object from side to side, lazily, and as straight as a mouse does.</summary>
     public void Shake(Spot thing)
     {
         var middle = thing.Locate(Stage);
         Press(middle);
         for (var stroke = 0; stroke < 7; stroke++)
         {
-            MoveTo(middle + new Vector2(stroke % 2 == 0 ? 1 : -1, 0), frames: 10);
+            MoveTo(middle + new Vector2(stroke % 2 == 0 ? 1 : -1, 0), GestureFrames);
         }
 
         Release();

@@ -76,7 +76,7 @@ public static class GestureKit
             var slant = Matrix3x2.CreateRotation(float.DegreesToRadians(40));
             var standIn = Stage.Of(thing).SceneObject.AddChild("Shake");
             standIn.MovedTo(Vector2.Transform(thing.Position, slant));
-            var mechanic = standIn.Add(new ShakeMechanic { zigzagCount = 4, expireDuration = 2 });
+            var mechanic = standIn.Add(new ShakeMechanic { zigzagCount = 4, expireDuration = 3.5f });
             thing.Draggable().OnSelectUpdate.Wire(() =>
             {
                 standIn.MovedTo(Vector2.Transform(thing.Position, slant));
