@@ -45,7 +45,8 @@ public static class Things
             if (thing.Get<Collider>() is null)
             {
                 var box = thing.Require<DrawnPart>().Part.Bounds;
-                thing.Add(new BoxCollider { Offset = box.Center, Size = Vector2.Max(box.Size, new(SmallestTarget)) });
+                var size = Vector2.Max(box.Size, new(SmallestTarget));
+                thing.Add(new BoxCollider { Offset = box.Center, Size = size, IsTrigger = true });
             }
 
             return thing.GetOrAdd<Selectable>();
@@ -66,6 +67,15 @@ public static class Things
             });
             return thing;
         }
+
+        /// <summary>Answers a tap on the object as the finger lifts, but not the start of a drag or a stroke.</summary>
+        public void OnMereTap(Action action) => thing.Add<FingerTap>().OnFinger.Wire(finger =>
+        {
+            if (thing.Area.Contains(finger.WorldPosition))
+            {
+                action();
+            }
+        });
 
         /// <summary>Lets the player carry the object, with a sound at either end, anywhere inside the panel.</summary>
         public Selectable Draggable()

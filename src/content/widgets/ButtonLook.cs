@@ -10,7 +10,6 @@ public sealed class ButtonLook : Component, IPointerDownHandler, IPointerUpHandl
     private const float RiseSeconds = 0.09f;
     private const float SwitchedOffAlpha = 0.45f;
 
-    private bool isHeld;
     private float sunk;
 
     /// <summary>The part that moves. It lines up its children in a row; other children must be floating.</summary>
@@ -19,6 +18,9 @@ public sealed class ButtonLook : Component, IPointerDownHandler, IPointerUpHandl
     public required Button Button { get; init; }
     public Label? Label { get; init; }
     public Image? Icon { get; init; }
+
+    /// <summary>Whether the face is down. A button that fingers reach in some other way sets this itself.</summary>
+    public bool IsHeld { get; set; }
 
     /// <summary>Wires an action to the click of the plain <see cref="Button"/>.</summary>
     public ButtonLook OnClick(Action action)
@@ -30,17 +32,17 @@ public sealed class ButtonLook : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>Adds a component, such as one of the game's sounding buttons, to the button's object.</summary>
     public T Add<T>(T component) where T : Component => SceneObject.Add(component);
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => isHeld = Button.IsUsable;
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => IsHeld = Button.IsUsable;
 
-    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => isHeld = false;
+    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => IsHeld = false;
 
-    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => isHeld = false;
+    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => IsHeld = false;
 
-    protected override void OnDisable() => (isHeld, sunk) = (false, 0);
+    protected override void OnDisable() => (IsHeld, sunk) = (false, 0);
 
     protected override void OnLateUpdate()
     {
-        sunk = isHeld ? 1 : Maths.MoveTowards(sunk, 0, Clock.UnscaledDeltaTime / RiseSeconds);
+        sunk = IsHeld ? 1 : Maths.MoveTowards(sunk, 0, Clock.UnscaledDeltaTime / RiseSeconds);
         Face.RectTransform.AnchoredPosition = new(0, -Travel * sunk);
         Face.ShadowDepth = Surfaces.ShadowDepth - Travel * sunk;
         Face.SceneObject.GetOrAdd<CanvasGroup>().Alpha = Button.Interactable ? 1 : SwitchedOffAlpha;

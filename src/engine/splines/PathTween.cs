@@ -11,6 +11,9 @@ public sealed class PathTween : Component
     /// <summary>Seconds from one end to the other.</summary>
     public float Duration { get; set; } = 1;
 
+    /// <summary>How far along the path it sets off, from 0 to 1. From the end it goes on at the beginning.</summary>
+    public float Phase { get; set; }
+
     public float Delay { get; set; }
     public Ease Ease { get; set; } = Ease.Linear;
     public int Loops { get; set; } = 1;
@@ -55,9 +58,11 @@ public sealed class PathTween : Component
         }
     }
 
+    private void Place(float fraction) => Transform.Position2D = Path.PointAt(fraction > 1 ? fraction - 1 : fraction);
+
     private Tween MakeTween()
     {
-        var made = Tweens.Value(this, 0, 1, Duration, fraction => Transform.Position2D = Path.PointAt(fraction))
+        var made = Tweens.Value(this, 0, 1, Duration, progress => Place(Phase + progress))
             .SetDelay(Delay)
             .SetEase(Ease)
             .SetLoops(Loops, LoopType)

@@ -11,14 +11,16 @@ public sealed class JumpCommand(JumpCommandConfiguration configuration) : Comman
 
     public override IEnumerable<Wait> Execute(Order<IMovable> order)
     {
-        var (movement, curve, duration) = configuration;
+        var (movement, curve, duration, arc) = configuration;
         var reach = new Vector3(movement.Direction.GetDirection() * movement.Speed * ReachPerSpeed, 0);
         var start = order.Actor.Position;
 
         order.State = Order<IMovable>.OrderState.Running;
         for (var timer = 0f; timer < duration; timer += Clock.DeltaTime)
         {
-            order.Actor.Move(start + reach * Maths.Clamp01(curve.Evaluate(timer / duration)));
+            var time = timer / duration;
+            var lift = Vector3.UnitY * arc * 4 * time * (1 - time);
+            order.Actor.Move(start + reach * Maths.Clamp01(curve.Evaluate(time)) + lift);
             yield return Wait.Frame;
         }
 
