@@ -1,0 +1,70 @@
+using Levels.Wedding.RingBearer.Scripts;
+using Levels.Wedding.RingBearer.Scripts.Detection;
+using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
+
+namespace Quillmere.Content;
+
+internal sealed class BringTheRingToTheBride()
+    : LevelTemplate("Bring the ring to the bride.", "It has a nice ring to it. And some cheese.")
+{
+    private const float DegreesPerUnit = 160;
+
+    protected override void Build(Stage stage)
+    {
+        // Only the picture rolls, which keeps the sole underneath. Without friction it cannot perch on a corner.
+        var jewel = stage["ring"];
+        var body = jewel.Add(new Body { GravityScale = 2, Constraints = BodyConstraints.FreezeRotation });
+        var rim = stage["ring-body"].AddCollider();
+        rim.Material = new(Friction: 0);
+        jewel.Add<GravityController>();
+        jewel.Add<Gait>().OnMoved.Wire(step => stage["ring-band"].Transform.LocalAngle -= step * DegreesPerUnit);
+
+        var control = stage.Steer(body, speed: 1.2f, hop: new(2, 1.2f));
+        stage.HeldButton("Left", Icons.ArrowLeft, -330, Left);
+        stage.HeldButton("Right", Icons.ArrowRight, -110, Right);
+        stage.PressedButton("Hop", Icons.ArrowUp, 110, Jump);
+
+        var ring = jewel.Add(new Ring
+        {
+            movableView = control.movableView,
+            mechanic = control,
+            groundCheckDetection = stage["ring-sole"].Trigger().SceneObject.Add(new GroundCheckDetection
+            {
+                collider2Ds = stage.All("cake-top", "cheese-top", "sandwich-top").ConvertAll(top => top.AddCollider()),
+            }),
+        });
+
+        ring.onFailed.Wire(Lose);
+        stage["punch-zone"].OnEnter(rim, () =>
+        {
+            var splash = jewel.Position.X < stage["cheese-top"].Center.X ? "splash-1" : "splash-2";
+            stage.Change(show: [splash, "not-the-punch"]);
+            stage.Play(Sounds.Splash);
+            Lose();
+        });
+
+        var finger = stage["finger"].Transform;
+        finger.LocalScale = new(0.9f);
+        stage["hand-zone"].Trigger().SceneObject.Add<HandDetection>();
+        rim.SceneObject.Add<HandDetectable>().onDetected.Wire(() => ring.AttachTo(finger));
+        ring.onAttachBegun.Wire(() => stage.Play(Sounds.Sparkle));
+        ring.onAttached.Wire(control.SucceedMechanic);
+
+        jewel.OnTap();
+        stage["bride"].OnTap().Breathe(0.015f);
+        stage.OnWin(() =>
+        {
+            stage["ring-band"].Transform.TweenLocalAngle(0, 0.2f);
+            stage.Change(show: ["bride-love", "i-do", "hearts"], hide: ["bride-calm"]);
+        });
+
+        stage.TextHint("The ring can't swim in punch.");
+        stage.TextHint("Roll close to each edge, then hop.");
+
+        void Lose()
+        {
+            stage.Change(show: ["bride-shocked"], hide: ["ring", "bride-calm"]);
+            control.FailMechanic();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using TavoGames.LevelSystem.Love.InstagramFindLove;
+
+namespace Quillmere.Content;
+
+internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole feed.", "Love went viral.")
+{
+    protected override void Build(Stage stage)
+    {
+        var posts = stage.All(Enumerable.Range(1, 6).Select(number => $"post-{number}"));
+        var heart = stage["heart"];
+        heart.Tag = InstagramFindLoveCharacterPanel.TriggerTag;
+        heart.Add(new Body { IsKinematic = true });
+        heart.Draggable();
+        heart.Breathe(0.1f, seconds: 0.5f);
+        stage.WinsWith(heart.CountVisits(posts.Count));
+
+        foreach (var post in posts)
+        {
+            var frame = post.Trigger();
+            var portrait = post.Add(new InstagramFindLoveCharacterPanel
+            {
+                avatarSpriteRenderer = stage[$"{post.Name}-gloomy"].Require<SpriteRenderer>(),
+                targetSprite = stage.Drawing.SpriteOf($"{post.Name}-happy"),
+            });
+            portrait.onTriggerEnterEvent.Wire(() =>
+            {
+                stage.Play(Sounds.Sparkle);
+
+                // Each post counts once, however often the heart comes by.
+                stage.After(0, () => frame.Enabled = false);
+            });
+            post.OnTap(() => stage.Say("out-of-likes"), sound: null);
+        }
+
+        heart.OnMereTap(() => stage.Say("out-of-likes"));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["hearts"]);
+            stage["hearts"].GlideTo(stage["hearts"].Position + new Vector2(0, 1), seconds: 1.8f);
+            posts.ForEach(post => post.Wobble());
+        });
+
+        stage.TextHint("One heart is plenty, if it gets around.");
+        stage.RingHint("Drag the heart over every picture.", "heart");
+    }
+}

@@ -1,0 +1,49 @@
+using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
+
+namespace Quillmere.Content;
+
+internal sealed class GetQuillOutOfTheMuseum()
+    : LevelTemplate("Get Quill out of the museum.", "The way out was behind him all along.")
+{
+    protected override void Build(Stage stage)
+    {
+        var body = stage.WalkingQuill();
+        var control = stage.Steer(body, speed: 2.6f);
+        stage.HeldButton("Left", Icons.ArrowLeft, -130, Left);
+        stage.HeldButton("Right", Icons.ArrowRight, 130, Right);
+
+        var (painting, quill) = (stage["exit-painting"], stage["quill-body"].Require<Collider>());
+        painting.OnTap(painting.Wobble, Sounds.Thud);
+        stage["painting-zone"].OnEnter(quill, () =>
+        {
+            painting.Wobble();
+            stage.ShakeCamera(0.2f);
+            stage.Joke(show: ["bonk", "its-art"], sound: Sounds.Thud);
+        });
+
+        // He starts in the doorway, so it counts only once he has stepped aside and the door has been seen.
+        var isDoorSeen = false;
+        stage["door-zone"].Add(new TriggerDetector { target = quill }).OnTriggerExitEvent.Wire(() => isDoorSeen = true);
+        stage["door-zone"].OnEnter(stage["quill-feet"].Trigger(), () =>
+        {
+            if (isDoorSeen)
+            {
+                control.SucceedMechanic();
+            }
+        });
+
+        stage["door"].OnTap(sound: Sounds.Thud);
+        stage.OnWin(() =>
+        {
+            body.Enabled = false;
+            stage.Change(show: ["door-open"], hide: ["door"]);
+            stage["quill"].GlideTo(stage.Point(380, 700), seconds: 1);
+            stage["quill"].Transform.TweenScale(0.32f, 1);
+        });
+
+        stage.Tutorial<TapAndHoldHandTutorial>(
+            stage["Right"].Position, "Hold to walk", hand => hand.TextOffset = new(0, 130));
+        stage.TextHint("That exit has a frame. What is Quill standing in front of?");
+        stage.TextHint("Step aside, then walk back to the little door behind him.");
+    }
+}
