@@ -38,7 +38,7 @@ public sealed partial class Stage : Component
 
     /// <summary>The object of the group or guide with that id.</summary>
     public SceneObject this[string name] =>
-        Picture.Find(name) ?? throw new KeyNotFoundException($"{SceneObject} has no object \"{name}\".");
+        SceneObject.Find(name) ?? throw new KeyNotFoundException($"{SceneObject} has no object \"{name}\".");
 
     /// <summary>The stage that an object is on.</summary>
     public static Stage Of(SceneObject thing) => thing.GetInParents<Stage>()!;

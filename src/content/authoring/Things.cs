@@ -39,6 +39,10 @@ public static class Things
             };
         }
 
+        /// <summary>Gives the object a collider of its picture's outline, where a box would be too rough.</summary>
+        public Collider AddOutlineCollider() =>
+            thing.Add(new PolygonCollider { Paths = Stage.Of(thing).Drawing.SpriteOf(thing.Name).Outlines });
+
         /// <summary>Lets fingers take hold of the object: by its collider if it has one, else by a forgiving box.</summary>
         public Selectable Touchable()
         {

@@ -1,0 +1,52 @@
+using TavoGames.Quillmere.Mechanics.MaskMechanic;
+
+namespace Quillmere.Content;
+
+internal sealed class FindTheChameleon()
+    : LevelTemplate("Find the chameleon.", "He was on top of the question all along.")
+{
+    protected override void Build(Stage stage)
+    {
+        var (lens, chameleon) = (stage["lens"], stage["chameleon"].AboveFrame());
+        var mask = lens.Lens(stage["lens-glass"]);
+        mask.IsCustomRangeActive = true;
+        stage.WinsWith(lens.Add(new MaskMechanic
+        {
+            correctDistance = 1.2f,
+            maskVisual = chameleon.Add(new MaskVisual { spriteRenderer = chameleon.Require<SpriteRenderer>() }),
+            spriteMaskObject = mask.SceneObject,
+            spriteMask = mask,
+            spriteRenderer = lens.Require<SpriteRenderer>(),
+            dragTranslate = lens.Require<DragTranslate>(),
+        }));
+
+        stage.All("joke", "sparkles").ForEach(thing => thing.AboveFrame());
+        stage["fly"].AboveFrame().Bob(0.2f, seconds: 0.35f);
+        stage["sign"].OnTap(sound: Sounds.Thud).Sway(1);
+        var decoys = stage.All("fern", "caterpillar", "pear");
+        decoys.ForEach(decoy => decoy.OnTap(() => Disappoint(decoy), sound: null));
+        lens.Touchable().OnSelectUp.Wire(() =>
+        {
+            if (decoys.Find(decoy => Vector2.Distance(decoy.Center, lens.Position) < 1.3f) is { } examined)
+            {
+                Disappoint(examined);
+            }
+        });
+
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["tongue", "sparkles"], hide: ["fly"]);
+            lens.GlideTo(stage.Point(460, 830), seconds: 0.6f);
+            stage.After(1, () => stage.Change(hide: ["tongue"]));
+        });
+
+        stage.TextHint("Read the question again. Closely.");
+        stage.RingHint("Leave the lens on top of the question.", "chameleon");
+
+        void Disappoint(SceneObject decoy)
+        {
+            decoy.Wobble();
+            stage.Say("joke");
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillmere.Content;
+
+internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other sock?", "Sole mates, together again.")
+{
+    protected override void Build(Stage stage)
+    {
+        stage["lone-sock"].OnTap().Sway(3);
+        stage["question-mark"].Bob();
+        stage["quill"].OnTap();
+        var finds = stage.All("duck", "dust-bunny", "button");
+        foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
+        {
+            find.OnTap(() => stage.Say("not-a-sock"), sound: null);
+            laundry.Draggable().OnSelectUp.Wire(() =>
+            {
+                if (!laundry.Area.Contains(find.Center))
+                {
+                    find.Wobble();
+                    stage.Say("not-a-sock");
+                }
+            });
+        }
+
+        var sock = stage["sock"];
+        stage["basket"].AddOutlineCollider();
+        stage["basket"].Draggable();
+        var reveal = sock.Secret(under: stage.All("basket"), middleRadius: 0.15f);
+        reveal.clickForFinish = true;
+        reveal.secretObjectTapMechanic = stage.WinsWith(sock.Answer(isCorrect: true));
+        reveal.secretObjectTapMechanic.IsBusy = true;
+
+        stage.OnWin(() =>
+        {
+            sock.Transform.SetAsLastSibling();
+            sock.Transform.TweenAngle(70, 0.5f);
+            sock.GlideTo(stage["paired-sock"].Center).OnComplete(() =>
+            {
+                stage.Change(
+                    show: ["paired-sock", "lone-sock-glad", "hearts"],
+                    hide: ["sock", "lone-sock-sad", "question-mark"]);
+                stage["lone-sock"].Wobble();
+                stage["hearts"].Bob(0.3f, seconds: 0.7f);
+            });
+        });
+
+        stage.TextHint("Laundry is not the only thing that moves.");
+        stage.TextHint("Drag the basket away and tap the sock.");
+    }
+}

@@ -1,0 +1,77 @@
+using TavoGames.Quillmere.Mechanics.CombineMechanic;
+
+namespace Quillmere.Content;
+
+internal sealed class MakeOneGiantMeatball()
+    : LevelTemplate("Make one giant meatball.", "It was right under his nose. On it, even.")
+{
+    protected override void Build(Stage stage)
+    {
+        var balls = stage.All("meatball-1", "meatball-2", "meatball-3", "meatball-4", "meatball-nose");
+        var combine = stage.WinsWith(
+            stage.Picture.Add(new CombineMechanic { combineObjects = balls.ConvertAll(Meatball) }));
+
+        var isCaught = false;
+        stage["dog"].OnTap(Protest, sound: null).Breathe(0.015f);
+        stage["meatball-nose"].Touchable().OnSelect.Wire(Catch);
+        stage["meatball-nose"].Require<CombineObject>().OnCombined += Catch;
+        combine.combineObjects.ForEach(ball => ball.OnCombined += () =>
+        {
+            if (!isCaught && balls.Count(other => other.IsActiveSelf) == 2)
+            {
+                Protest();
+            }
+        });
+
+        stage.OnWin(() =>
+        {
+            var last = balls.Single(ball => ball.IsActiveSelf);
+            last.Transform.BlendAngle(360, 0.5f);
+            last.GlideTo(stage["plate"].Position)
+                .OnComplete(() => stage.Change(show: ["giant", "sparkles", "caught"], hide: [last.Name]));
+        });
+
+        stage.TextHint("One meatball is hiding in plain sight.");
+        stage.RingHint("That is not the dog's nose. Drop it on the others.", "meatball-nose");
+
+        void Protest()
+        {
+            stage["dog"].Wobble();
+            stage.Say(isCaught ? "caught" : "innocent");
+        }
+
+        void Catch()
+        {
+            if (!isCaught)
+            {
+                isCaught = true;
+                Protest();
+            }
+        }
+    }
+
+    private static CombineObject Meatball(SceneObject ball)
+    {
+        var stage = Stage.Of(ball);
+        var table = stage.Point(0, 720).Y;
+        ball.Add(new CircleCollider { Radius = 0.68f });
+        ball.LiftWhileHeld();
+        var combinable = ball.Add<CombineObject>();
+        combinable.OnCombined += () => stage.Play(Sounds.Splash);
+        combinable.OnCombined += ball.Wobble;
+
+        Tween? fall = null;
+        var selectable = ball.Draggable();
+        selectable.OnSelect.Wire(() => fall?.Kill());
+        selectable.OnSelectUp.Wire(() =>
+        {
+            combinable.OnSelectUp();
+            if (ball.IsActiveSelf && ball.Position.Y > table)
+            {
+                fall = ball.GlideTo(ball.Position with { Y = table }).SetEase(Ease.OutBounce);
+            }
+        });
+        stage.OnWin(() => fall?.Kill());
+        return combinable;
+    }
+}

@@ -1,0 +1,89 @@
+using TavoGames.Quillmere.Mechanics.SortMechanic;
+
+namespace Quillmere.Content;
+
+internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.", "Sorted. Now eat fast.")
+{
+    private const int TallestStack = 6;
+
+    private static readonly Vector2 Step = new(0, 0.96f);
+    private static readonly string[] Flavours = ["mint", "strawberry", "chocolate"];
+
+    protected override void Build(Stage stage)
+    {
+        List<SortableHolder> cones =
+        [
+            Cone(stage, 1, "mint", "strawberry", "chocolate"),
+            Cone(stage, 2, "chocolate", "mint", "strawberry"),
+            Cone(stage, 3, "strawberry", "chocolate", "mint"),
+            Cone(stage, 4),
+        ];
+        stage.WinsWith(stage.Picture.Add(new SortMechanic
+        {
+            sortingDistanceVector = Step.AsVector3(),
+            sortableHolders = cones,
+            sortableObjects = [.. cones.SelectMany(cone => cone.sortableObjectsOnBegining)],
+        }));
+
+        stage.All("mixed-up", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
+            .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["sparkles"]);
+            foreach (var (index, _) in cones.Index().Where(cone => !cone.Item.IsEmpty()))
+            {
+                var cherry = stage[$"cherry-{index + 1}"];
+                cherry.GlideTo(cherry.Position, 0.6f).SetEase(Ease.OutBounce).SetDelay(index * 0.1f);
+                cherry.MovedTo(cherry.Position + new Vector2(0, 4.5f)).SetActive(true);
+            }
+        });
+
+        stage.TextHint("The empty cone is there to help.");
+        stage.TextHint("Chocolate on the empty cone. Then always put like on like.");
+    }
+
+    private static SortableHolder Cone(Stage stage, int number, params string[] flavours)
+    {
+        var zone = stage[$"cone-{number}-zone"];
+        var cone = zone.Add(new SortableHolder
+        {
+            sortingStartPoint = zone.AddChild("Start").MovedTo(stage[$"cone-{number}-base"].Position - Step).Transform,
+            sortableObjectsOnBegining = [.. flavours.Select(flavour => Scoop(stage[$"{flavour}-{number}"], flavour))],
+        });
+
+        // A touch on a buried scoop points out the one that can be lifted.
+        zone.Touchable().OnSelect.Wire(() =>
+        {
+            stage.Play(Sounds.Pop);
+            (cone.GetSortableObjects() is [var top, ..] ? top.SceneObject : stage[$"cone-{number}"]).Wobble();
+        });
+        zone.Add<DropZone>().OnDropped.Wire((dropped, finger) =>
+        {
+            if (cone.GetSortableObjects().Count < TallestStack)
+            {
+                cone.OnDropped(dropped, finger);
+            }
+
+            if (!finger.IsTap && cone.GetSortableObjects() is [var top, var next, ..] stack
+                && top.SceneObject == dropped && top.TypeIndex != next.TypeIndex)
+            {
+                stack.ForEach(scoop => scoop.SceneObject.Wobble());
+                stage.Say("mixed-up");
+            }
+        });
+        return cone;
+    }
+
+    private static SortableObject Scoop(SceneObject thing, string flavour)
+    {
+        var scoop = thing.Add(new SortableObject
+        {
+            typeIndex = Flavours.IndexOf(flavour),
+            selectable = thing.Draggable(),
+            spriteRenderer = thing.Require<SpriteRenderer>(),
+        });
+        scoop.selectable.OnSelect.Wire(scoop.OnSelect);
+        scoop.selectable.OnSelectUp.Wire(scoop.OnSelectUp);
+        return scoop;
+    }
+}

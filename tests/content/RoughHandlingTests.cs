@@ -1,0 +1,63 @@
+using Quillmere.Content;
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>What levels do when things are yanked, piled up or thrown about.</summary>
+public class RoughHandlingTests
+{
+    [Fact]
+    public void ALeverPulledRightDownEndsWithTheGlassHalfFull()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Press("lever");
+        game.MoveTo((245, 1050), frames: 1);
+        game.Release();
+        game.Wait(1.2f);
+
+        Assert.True(game.IsWon);
+        Assert.Equal(0.5f, game.Stage["juice"].Transform.LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AScoopThatWouldStickOutOfThePanelGoesBackToItsCone()
+    {
+        using var game = TestGame.BootInto("one-flavour-per-cone");
+        var home = game.Stage["mint-3"].Position;
+
+        string[] scoops = ["chocolate-1", "strawberry-1", "mint-1", "mint-3"];
+        Array.ForEach(scoops, scoop => game.Drag(scoop, onto: "cone-2-zone"));
+
+        Assert.Equal(game.Stage["cone-2-base"].Position.X, game.Stage["mint-1"].Position.X, 0.01f);
+        Assert.Equal(0, Vector2.Distance(home, game.Stage["mint-3"].Position), 0.01f);
+    }
+
+    [Fact]
+    public void PiecesJoinedWithAFlickKeepTheirSize()
+    {
+        using var game = TestGame.BootInto("mend-the-broken-heart");
+        var stage = game.Stage;
+
+        game.Press("left");
+        game.MoveTo(stage["left"].Center + stage["tip-joint-a"].Position - stage["left-joint-a"].Position, frames: 2);
+        game.Release();
+        game.Wait(1);
+
+        Assert.True(stage["tip"].Transform.IsWithin(stage["left"].Transform));
+        Assert.Equal(1, stage["tip"].Transform.WorldScale.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-30, -400)]
+    [InlineData(500, 1480)]
+    public void ALensThrownToTheScreensEdgeCanBeFetchedBack(float x, float y)
+    {
+        using var game = TestGame.BootInto("find-the-chameleon");
+        game.Drag("lens", onto: (x, y));
+
+        game.Fit("lens", "lens", onto: "chameleon");
+
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+}
