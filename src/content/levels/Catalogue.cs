@@ -5,73 +5,74 @@ public static class Catalogue
 {
     public static IReadOnlyList<RiddleSet> Sets { get; } =
     [
-        new("First Tricks", Existing(
-            "TapTheSmallestNumber",
-            "PutQuillToBed",
-            "WhereIsTheOtherSock",
-            "WakeUpTheBear",
-            "HowManyWheels",
-            "YoungestToOldest",
-            "KeepTheWolfOut",
-            "FindFiveStars",
-            "GetTheButterflyToLand",
-            "HelpTheAntCross",
-            "Rateus")),
-        new("Kitchen Chaos", Existing(
-            "ShareTheCake",
-            "MakeTheChefCry",
-            "OneFlavourPerCone",
-            "MakeOneGiantMeatball",
-            "OpenTheSoda",
-            "WhatsInTheOven",
-            "GetTheSoupBoiling",
-            "MakeTheGlassHalfEmpty",
-            "ToastItJustRight",
-            "WhoIsAllEars")),
-        new("Animal Antics", Existing(
-            "WhatWillTheyGrowInto",
-            "PutTheFishBackTogether",
-            "CheerUpTheBat",
-            "GetTheSnailHomeBeforeDark",
-            "FindTheChameleon",
-            "GetTheAcornToTheSquirrel",
-            "GetTheCoconutsDown",
-            "FillTheFrogsBath",
-            "SwingTheMonkeyToTheBanana",
-            "TheChicksCantSwim")),
-        new("Lab Notes", Existing(
-            "HowManyRedCellsAreThere",
-            "WhatDidTheDogSwallow",
-            "WhichFuseLaunchesTheRocket",
-            "BalanceTheScales",
-            "GiveThePlantSomeSun",
-            "FitTheMoonInTheJar",
-            "WhereDidTheProfessorGo",
-            "KeepTheSugarCubeDry",
-            "SolidsLeftLiquidsRight",
-            "FixTheSum")),
-        new("Night Shift", Existing(
-            "SneakPastThePatrol",
-            "WhoIsUnderAllThatMud",
-            "OneOfTheseBeardsIsFake",
-            "GetQuillOutOfTheMuseum",
-            "CrackTheSafe",
-            "CollectTheEvidence",
-            "WhoStoleTheMoon",
-            "ThePasswordIsIncorrect",
-            "PhotographTheGhost",
-            "CrossTheVault")),
-        new("Happily Ever After", Existing(
-            "FindQuillAMatch",
-            "HelpCupidHitTheHeart",
-            "CheerUpTheWholeFeed",
-            "SaveAQuarterForTheBand",
-            "SeatTheCouples",
-            "MendTheBrokenHeart",
-            "GetThemBothToTheAltar",
-            "BringTheRingToTheBride",
-            "TwoMothersTwoDaughters",
-            "TieTheKnot")),
+        new("First Tricks",
+            new TapTheSmallestNumber(),
+            new PutQuillToBed(),
+            new WhereIsTheOtherSock(),
+            new WakeUpTheBear(),
+            new HowManyWheels(),
+            new YoungestToOldest(),
+            new KeepTheWolfOut(),
+            new FindFiveStars(),
+            new GetTheButterflyToLand(),
+            new HelpTheAntCross(),
+            // Out of play, unless the settings give it a place.
+            new Rateus()),
+        new("Kitchen Chaos",
+            new ShareTheCake(),
+            new MakeTheChefCry(),
+            new OneFlavourPerCone(),
+            new MakeOneGiantMeatball(),
+            new OpenTheSoda(),
+            new WhatsInTheOven(),
+            new GetTheSoupBoiling(),
+            new MakeTheGlassHalfEmpty(),
+            new ToastItJustRight(),
+            new WhoIsAllEars()),
+        new("Animal Antics",
+            new WhatWillTheyGrowInto(),
+            new PutTheFishBackTogether(),
+            new CheerUpTheBat(),
+            new GetTheSnailHomeBeforeDark(),
+            new FindTheChameleon(),
+            new GetTheAcornToTheSquirrel(),
+            new GetTheCoconutsDown(),
+            new FillTheFrogsBath(),
+            new SwingTheMonkeyToTheBanana(),
+            new TheChicksCantSwim()),
+        new("Lab Notes",
+            new HowManyRedCellsAreThere(),
+            new WhatDidTheDogSwallow(),
+            new WhichFuseLaunchesTheRocket(),
+            new BalanceTheScales(),
+            new GiveThePlantSomeSun(),
+            new FitTheMoonInTheJar(),
+            new WhereDidTheProfessorGo(),
+            new KeepTheSugarCubeDry(),
+            new SolidsLeftLiquidsRight(),
+            new FixTheSum()),
+        new("Night Shift",
+            new SneakPastThePatrol(),
+            new WhoIsUnderAllThatMud(),
+            new OneOfTheseBeardsIsFake(),
+            new GetQuillOutOfTheMuseum(),
+            new CrackTheSafe(),
+            new CollectTheEvidence(),
+            new WhoStoleTheMoon(),
+            new ThePasswordIsIncorrect(),
+            new PhotographTheGhost(),
+            new CrossTheVault()),
+        new("Happily Ever After",
+            new FindQuillAMatch(),
+            new HelpCupidHitTheHeart(),
+            new CheerUpTheWholeFeed(),
+            new SaveAQuarterForTheBand(),
+            new SeatTheCouples(),
+            new MendTheBrokenHeart(),
+            new GetThemBothToTheAltar(),
+            new BringTheRingToTheBride(),
+            new TwoMothersTwoDaughters(),
+            new TieTheKnot()),
     ];
 
     public static IEnumerable<LevelTemplate> Riddles => Sets.SelectMany(set => set.Riddles);
@@ -79,19 +80,7 @@ public static class Catalogue
     /// <summary>The catalogue as an asset of the current run.</summary>
     public static AssetReference<LevelSetup> Reference()
     {
-        var run = Run.Current;
-        return new(nameof(Catalogue), () => Load(run.Host));
+        var host = Run.Current.Host;
+        return new(nameof(Catalogue), () => new() { levelSets = [.. Sets.Select(set => set.ToLevelSet(host))] });
     }
-
-    private static LevelSetup Load(IHost host) => new()
-    {
-        levelSets = [.. Sets.Where(set => set.Riddles.Length > 0).Select(set => set.ToLevelSet(host))],
-    };
-
-    // A riddle joins its set as soon as its template exists.
-    private static LevelTemplate[] Existing(params string[] names) =>
-    [
-        .. names.Select(name => Type.GetType($"Quillmere.Content.{name}")).OfType<Type>()
-            .Select(type => (LevelTemplate)Activator.CreateInstance(type)!),
-    ];
 }
