@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
 internal sealed class TheChicksCantSwim()
-    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross the river? You drew it.")
+    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross? Because you drew a bridge.")
 {
     protected override void Build(Stage stage)
     {

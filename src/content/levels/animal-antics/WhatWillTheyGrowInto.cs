@@ -21,7 +21,6 @@ internal sealed class WhatWillTheyGrowInto() : LevelTemplate("What will they gro
         });
 
         stage.SlideTutorial(from: stage["caterpillar"].Position, to: stage.Point(600, 445));
-        stage.Tip("Join each pair with a line");
         stage.TextHint("The ugly duckling never was a duck.");
         stage.TextHint("Tadpole: frog. Caterpillar: butterfly. Acorn: oak. Duckling: swan.");
     }

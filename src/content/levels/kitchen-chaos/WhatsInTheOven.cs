@@ -9,7 +9,7 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
         stage.All("handle", "door-frame")
             .ForEach(door => door.Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud)));
 
-        stage.WinsWith(stage["grime"].RubbedAwayBy(stage["sponge"].Brush(), radius: 0.75f));
+        stage.WinsWith(stage["grime"].RubbedAwayBy(stage["sponge"].Brush(), radius: 0.55f));
         stage.OnWin(() =>
         {
             stage.Change(show: ["baker-proud", "five-minutes", "sparkles"], hide: ["baker-puffing"]);
