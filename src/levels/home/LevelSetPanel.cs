@@ -48,8 +48,7 @@ public sealed class LevelSetPanel : BasePanel, IPoolable
 
         SetLevelSetInfo(levelSet);
         SetLevelSetStatus(levelSet);
-        isClicked = false;
-        levelSetButton.Rebind(contentParent, levelSet.IsLocked ? OnCantPlayLevelSet : OnCanPlayLevelSet);
+        SetLevelSetButtonListener(levelSet);
     }
 
     public void OnCanPlayLevelSet()
@@ -88,6 +87,12 @@ public sealed class LevelSetPanel : BasePanel, IPoolable
     }
 
     protected override void PreAppear() => Refresh();
+
+    private void SetLevelSetButtonListener(LevelSet levelSet)
+    {
+        isClicked = false;
+        levelSetButton.Rebind(contentParent, levelSet.IsLocked ? OnCantPlayLevelSet : OnCanPlayLevelSet);
+    }
 
     private void SetLevelSetInfo(LevelSet levelSet)
     {

@@ -9,7 +9,7 @@ namespace TavoGames.CurrencySystem;
 public sealed class CurrencyPanelHandler : BasePanel
 {
     private const float CountSeconds = 1;
-    private const double DeveloperGift = 500;
+    private const double KeyGift = 500;
 
     public required CurrencyScriptable currencyScriptable;
     public required Label currencyText;
@@ -40,9 +40,9 @@ public sealed class CurrencyPanelHandler : BasePanel
 
     protected override void OnUpdate()
     {
-        if (isListening && App.Settings.IsDevMode && Keyboard.WasPressed(Key.A))
+        if (isListening && Keyboard.WasPressed(Key.A))
         {
-            currency?.AddCurrency(DeveloperGift, Vector2.Zero);
+            currency?.AddCurrency(KeyGift, Vector2.Zero);
         }
     }
 

@@ -24,9 +24,10 @@ public sealed class GamePlayMenu : LevelMenu
 
     public void OnHintButtonPressed()
     {
+        // A level can withdraw its hints unseen by this menu. The press then costs nothing, and brings up the skip.
         if (!isClicked
-            && levelHandler is { RemainingHintCount: > 0 }
-            && TryPay(hintCurrencyAmountForShowingHint, "hintButtonPressed"))
+            && levelHandler is not null
+            && (levelHandler.RemainingHintCount == 0 || TryPay(hintCurrencyAmountForShowingHint, "hintButtonPressed")))
         {
             lastHintTime = Clock.Time;
             levelHandler.ShowHint();

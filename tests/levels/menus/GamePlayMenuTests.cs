@@ -51,6 +51,21 @@ public sealed class GamePlayMenuTests
         Assert.Equal(125, game.Hints.Currency);
     }
 
+    [Fact]
+    public void ALevelThatHasWithdrawnItsHintsCanStillBeSkipped()
+    {
+        using var game = new ScreensRun();
+        game.Hints.SetCurrency(100);
+        game.Enter();
+        game.Handler.Hints[0].SetValid(false);
+
+        game.Hammer("Hint", times: 2);
+        Assert.Equal((100, "a1"), (game.Hints.Currency, Assert.Single(game.Alive)));
+
+        game.Tap("Skip");
+        Assert.Equal((75, "a2"), (game.Hints.Currency, Assert.Single(game.Alive)));
+    }
+
     [Theory]
     [InlineData("Hint", 100)]
     [InlineData("Skip", 75)]

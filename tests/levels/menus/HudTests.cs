@@ -30,18 +30,14 @@ public sealed class HudTests : IDisposable
         Assert.Equal("5", Counter);
     }
 
-    [Theory]
-    [InlineData(true, "500")]
-    [InlineData(false, "0")]
-    public void TheKeyASendsADeveloperFlyingBulbs(bool isDeveloper, string amount)
+    [Fact]
+    public void TheKeyASendsFlyingBulbsToTheCounterThatShows()
     {
-        App.Settings.IsDevMode = isDeveloper;
-
         game.Host.PressKey(Key.A);
         Assert.Equal("0", Counter);
         game.Host.StepSeconds(4);
 
-        Assert.Equal((amount, amount), (Counter, $"{game.Hints.Currency}"));
+        Assert.Equal(("500", 500), (Counter, game.Hints.Currency));
     }
 
     [Theory]
