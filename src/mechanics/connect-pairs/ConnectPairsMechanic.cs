@@ -1,4 +1,3 @@
-using TavoGames.CameraSystem;
 using TavoGames.Quillmere.Mechanics.Common.Handler;
 using static TavoGames.Quillmere.Mechanics.Common.Handler.InputHandler;
 using static TavoGames.Quillmere.Mechanics.ConnectPairs.ConnectingPairElement.ConnectionData;
@@ -28,8 +27,6 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
 
     /// <summary>Every item is joined, and some lines have just turned red.</summary>
     public DesignerEvent OnWrongPairs { get; } = new();
-
-    private static Vector2 Pointer => Tavo.Require<CameraService>().MainCamera.ScreenToWorld(Touches.Pointer);
 
     protected override void MechanicInitialized()
     {
@@ -91,7 +88,7 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
 
             while (IsPressed())
             {
-                picked.Drag(new(Pointer, 0));
+                picked.Drag(new(LevelView.Pointer, 0));
                 yield return Wait.Frame;
             }
 
@@ -111,9 +108,10 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
         }
     }
 
-    private ConnectingPairElement? ElementAtPointer(float radius) => Physics.OverlapCircle(Pointer, radius) is { } hit
-        ? connectingPairElements.Find(element => element.DetectionComponent.CheckCollider(hit))
-        : null;
+    private ConnectingPairElement? ElementAtPointer(float radius) =>
+        Physics.OverlapCircle(LevelView.Pointer, radius) is { } hit
+            ? connectingPairElements.Find(element => element.DetectionComponent.CheckCollider(hit))
+            : null;
 
     private void AlertAll()
     {

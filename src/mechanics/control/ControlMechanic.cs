@@ -3,9 +3,8 @@ using LevelAssets.Mechanics.Common.Commands.Scripts.Abstract;
 using LevelAssets.Mechanics.Common.Commands.Scripts.Configuration;
 using LevelAssets.Mechanics.Common.Commands.Scripts.Movement;
 using LevelAssets.Mechanics.Common.Commands.Scripts.Movement.Interface;
-using TavoGames;
-using TavoGames.CameraSystem;
 using TavoGames.Quillmere;
+using TavoGames.Quillmere.Mechanics;
 
 namespace LevelAssets.Mechanics._42_Control;
 
@@ -46,7 +45,7 @@ public sealed partial class ControlMechanic : MechanicBase<ControlMechanic>
 
     protected override void MechanicStarted()
     {
-        var corner = Tavo.GetService<CameraService>()!.MainCamera.ScreenToWorld(App.Screen.Size, distance: 0);
+        var corner = LevelView.TopRight;
         leftMovementCommandConfiguration.Constraint =
             rightMovementCommandConfiguration.Constraint = new(-corner.X, corner.X);
         upMovementCommandConfiguration.Constraint =

@@ -1,5 +1,3 @@
-using TavoGames.CameraSystem;
-
 namespace TavoGames.Quillmere.Mechanics.DrawMechanic;
 
 /// <summary>
@@ -69,7 +67,7 @@ public sealed class DrawMechanic : MechanicBase<DrawMechanic>
 
     private static Collider? AreaUnder(Finger finger)
     {
-        var hit = Physics.OverlapPoint(Tavo.Require<CameraService>().MainCamera.ScreenToWorld(finger.ScreenPosition));
+        var hit = Physics.OverlapPoint(LevelView.Camera.ScreenToWorld(finger.ScreenPosition));
         return hit?.SceneObject.Tag == AreaTag ? hit : null;
     }
 

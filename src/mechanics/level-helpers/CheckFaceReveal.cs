@@ -1,5 +1,4 @@
-using TavoGames;
-using TavoGames.CameraSystem;
+using TavoGames.Quillmere.Mechanics;
 
 /// <summary>
 /// A face hidden under the many small colliders on and below its object. The pointer switches off those that it rubs,
@@ -43,7 +42,7 @@ public sealed class CheckFaceReveal : Component
         // Until the player touches the level, the pointer rests where the button that opened it was.
         if (Touches.Pointer != pointerAtWake)
         {
-            Rub(Tavo.Require<CameraService>().MainCamera.ScreenToWorld(Touches.Pointer));
+            Rub(LevelView.Pointer);
         }
 
         if (activatedColliderCount >= atLeastCountOfCollider)

@@ -1,5 +1,3 @@
-using TavoGames.CameraSystem;
-
 namespace TavoGames.Quillmere.Mechanics.PaintMechanic;
 
 /// <summary>A picture is rubbed away, or painted back, with brushes. Doing enough of it succeeds.</summary>
@@ -40,7 +38,7 @@ public sealed class PaintMechanic : MechanicBase<PaintMechanic>
         paintable.Init(scratchMode, completePercentage);
         paintable.OnCompleted += OnCompleted;
 
-        var camera = Tavo.Require<CameraService>().MainCamera;
+        var camera = LevelView.Camera;
         foreach (var painter in painters)
         {
             painter.SetCamera(camera);

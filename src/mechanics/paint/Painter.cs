@@ -1,5 +1,3 @@
-using TavoGames.CameraSystem;
-
 namespace TavoGames.Quillmere.Mechanics.PaintMechanic;
 
 /// <summary>A brush that scratches a card: wherever its object is dragged, or wherever a finger goes.</summary>
@@ -24,7 +22,7 @@ public sealed class Painter : Component
     /// <summary>It paints only while this is set.</summary>
     public bool isActive { get; set; }
 
-    public Camera mainCamera => _mainCamera ??= Tavo.Require<CameraService>().MainCamera;
+    public Camera mainCamera => _mainCamera ??= LevelView.Camera;
 
     private bool CanPaint => isActive && scratchCard.IsAlive();
 

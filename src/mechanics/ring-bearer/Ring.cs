@@ -1,8 +1,7 @@
-using LevelAssets.Mechanics._42_Control;
 using LevelAssets.Mechanics.Common.Commands.Scripts.Movement;
+using LevelAssets.Mechanics._42_Control;
 using Levels.Wedding.RingBearer.Scripts.Detection;
-using TavoGames;
-using TavoGames.CameraSystem;
+using TavoGames.Quillmere.Mechanics;
 
 namespace Levels.Wedding.RingBearer.Scripts;
 
@@ -56,8 +55,7 @@ public sealed class Ring : Component
             });
     }
 
-    protected override void OnWake() =>
-        screen = Tavo.GetService<CameraService>()!.MainCamera.ScreenToWorld(App.Screen.Size);
+    protected override void OnWake() => screen = LevelView.TopRight.AsVector2();
 
     protected override void OnFirstFrame()
     {

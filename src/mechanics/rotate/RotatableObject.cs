@@ -1,5 +1,3 @@
-using TavoGames.CameraSystem;
-
 namespace TavoGames.Quillmere.Mechanics.RotateMechanic;
 
 /// <summary>
@@ -55,7 +53,7 @@ public sealed class RotatableObject : Component
 
     protected override void OnWake()
     {
-        mainCamera = Tavo.Require<CameraService>().MainCamera;
+        mainCamera = LevelView.Camera;
         rigBody2D = SceneObject.Get<Body>();
         twistRotate?.Enabled = !oneFinger;
         baseRotation = Transform.Angle;

@@ -1,5 +1,3 @@
-using TavoGames.CameraSystem;
-
 namespace TavoGames.Quillmere.Mechanics.RotateMechanic;
 
 /// <summary>
@@ -56,7 +54,7 @@ public sealed class RotateMechanic : MechanicBase<RotateMechanic>
 
     protected override void MechanicInitialized()
     {
-        mainCamera = Tavo.Require<CameraService>().MainCamera;
+        mainCamera = LevelView.Camera;
         twistRotate?.Enabled = !oneFinger;
         baseRotation = originalRotation = Transform.Angle;
     }

@@ -1,6 +1,5 @@
 using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts.Swipeable_Item;
-using TavoGames;
-using TavoGames.CameraSystem;
+using TavoGames.Quillmere.Mechanics;
 using TavoGames.Quillmere.Mechanics.Common.Handler;
 using static TavoGames.Quillmere.Mechanics.Common.Handler.InputHandler;
 
@@ -38,8 +37,6 @@ public sealed class Swipe : Component
         isGrabbed && IsSwipeActionReady(swipeableInitialPosition, currentSwipeableItem!.Transform.Position);
 
     private InputHandler InputHandler => inputHandler ??= new();
-
-    private static Vector2 Pointer => Tavo.Require<CameraService>().MainCamera.ScreenToWorld(Touches.Pointer);
 
     /// <summary>Lets the player swipe this card, which rests where it is now.</summary>
     /// <param name="complete">Called when the card has been thrown and has landed.</param>
@@ -118,12 +115,12 @@ public sealed class Swipe : Component
             yield return Wait.Until(() => InputHandler.State == InputState.Received);
             yield return Wait.Until(() => IsSwipeEnabled);
 
-            var (grabPoint, grabPosition) = (Pointer, card.Position);
+            var (grabPoint, grabPosition) = (LevelView.Pointer, card.Position);
             isGrabbed = Physics.OverlapCircle(grabPoint, GrabRadius) is { } hit
                 && swipeableItem.Physics.CheckCollider(hit);
             while (isGrabbed && InputHandler.State != InputState.Released)
             {
-                Place(card, UpdateSwipeablePosition(grabPosition, grabPoint, Pointer));
+                Place(card, UpdateSwipeablePosition(grabPosition, grabPoint, LevelView.Pointer));
                 yield return Wait.Frame;
             }
 

@@ -1,7 +1,6 @@
 using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts;
 using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts.Swipeable_Item;
-using TavoGames;
-using TavoGames.CameraSystem;
+using TavoGames.Quillmere.Mechanics;
 
 /// <summary>A card that is a dating profile, with a like button that works only while the card is on top.</summary>
 public sealed class TinderCard : Component
@@ -45,7 +44,7 @@ public sealed class TinderCard : Component
 
         public void Initialize(Model model)
         {
-            canvas.WorldCamera = Tavo.Require<CameraService>().MainCamera;
+            canvas.WorldCamera = LevelView.Camera;
             icon?.Sprite = model.Icon;
             name?.Text = model.Name;
             description?.Text = model.Description;

@@ -1,5 +1,4 @@
-using TavoGames;
-using TavoGames.CameraSystem;
+using TavoGames.Quillmere.Mechanics;
 using TavoGames.Quillmere.Mechanics.Common.Handler;
 
 namespace LevelAssets.Mechanics._42_Control.Scripts.Abstract;
@@ -13,15 +12,8 @@ public abstract class CommandInvokerSpriteButton : ControlMechanic.CommandInvoke
 
     protected bool IsScreenPressed => inputHandler.State == InputHandler.InputState.Received;
 
-    protected bool IsPointerOnButton
-    {
-        get
-        {
-            var pointer = Tavo.GetService<CameraService>()!.MainCamera.ScreenToWorld(Touches.Pointer);
-            return Touches.First is { StartedOverUi: false }
-                && Physics.OverlapPoint(pointer) is { } front && front == Collider2D;
-        }
-    }
+    protected bool IsPointerOnButton => Touches.First is { StartedOverUi: false }
+        && Physics.OverlapPoint(LevelView.Pointer) is { } front && front == Collider2D;
 
     /// <summary>Watches the pointer for as long as the button is enabled.</summary>
     protected abstract IEnumerable<Wait> HandleInput();
