@@ -4,7 +4,8 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// A small store of numbers and texts by key, kept in the data folder. It is written on <see cref="Save"/> and when
-/// the game goes to the background. A key that holds another type than the one asked for counts as absent.
+/// the game goes to the background. A key that holds another type than the one asked for counts as absent, and the file
+/// is copied aside before that value can be replaced.
 /// </summary>
 public static class Preferences
 {
@@ -15,10 +16,10 @@ public static class Preferences
     public static bool HasKey(string key) => State.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
-        Stored(key, JsonValueKind.Number) is { } stored && stored.TryGetInt32(out var value) ? value : fallback;
+        State.Get(key, JsonValueKind.Number) is { } stored && stored.TryGetInt32(out var value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") =>
-        Stored(key, JsonValueKind.String)?.GetString() ?? fallback;
+        State.Get(key, JsonValueKind.String)?.GetString() ?? fallback;
 
     public static void SetInt(string key, int value) => State.Set(key, JsonSerializer.SerializeToElement(value));
 
@@ -28,16 +29,15 @@ public static class Preferences
 
     public static void Save() => State.Save();
 
-    private static JsonElement? Stored(string key, JsonValueKind kind) =>
-        State.Values.TryGetValue(key, out var stored) && stored.ValueKind == kind ? stored : null;
-
     private sealed class Store
     {
         private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
         private readonly string path = Path.Combine(App.DataFolder, FileName);
+        private readonly HashSet<string> mistypedKeys = [];
         private bool hasChanged;
         private bool isFileDamaged;
+        private bool isCopyDue;
 
         public Store()
         {
@@ -45,8 +45,12 @@ public static class Preferences
             {
                 if (File.Exists(path))
                 {
-                    Values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+                    var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
                         ?? throw new JsonException("The file holds no object.");
+
+                    // Texts are decoded only when they are used, which is too late to learn that one is broken.
+                    JsonSerializer.Serialize(values);
+                    Values = values;
                 }
             }
             catch (Exception exception) when (exception is JsonException || exception.IsFileError())
@@ -59,8 +63,16 @@ public static class Preferences
 
         public Dictionary<string, JsonElement> Values { get; } = [];
 
+        public JsonElement? Get(string key, JsonValueKind kind) =>
+            Values.TryGetValue(key, out var stored) && CheckKind(key, stored, kind) ? stored : null;
+
         public void Set(string key, JsonElement value)
         {
+            if (Values.TryGetValue(key, out var stored))
+            {
+                CheckKind(key, stored, value.ValueKind);
+            }
+
             Values[key] = value;
             hasChanged = true;
         }
@@ -73,24 +85,37 @@ public static class Preferences
 
         public void Save()
         {
+            if (!hasChanged)
+            {
+                return;
+            }
+
             try
             {
-                if (isFileDamaged)
+                if ((isFileDamaged || isCopyDue) && File.Exists(path))
                 {
-                    SafeFile.SetAside(path);
-                    isFileDamaged = false;
+                    SafeFile.SetAside(path, keepOriginal: !isFileDamaged);
                 }
 
-                if (hasChanged)
-                {
-                    SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
-                    hasChanged = false;
-                }
+                isFileDamaged = isCopyDue = false;
+                SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+                hasChanged = false;
             }
             catch (Exception exception) when (exception.IsFileError())
             {
                 Log.Warning($"{FileName} cannot be written: {exception.Message}");
             }
+        }
+
+        private bool CheckKind(string key, JsonElement stored, JsonValueKind kind)
+        {
+            if (stored.ValueKind != kind && mistypedKeys.Add(key))
+            {
+                Log.Warning($"{FileName}: \"{key}\" holds no {kind} and is ignored.");
+                isCopyDue = true;
+            }
+
+            return stored.ValueKind == kind;
         }
     }
 }

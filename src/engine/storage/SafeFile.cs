@@ -34,6 +34,8 @@ public static class SafeFile
         {
             File.Move(path, aside);
         }
+
+        Log.Warning($"The damaged {Path.GetFileName(path)} is kept as {aside}");
     }
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>

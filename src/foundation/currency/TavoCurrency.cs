@@ -20,8 +20,8 @@ public sealed class TavoCurrency(CurrencyScriptable scriptable)
 
     public double Currency
     {
-        get => Tavo.Require<SaveService>().GetOrDefault(SaveKey, 0d);
-        private set => Tavo.Require<SaveService>().Set(SaveKey, value > 0 ? value : 0);
+        get => Possible(Tavo.Require<SaveService>().GetOrDefault(SaveKey, 0d));
+        private set => Tavo.Require<SaveService>().Set(SaveKey, Possible(value));
     }
 
     private string SaveKey => $"{App.Identifier}_{currencyScriptable.key}_{CurrencyKey}";
@@ -44,6 +44,9 @@ public sealed class TavoCurrency(CurrencyScriptable scriptable)
 
     public double AddCurrency(double amount, Vector2 senderPos, Action? onComplete = null, uint tavoFlowOverride = 0) =>
         SetCurrency(Currency + amount, senderPos, onComplete, tavoFlowOverride);
+
+    // A save file may say anything, and an amount that is no number could never be added to again.
+    private static double Possible(double amount) => amount > 0 && double.IsFinite(amount) ? amount : 0;
 
     private double Store(double amount)
     {

@@ -16,7 +16,7 @@ public sealed class DeviceStandIn : IDevice
     internal static string LocalId(string name)
     {
         var key = $"Sdks.{name}";
-        if (!Preferences.HasKey(key))
+        if (Preferences.GetString(key).Length == 0)
         {
             // Not from Rng: a first start must draw the same game from a seed as any later one.
             Preferences.SetString(key, Guid.NewGuid().ToString());
