@@ -1,6 +1,7 @@
-# The words that .ci/window is written in. Expects $game (the executable) and $out (a folder for pictures and logs).
+# The words that the window scripts are written in. Expects $game (the executable) and $out (a folder for their output).
 # Positions are window pixels from the top left; the window is 540x960, half the canvas.
 
+bulbs=com.tavogames.quillmere_Hint_CurrencyKey
 game_pid='' desktop_pids=()
 trap 'kill -KILL $game_pid 2>/dev/null || true; stop_desktop' EXIT
 
@@ -50,9 +51,9 @@ stop_desktop() {
   unset DISPLAY WAYLAND_DISPLAY
 }
 
-# start_game [OPTION...]: from another folder than its own, and with SIGINT, which background jobs otherwise ignore.
+# [size=WxH] start_game [OPTION...]: from another folder than its own, and with SIGINT, which background jobs otherwise ignore.
 start_game() {
-  env --chdir=/ --default-signal=INT "$game" --data-dir "$data" --size 540x960 "$@" >>"$log" 2>&1 &
+  env --chdir=/ --default-signal=INT "$game" --data-dir "$data" --size "${size:-540x960}" "$@" >>"$log" 2>&1 &
   game_pid=$!
   eventually "the window opens" find_window
 }
@@ -98,6 +99,10 @@ click_and_look() { click "$1" "$2" && sleep 0.6 && has_colour "${@:3}"; }
 
 # expect_text FILE TEXT
 expect_text() { eventually "$1 says $2" grep -qF -- "$2" "$1"; }
+
+# expect_saved KEY VALUE
+expect_saved() { eventually "$1 is saved as $2" is_saved "$@"; }
+is_saved() { grep -F -A2 "\"$1\"" "$data/Save.dat" | grep -q "\"value\": $2\$"; }
 
 # expect_refusal TEXT [OPTION...]: the game must not start, and must say why in one line.
 expect_refusal() {
