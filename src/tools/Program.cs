@@ -7,4 +7,5 @@ return new RootCommand("What an editor would offer for Quillmere.")
     ValidateSettingsCommand.Create(),
     LevelListCommand.Create(),
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
 }.Parse(args).Invoke();
