@@ -174,6 +174,10 @@ public sealed partial class Monkey(int seed) : IDisposable
             {
                 Wins.Add(level);
             }
+            else if (entry.Message.StartsWith("Button ", StringComparison.Ordinal))
+            {
+                Note($"  {entry.Message}");
+            }
         }
 
         Game.Host.Logged.Clear();
@@ -182,7 +186,7 @@ public sealed partial class Monkey(int seed) : IDisposable
     private void Note(string move)
     {
         lastMoves.Enqueue($"  {Frames}: {move} ({WayHome.Describe()})");
-        if (lastMoves.Count > 15)
+        if (lastMoves.Count > 40)
         {
             lastMoves.Dequeue();
         }
