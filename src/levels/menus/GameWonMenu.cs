@@ -58,6 +58,12 @@ public sealed class GameWonMenu : LevelMenu
     // On the way to the next level the guard stays set: a second press would jump over that level.
     private IEnumerable<Wait> CRMoveOn()
     {
+        // The player has left while a slow advertisement was awaited.
+        if (IsDisappearing || !isClicked)
+        {
+            yield break;
+        }
+
         if (Navigation.PassesInternetGate())
         {
             yield return Wait.EndOfFrame;

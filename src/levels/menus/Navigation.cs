@@ -70,6 +70,12 @@ internal static class Navigation
     /// <summary>Leaves the level for the level grid.</summary>
     public static void ToLevelSelection(IMenu from)
     {
+        // While a slow advertisement was awaited, the player may have gone home by another way.
+        if (Menus.CurrentMenu is HomeMenu || Panels.Get<HomePanel>() is { IsAppearing: true })
+        {
+            return;
+        }
+
         Levels.UnloadLevels();
         from.Disappear();
         Menus.Show<HomeMenu>();

@@ -69,7 +69,9 @@ public sealed class LevelSelectionButton : BaseButton, IPoolable
         if (!isClicked && levelSet is not null && level is not null && Navigation.PassesInternetGate())
         {
             isClicked = true;
-            StartSequence(Navigation.BehindTransition(Load(levelSet, level)));
+
+            // Not on this tile: if it went back to the pool meanwhile, the transition would never lift.
+            Tavo.Require<MenuService>().StartSequence(Navigation.BehindTransition(Load(levelSet, level)));
         }
     }
 

@@ -76,6 +76,12 @@ public sealed class LevelSelectionPanel : BasePanel
 
     private void ReturnToHomePage()
     {
+        // The player has left while a slow advertisement was awaited.
+        if (IsDisappearing || !IsVisible)
+        {
+            return;
+        }
+
         var panels = Tavo.Require<PanelService>();
         Disappear();
         panels.Get<HomePage>()?.PlanEntrance(fromTop: false);
