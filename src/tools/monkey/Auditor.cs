@@ -9,6 +9,7 @@ namespace Quillmere.Tools;
 internal sealed class Auditor
 {
     private const int Price = 25;
+    private const int KeyGift = 500;
 
     private readonly HashSet<string> completed = [];
     private readonly HashSet<string> unlocked = [];
@@ -45,6 +46,11 @@ internal sealed class Auditor
         if (mayPayForClip && HintWallet.Currency.Currency == bulbs + HintCurrency.Reward)
         {
             (bulbs, mayPayForClip) = (bulbs + HintCurrency.Reward, false);
+        }
+
+        if (Keyboard.WasPressed(Key.A) && HintWallet.Currency.Currency == bulbs + KeyGift)
+        {
+            bulbs += KeyGift;
         }
 
         if (SimulatedAdNetwork.Current.FullScreenAd is { Kind: AdKind.Rewarded } clip && clip != lastClip)

@@ -81,6 +81,7 @@ public sealed partial class Monkey(int seed) : IDisposable
             MakeMove(onlyTaps: isFrantic && random.Next(15) > 0);
             Game.Host.Step(random.Next(3) == 0 ? random.Next(40) : 0);
             auditor.CheckProgress();
+            CheckPlaces();
         }
 
         Solve();
@@ -181,6 +182,17 @@ public sealed partial class Monkey(int seed) : IDisposable
         }
 
         Game.Host.Logged.Clear();
+    }
+
+    private static void CheckPlaces()
+    {
+        foreach (var thing in Scenes.Find<Stage>()?.SceneObject.SelfAndDescendants(includeInactive: false) ?? [])
+        {
+            if (!float.IsFinite(thing.Transform.ToWorld(Vector2.One).LengthSquared()))
+            {
+                throw new MonkeyFault($"The place, turn or size of {thing} is no number.");
+            }
+        }
     }
 
     private void Note(string move)

@@ -7,11 +7,14 @@ public static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "A seed always plays the same.", DefaultValueFactory = _ => 1 };
-        var frames = new Option<int>("--frames") { Description = "How long to play.", DefaultValueFactory = _ => 100_000 };
+        var seed = new Option<int>("--seed") { Description = "Decides every move.", DefaultValueFactory = _ => 1 };
+        var frames = new Option<int>("--frames") { Description = "How long.", DefaultValueFactory = _ => 100_000 };
         var picture = new Option<FileInfo>("--picture") { Description = "A PNG file for the screen at a fault." };
 
-        var command = new Command("monkey", "Handles the game at random until something breaks.") { seed, frames, picture };
+        var command = new Command("monkey", "Handles the game at random until something breaks.")
+        {
+            seed, frames, picture,
+        };
         command.SetAction(given => Play(given.GetValue(seed), given.GetValue(frames), given.GetValue(picture)));
         return command;
     }
