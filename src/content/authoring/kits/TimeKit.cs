@@ -42,6 +42,14 @@ public static class TimeKit
             stage.Picture.Add<FingerDown>().OnFinger.Wire(wait.OnFingerDown);
             stage.OnStart(() => wait.StartTimer());
             wait.OnTimerStarted.Wire(counter.StartCounter);
+            wait.OnTimerStarted.Wire(() => stage.After(0, () =>
+            {
+                // A finger that stays down is a touch too.
+                if (Touches.First is { } finger)
+                {
+                    wait.OnFingerDown(finger);
+                }
+            }));
             wait.OnTimerCompleted.Wire(() => number.SetActive(false));
             wait.OnTimerStopped.Wire(() =>
             {

@@ -36,7 +36,7 @@ internal sealed class Rateus() : LevelTemplate("How are we doing?", "Thank you! 
                 stage.Say("not-even-one");
             }
         });
-        stage.OnWin(() => stage.Change(show: ["thanks", "confetti"]));
+        stage.OnWin(() => stage.Change(show: ["thanks"]));
 
         stage.SlideTutorial(from: stage["star-1"].Center, to: stage["slot-1"].Center);
         stage.TextHint("Drag as many stars as you like to the board, then press Send.");

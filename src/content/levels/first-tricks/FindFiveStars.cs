@@ -9,6 +9,8 @@ internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A fiv
         stage.WinsWith(stage.Find(stars, showsPictures: false));
 
         stage["sky-star"].Sway(8);
+        stage["film-star"].Breathe();
+        stage["camera"].OnTap(stage["film-star"].Wobble);
         stage["sheriff"].OnTap(() => stage.Say("deputy"), sound: null);
         stage.All("apple", "orange", "shell").ForEach(decoy => decoy.OnTap(decoy.Wobble));
         stage.OnWin(() =>

@@ -9,7 +9,7 @@ internal sealed class GetTheButterflyToLand()
     {
         var (butterfly, flight) = (stage["butterfly"], stage["flight"].Route);
         var flap = stage["wings"].Transform.TweenScaleX(0.5f, 0.16f).SetLoops(Tween.Endless, LoopType.Yoyo);
-        stage.All("net", "daisy").ForEach(lure => lure.OnTap(lure.Wobble, sound: null));
+        stage.All("net", "daisy", "sign", "quill").ForEach(lure => lure.OnTap(lure.Wobble, sound: null));
 
         var wait = stage.WinsWith(stage.HandsOff(FlightSeconds, at: stage["counter"].Position));
         wait.OnTimerStarted.Wire(() =>
@@ -29,7 +29,7 @@ internal sealed class GetTheButterflyToLand()
         {
             flap.TimeScale = 0.2f;
             stage["daisy"].Squash();
-            stage.Change(show: ["hearts"]);
+            stage.Change(show: ["hearts", "landed"]);
             stage["hearts"].Bob(0.3f);
         });
 

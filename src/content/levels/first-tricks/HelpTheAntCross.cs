@@ -7,8 +7,10 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         var (ant, leaf) = (stage["ant"], stage["leaf"]);
         ant.OnTap(RefuseToSwim, sound: null).Breathe();
         stage["stream"].AddCollider();
-        stage["stream"].Touchable().OnSelect.Wire(RefuseToSwim);
+        stage["stream"].Touchable().OnSelectUp.Wire(RefuseToSwim);
         stage["strawberry"].OnTap().Sway(3);
+        stage.All("toadstool", "daisy").ForEach(plant => plant.OnTap());
+        stage["ripples"].Bob();
 
         leaf.AddCollider(margin: 0.5f);
         var pinch = stage.WinsWith(leaf.PinchesTo(2.94f)).pinchScale;
@@ -22,9 +24,9 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
                 .OnComplete(() => stage.Change(show: ["hearts"]));
         });
 
-        stage.SlideTutorial(from: stage.Point(420, 300), to: stage.Point(250, 300));
-        stage.SlideTutorial(from: stage.Point(580, 300), to: stage.Point(750, 300));
-        stage.Tip("To stretch a thing: pinch it, or scroll over it");
+        stage.SlideTutorial(from: stage.Point(450, 820), to: stage.Point(290, 820));
+        stage.SlideTutorial(from: stage.Point(580, 820), to: stage.Point(740, 820));
+        stage.Tip("Pinch or scroll to stretch things");
         stage.TextHint("That leaf would do, if it were bigger.");
         stage.RingHint("Stretch the leaf: two fingers, or the mouse wheel.", "leaf");
 

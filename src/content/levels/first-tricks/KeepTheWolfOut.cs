@@ -11,13 +11,15 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
         var isBolted = true;
         Tween? swing = null;
         TimedSequence? pounding = null;
-        stage["wolf-at-window"].OnTap(LetHimPeek, sound: null).Breathe();
-        bolt.OnTap(DropBolt, sound: null);
+        stage["sampler"].OnTap(stage["sampler"].Wobble);
 
         // The door itself swings away from under a finger, so it is the doorway that is held.
         var doorway = stage.Picture.AddChild("Doorway").MovedTo(door.Center);
         doorway.Add(new BoxCollider { Size = door.Area.Size });
         var hold = stage.WinsWith(doorway.Add(new HoldMechanic { selectable = doorway.Touchable() }));
+        stage["wolf-at-window"].OnTap(LetHimPeek, sound: null).Breathe();
+        bolt.OnTap(LetHimPeek, sound: null);
+
         var bar = stage.TimeBar(Palette.Mint);
         hold.OnHoldUpdated.Wire(progress => bar.FillAmount = progress);
         hold.OnHoldReset.Wire(() => bar.FillAmount = 0);
@@ -42,12 +44,14 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
             }
         });
 
-        stage.Tutorial<TapAndHoldHandTutorial>(bolt.Center, "Press and hold", hand => hand.TextOffset = new(-70, -250));
+        stage.Tutorial<TapAndHoldHandTutorial>(
+            bolt.Center, "Press and hold", hand => hand.TextOffset = new(-90, 120));
         stage.TextHint("That bolt will never hold. You could.");
         stage.RingHint("Press the door and don't let go.", "door");
 
         void Pound()
         {
+            stage["sampler"].Wobble();
             stage.Joke(show: ["thumps"], sound: Sounds.Thud, seconds: 0.25f);
             door.Transform.PunchPosition(new(0.08f, 0, 0), 0.3f, vibrato: 20);
             pounding = stage.After(0.5f, Pound);
@@ -55,6 +59,11 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
 
         void LetHimPeek()
         {
+            if (stage.IsOver || hold.selectable.IsSelected)
+            {
+                return;
+            }
+
             pounding?.Stop();
             DropBolt();
             stage.Joke(show: ["wolf-in-door", "knock"], hide: ["wolf-at-window"]);

@@ -8,19 +8,22 @@ internal sealed class TapTheSmallestNumber() : LevelTemplate("Tap the smallest n
         {
             var balloon = stage[$"balloon-{number}"];
             balloon.Sway(2.5f, 1.3f + number * 0.05f);
-            balloon.Answer(isCorrect: false).OnMechanicFailed.Wire(
-                () => stage.Joke(show: [$"pop-{number}", "too-big"], hide: [balloon.Name], Sounds.Crack, seconds: 1.4f));
+            balloon.Answer(isCorrect: false).OnMechanicFailed.Wire(() =>
+                stage.Joke([$"pop-{number}", "too-big"], hide: [balloon.Name], Sounds.Crack, seconds: 1.4f));
         }
 
+        stage["cart"].OnTap(sound: Sounds.Whistle);
+        stage["quill"].OnTap(stage["balloon-900"].Wobble);
         stage["balloon-900"].Sway(5);
         stage.WinsWith(stage["balloon-900"].Answer(isCorrect: true));
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
-            stage["flyer"].GlideTo(stage["flyer"].Position + new Vector2(0, 3), seconds: 1.8f);
+            stage["flyer"].GlideTo(stage["flyer"].Position + new Vector2(0.2f, 2.4f), seconds: 1.8f);
         });
 
-        stage.Tutorial<TapHandTutorial>(stage.Point(480, 700), "Tap a balloon", hand => hand.TextOffset = new(0, -250));
+        stage.Tutorial<TapHandTutorial>(
+            stage.Point(440, 390), "Pick a balloon", hand => hand.TextOffset = new(0, -240));
         stage.TextHint("Small can mean more than one thing.");
         stage.RingHint("Tap the tiny balloon.", "balloon-900");
     }

@@ -7,6 +7,8 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         stage["lone-sock"].OnTap().Sway(3);
         stage["question-mark"].Bob();
         stage["quill"].OnTap();
+        stage["washer"].OnTap(() => stage.Say("innocent"), sound: null);
+        stage["suds"].Sway(18, seconds: 0.7f);
         var finds = stage.All("duck", "dust-bunny", "button");
         foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
         {
@@ -28,10 +30,12 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         reveal.clickForFinish = true;
         reveal.secretObjectTapMechanic = stage.WinsWith(sock.Answer(isCorrect: true));
         reveal.secretObjectTapMechanic.IsBusy = true;
+        sock.Touchable().OnSelect.Wire(() => stage.Say("muffled"));
+        stage["basket"].OnMereTap(() => stage.Say("muffled"));
 
         stage.OnWin(() =>
         {
-            sock.Transform.SetAsLastSibling();
+            stage.All("quill", "sock").ForEach(hero => hero.Transform.SetAsLastSibling());
             sock.Transform.TweenAngle(70, 0.5f);
             sock.GlideTo(stage["paired-sock"].Center).OnComplete(() =>
             {
@@ -44,6 +48,6 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         });
 
         stage.TextHint("Laundry is not the only thing that moves.");
-        stage.TextHint("Drag the basket away and tap the sock.");
+        stage.TextHint("Move the basket, then tap the sock.");
     }
 }

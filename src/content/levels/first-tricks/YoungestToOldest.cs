@@ -6,7 +6,11 @@ internal sealed class YoungestToOldest()
     protected override void Build(Stage stage)
     {
         var family = stage.All("egg", "chick", "hen", "fossil");
-        var order = stage.WinsWith(stage.TapInOrder(family.Select(one => one.Numbered(stage[$"{one.Name}-number"].Position))));
+        stage["chick"].Sway(5, seconds: 0.5f);
+        stage["hen"].Breathe();
+
+        var numbered = family.Select(one => one.Numbered(at: stage[$"{one.Name}-number"].Position));
+        var order = stage.WinsWith(stage.TapInOrder(numbered));
         order.OnWrongOrderSelected.Wire(() =>
         {
             switch (family.Find(one => one.Touchable().IsSelected)?.Name)
