@@ -24,10 +24,10 @@ internal static partial class Solutions
     { IsWaiting = true };
 
     private static Solution WhichFuseLaunchesTheRocket => new(
-        Solve: game => game.Tap("tip-a"),
+        Solve: game => game.Tap("tip-b"),
         Blunder: game =>
         {
-            game.Tap("tip-c", "tip-a");
+            game.Tap("tip-c", "tip-b");
             game.WaitUntil(() => game.Stage.IsOver);
             game.Wait(0.4f);
         });

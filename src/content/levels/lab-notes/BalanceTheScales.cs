@@ -20,6 +20,10 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             mechanicObjects = stage.All("big-feathers", "small-iron"),
         }));
 
+        // Bare scales are in balance, which would leave nothing to do.
+        stage["big-iron"].Require<DragAndDropMechanic>().snappedTargetObjectOnBegining = right;
+        stage.OnStart(Settle);
+
         foreach (var load in loads)
         {
             load.Thing.Touchable().OnSelect.Wire(Settle);
@@ -27,7 +31,11 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             {
                 Settle();
                 kilos.CheckAllMechanicCompleted();
-                if (GramsOn(left) > 0 && GramsOn(right) > 0 && GramsOn(left) != GramsOn(right))
+                if (GramsOn(left) + GramsOn(right) == 0)
+                {
+                    stage.Say("empty");
+                }
+                else if (GramsOn(left) > 0 && GramsOn(right) > 0 && GramsOn(left) != GramsOn(right))
                 {
                     stage.Say("joke");
                 }

@@ -1,11 +1,12 @@
 namespace Quillmere.Content;
 
-internal sealed class FixTheSum() : LevelTemplate("Fix the sum: 4 + 5 = 6", "A problem with a twist.")
+internal sealed class FixTheSum() : LevelTemplate("Fix the sum.", "A problem with a twist.")
 {
     protected override void Build(Stage stage)
     {
         stage["professor"].OnTap().Breathe(0.02f);
-        stage["mouse"].OnTap(() => stage["mouse"].Hop());
+        stage["mouse"].OnTap(() => stage["mouse"].Hop()).Breathe();
+        stage["globe"].OnTap(stage["globe"].Wobble);
         stage.All("four", "plus", "five", "equals").ForEach(magnet => magnet.OnTap(sound: null, action: () =>
         {
             magnet.Wobble();
@@ -18,8 +19,7 @@ internal sealed class FixTheSum() : LevelTemplate("Fix the sum: 4 + 5 = 6", "A p
         stage.WinsWith(six.TurnsTo(170, six.Add(new TwistRotate { AllowsOneFinger = true })));
         stage.OnWin(() => stage.Change(show: ["professor-happy", "tick", "sparkles"], hide: ["professor-calm"]));
 
-        stage.LateTip("To twist: two fingers, or right-drag in a circle");
         stage.TextHint("The answer is there. It's just had a bad turn.");
-        stage.RingHint("Twist the 6 round until it is a 9.", "six");
+        stage.RingHint("Drag the 6 round in a circle until it is a 9.", "six");
     }
 }

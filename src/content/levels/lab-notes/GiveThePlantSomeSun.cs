@@ -6,8 +6,10 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
 {
     protected override void Build(Stage stage)
     {
-        stage.All("plant", "sun").ForEach(thing => thing.OnTap(() => stage.Say("joke"), sound: null).Breathe());
-        stage["professor"].OnTap();
+        stage["plant"].OnTap(() => stage.Say("joke"), sound: null).Breathe();
+        stage["sun"].OnTap(() => stage.Say("sun-joke"), sound: null).Sway(6);
+        stage["watering-can"].OnTap(stage["watering-can"].Wobble, Sounds.Splash);
+        stage["professor"].OnTap().Breathe(0.02f);
 
         string[] names = ["mirror-1", "mirror-2", "mirror-3"];
         stage.All(names).ForEach(mirror => mirror.Add(new CircleCollider { Radius = 1.3f }));

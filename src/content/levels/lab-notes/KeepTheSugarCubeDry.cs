@@ -32,20 +32,21 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             }
         });
 
-        // The clock waits for the first stroke, which leaves time to think and to read a hint.
+        // The clock waits for the first finished line, which leaves time to poke about and to read a hint.
         var clock = stage["clock"]
             .Add(new WorldText { Text = $"{CountFrom}", Style = TextStyles.Title, Color = Palette.Coral });
         TimedSequence? countdown = null;
-        drawing.drawingManager.OnDrawStarted += _ => countdown ??= stage.StartSequence(CountDown());
+        drawing.drawingManager.OnDrawEnded += _ => countdown ??= stage.StartSequence(CountDown());
 
         stage["sugar"].Breathe(seconds: 0.5f);
+        stage["sugar"].OnMereTap(stage["sugar"].Wobble);
         stage.OnWin(() =>
         {
             sprinklers.StopAllSpawners();
             stage.Change(show: ["sugar-happy", "sparkles"], hide: ["sugar-worried", "spray", "alarm-lit"]);
         });
 
-        stage.Tip("Draw quickly: it sets off the sprinklers.");
+        stage.Tip("Draw a line to start the countdown");
         stage.TextHint("He needs a roof, and a roof needs something to rest on.");
         stage.PathHint("Draw a line from one pile of books to the other.", "roof");
 

@@ -15,6 +15,7 @@ internal sealed class SolidsLeftLiquidsRight()
         stage["cat-calm"].Breathe();
         stage["cat"].Require<DragAndDropMechanic>().OnMechanicFailed.Wire(
             () => stage.Joke(show: ["cat-cross", "joke"], hide: ["cat-calm"]));
+        stage["ice-cube"].Require<DragAndDropMechanic>().OnMechanicFailed.Wire(() => stage.Say("ice-joke"));
         stage.OnWin(() => stage.After(0.35f, () =>
         {
             // The cat flows to the middle of its crate, under its speech bubble.
@@ -33,6 +34,9 @@ internal sealed class SolidsLeftLiquidsRight()
             var crate = stage[$"{kind}-crate"].OnTap(sound: Sounds.Thud);
             var group = crate.Add<DragAndDropMechanicSortingGroup>();
             sorting.sortingGroups.Add(group);
+
+            // Taken places catch nothing, so a full crate needs a target of its own to turn strays away.
+            stage[$"{kind}-zone"].DropTarget(index: -1);
             foreach (var (number, thing) in stage.All(contents).Index())
             {
                 var place = stage[$"{kind}-{number + 1}"];
@@ -40,7 +44,7 @@ internal sealed class SolidsLeftLiquidsRight()
 
                 var drag = thing.DragAndDrop(correctIndex: index);
                 (drag.typeId, drag.lockOnTarget) = (kind, true);
-                drag.ShrinksOnTarget(0.62f);
+                drag.ShrinksOnTarget(0.7f);
                 drag.OnMechanicSuceeded.Wire(crate.Squash);
                 drag.OnMechanicFailed.Wire(thing.Wobble);
                 drag.OnMechanicFailed.Wire(() => stage.Play(Sounds.WrongAnswer));

@@ -30,12 +30,17 @@ internal sealed class WhatDidTheDogSwallow()
         {
             stage.Change(show: ["dog-relieved", "burp", "sparkles"], hide: ["dog-guilty", "skeleton"]);
             stage["dog"].Squash();
+            stage.Play(Sounds.Boing);
             scanner.GlideTo(hook);
+            foreach (var name in swallowed)
+            {
+                stage[name].GlideTo(stage[$"{name}-out"].Position).SetEase(Ease.OutBounce);
+            }
         });
 
-        stage.Tip("Let go of the scanner to take a picture");
+        stage.Tip("Let go to take an X-ray");
         stage.TextHint("The vet has just the gadget.");
-        stage.RingHint("Let go of the scanner over each of the three lumps.", swallowed);
+        stage.RingHint("Drop the X-ray on each of the three lumps.", swallowed);
     }
 
     private static XRayVisual Swallow(SceneObject thing)

@@ -19,7 +19,7 @@ internal sealed class WhereDidTheProfessorGo()
         });
 
         stage.TextHint("Who is holding that teacup?");
-        stage.ArrowHint("Brush paint all over the armchair.", from: "brush", to: "paint-area");
+        stage.ArrowHint("Rub the paintbrush all over the armchair.", from: "brush", to: "paint-area");
 
         void Giggle() => stage.Say("giggle");
     }

@@ -10,6 +10,8 @@ internal sealed class WhichFuseLaunchesTheRocket()
         var (spark, rocket) = (stage["spark"], stage["rocket"]);
         stage["professor"].OnTap().Breathe(0.02f);
         rocket.OnTap(rocket.Wobble);
+        stage["mouse"].OnTap(() => stage["mouse"].Hop());
+        stage["match-flame"].Sway(8, seconds: 0.3f);
 
         var timer = stage.WinsWith(stage.Suspense(BurnSeconds));
         foreach (var fuse in "abc")
@@ -32,7 +34,7 @@ internal sealed class WhichFuseLaunchesTheRocket()
         });
 
         stage.TextHint("Follow the fuse backwards from the rocket.");
-        stage.RingHint("Light A.", "tip-a");
+        stage.RingHint("Light B.", "tip-b");
 
         void Light(char fuse)
         {
@@ -49,7 +51,7 @@ internal sealed class WhichFuseLaunchesTheRocket()
                 .OnUpdate(() => ash.AddPosition(spark.Position));
             spark.Sway(25, seconds: 0.07f);
             stage.Play(Sounds.Rustle);
-            timer.StartTimer(isCorrect: fuse == 'a');
+            timer.StartTimer(isCorrect: fuse == 'b');
         }
     }
 }
