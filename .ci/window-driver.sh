@@ -51,7 +51,8 @@ stop_desktop() {
   unset DISPLAY WAYLAND_DISPLAY
 }
 
-# [size=WxH] start_game [OPTION...]: from another folder than its own, and with SIGINT, which background jobs otherwise ignore.
+# [size=WxH] start_game [OPTION...]
+# Starts from another folder than the game's own, and with SIGINT, which background jobs otherwise ignore.
 start_game() {
   env --chdir=/ --default-signal=INT "$game" --data-dir "$data" --size "${size:-540x960}" "$@" >>"$log" 2>&1 &
   game_pid=$!

@@ -55,7 +55,7 @@ public sealed class DamagedDataTests : IDisposable
         }
 
         using var third = Boot();
-        Assert.Contains(Directory.GetFiles(folder.Path, $"{file}*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+        Assert.Contains(damaged, Directory.GetFiles(folder.Path, $"{file}*").Select(File.ReadAllBytes));
         Assert.Equal((file != Save, true), (IsCompleted(third, FirstLevel), IsCompleted(third, SecondLevel)));
     }
 
@@ -160,8 +160,8 @@ public sealed class DamagedDataTests : IDisposable
     };
 
     private static string WithEveryValue(string json, Func<JsonNode, JsonNode> change) => new JsonObject(
-        JsonNode.Parse(json)!.AsObject().Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)change(entry.Value!))))
-        .ToJsonString();
+        from entry in JsonNode.Parse(json)!.AsObject()
+        select KeyValuePair.Create(entry.Key, (JsonNode?)change(entry.Value!))).ToJsonString();
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 

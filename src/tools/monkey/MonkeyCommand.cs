@@ -33,8 +33,8 @@ public static class MonkeyCommand
         }
 
         Console.WriteLine(
-            $"Seed {seed}: no fault in {monkey.Frames} frames, {monkey.Starts} starts and {monkey.WalksHome} walks home. "
-            + $"{monkey.Moves.Values.Sum()} moves in {monkey.Moves.Count(level => level.Value > 0)} of "
+            $"Seed {seed}: no fault in {monkey.Frames} frames, {monkey.Starts} starts and {monkey.WalksHome} walks "
+            + $"home. {monkey.Moves.Values.Sum()} moves in {monkey.Moves.Count(level => level.Value > 0)} of "
             + $"{monkey.Moves.Count} levels; {monkey.Wins.Count} wins in {monkey.Wins.Distinct().Count()}.");
         return 0;
     }

@@ -4,7 +4,7 @@ using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Levels;
 
-/// <summary>The screens stay live while an interstitial is on its way, so its callback may find the player gone.</summary>
+/// <summary>Screens stay live while an interstitial is awaited, so its callback may find the player gone.</summary>
 public sealed class SlowAdTests : IDisposable
 {
     private readonly ScreensRun game = new(settings: """
