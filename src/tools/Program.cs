@@ -8,4 +8,5 @@ return new RootCommand("What an editor would offer for Quillmere.")
     LevelListCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -5,7 +5,7 @@ namespace Quillmere.Engine;
 /// <summary>
 /// Draws a frame: each camera with its stack, from the least depth to the greatest, then the overlays.
 /// </summary>
-internal sealed class ScreenPainter
+public sealed class ScreenPainter
 {
     private readonly DrawList seen = new();
     private Camera? camera;

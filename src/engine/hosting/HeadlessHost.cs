@@ -9,6 +9,7 @@ namespace Quillmere.Engine;
 public sealed partial class HeadlessHost : IHost, IDisposable
 {
     private readonly List<LogEntry> unexpectedErrors = [];
+    private readonly Queue<Task> backgroundWork = [];
     private readonly bool ownsDataFolder;
 
     /// <param name="dataFolder">A folder to keep data in; by default a temporary one that goes with the host.</param>
@@ -17,6 +18,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillmere-").FullName;
         Run = new Run(game ?? new GameDefinition(), this, seed);
+        PlayFrame = seconds => Run.Frame(seconds, Canvas);
     }
 
     public Run Run { get; }
@@ -32,6 +34,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     /// <summary>When set, every frame is drawn here; otherwise frames are only simulated.</summary>
     public SKCanvas? Canvas { get; set; }
+
+    /// <summary>Plays a frame of that many seconds. Replace it to measure frames.</summary>
+    public Action<float> PlayFrame { get; set; }
 
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedAddresses { get; } = [];
@@ -123,18 +128,25 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     void IHost.Rumble(float strength, float seconds) => Rumbles.Add((strength, seconds));
 
-    // Done in the next frame: asynchronous to the caller, yet the same in every replay.
+    // Done between this frame and the next: asynchronous to the caller, yet the same in every replay.
     async Task<T> IHost.RunInBackground<T>(Func<T> work)
     {
+        var task = new Task<T>(work);
+        backgroundWork.Enqueue(task);
         await Wait.Frame;
-        return work();
+        return await task;
     }
 
     private float StepOnce()
     {
+        while (backgroundWork.TryDequeue(out var task))
+        {
+            task.RunSynchronously();
+        }
+
         var seconds = FrameTime();
         Now += TimeSpan.FromSeconds(seconds);
-        Run.Frame(seconds, Canvas);
+        PlayFrame(seconds);
         return seconds;
     }
 }

@@ -1,0 +1,30 @@
+using Quillmere.Tools;
+using TavoGames.MenuSystem;
+
+namespace Quillmere.Tests.Content;
+
+public class IdleTests
+{
+    [Fact]
+    public void IdleMenusAndLevelsAllocateNothing()
+    {
+        const string Level = "wake-up-the-bear";
+        using var game = TestGame.Boot();
+        using var meter = new FrameMeter(game.Host);
+        Assert.Equal(0, BytesWhileIdle());
+
+        game.OpenLevel(Level);
+        Assert.Equal(0, BytesWhileIdle());
+
+        Solution.Of(Level).Solve(game);
+        game.WaitFor<GameWonMenu>();
+        Assert.Equal(0, BytesWhileIdle());
+
+        // The wait lets whatever has just come on screen finish its entrance.
+        long BytesWhileIdle()
+        {
+            game.Wait(3);
+            return meter.Record(() => game.Wait(1)).Sum(frame => frame.Bytes);
+        }
+    }
+}
