@@ -48,6 +48,9 @@ public static class GameScene
             gamePlayingVirtualCamera = View("Playing"),
             gameWonVirtualCamera = View("Won"),
             gameFailedVirtualCamera = View("Failed"),
+
+            // A roll would have every pixel of a level turned in every frame, which a CPU surface cannot keep up with.
+            noiseSettings = new(Roll: 0),
         });
 
         VirtualCamera View(string name)

@@ -5,6 +5,7 @@ namespace Quillmere.Engine;
 /// <summary>Draws a sprite with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer, ITinted
 {
+    private readonly TiltedImage tilted = new();
     private (int Frame, int Version) lastDraw = (int.MinValue, 0);
 
     public Sprite? Sprite { get; set; }
@@ -35,9 +36,11 @@ public sealed class SpriteRenderer : Renderer, ITinted
         {
             Sprite?.DrawSliced(canvas, Area, border, Color, 1 / Camera.CanvasUnitsPerUnit);
         }
-        else
+        else if (Sprite is not VectorSprite unchanging || !tilted.TryDraw(canvas, unchanging, Area, Color))
         {
             Sprite?.Draw(canvas, Area, Color, isMoving);
         }
     }
+
+    protected override void OnDisable() => tilted.Dispose();
 }

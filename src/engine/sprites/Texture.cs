@@ -6,14 +6,20 @@ namespace Quillmere.Engine;
 /// <summary>Pixels that can be read and painted on, in rows from the top left. A new one is transparent.</summary>
 public sealed class Texture : IDisposable
 {
-    private readonly SKBitmap bitmap;
+    private readonly SKImageInfo info;
+    private readonly SKBitmap bitmap = new();
     private readonly SKCanvas canvas;
+
+    // The image shares these instead of copying them, and keeps them alive for as long as a GPU may still ask for it.
+    private readonly SKData bytes;
     private SKImage? snapshot;
 
     public Texture(int width, int height)
     {
         (Width, Height) = (width, height);
-        bitmap = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        info = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bytes = SKData.Create(info.BytesSize);
+        bitmap.InstallPixels(info, bytes.Data);
         canvas = new(bitmap);
         canvas.Clear();
     }
@@ -26,7 +32,7 @@ public sealed class Texture : IDisposable
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>The pixels as they are now; good until the next edit.</summary>
-    public SKImage Image => snapshot ??= SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels());
+    public SKImage Image => snapshot ??= SKImage.FromPixels(info, bytes);
 
     /// <summary>How opaque a pixel is, from 0 to 255. All around the texture is transparent.</summary>
     public byte AlphaAt(int x, int y) =>
@@ -60,5 +66,6 @@ public sealed class Texture : IDisposable
         snapshot?.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
+        bytes.Dispose();
     }
 }

@@ -118,17 +118,18 @@ public sealed class VectorSprite : Sprite, IDisposable
 
     private Raster Rasterise(SKSizeI size)
     {
-        using var bitmap = new SKBitmap(size.Width, size.Height);
-        using (var canvas = new SKCanvas(bitmap))
+        var info = new SKImageInfo(size.Width, size.Height);
+        using var pixels = SKData.Create(info.BytesSize);
+        using var pixmap = new SKPixmap(info, pixels.Data);
+        using (var surface = SKSurface.Create(pixmap))
         {
-            canvas.Clear();
-            PaintInto(canvas, new(size.Width, size.Height));
+            surface.Canvas.Clear();
+            PaintInto(surface.Canvas, new(size.Width, size.Height));
         }
 
         // An image known to be opaque is copied instead of blended.
-        using var pixels = bitmap.PeekPixels();
-        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new(SKImage.FromPixelCopy(marked), size);
+        var alphaType = pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return new(SKImage.FromPixels(info.WithAlphaType(alphaType), pixels), size);
     }
 
     private sealed class Raster(SKImage image, SKSizeI size)

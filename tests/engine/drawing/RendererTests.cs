@@ -19,6 +19,34 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void ASpriteThatHasSettledAtAnAngleStaysInPlaceAndStillFollowsChanges()
+    {
+        var diamond = Square(Red, x: 1);
+        diamond.Transform.Angle = 45;
+        Settle();
+        AssertShows(Red, 2.3f);
+        AssertShows(Color.Black, 1.9f, 0.9f);
+
+        diamond.Color = Green;
+        AssertShows(Green, 2.3f);
+        diamond.Sprite = Sprite.Box(200, 200, color: Color.Black);
+        AssertShows(Color.Black, 2.3f);
+
+        diamond.Sprite = Sprite.Box(200, 200);
+        Settle();
+        Camera.Transform.Position2D = new(3, 0);
+        AssertShows(Green, 2.3f);
+
+        void Settle()
+        {
+            for (var draws = 0; draws < 10; draws++)
+            {
+                Host.TakePicture().Dispose();
+            }
+        }
+    }
+
+    [Fact]
     public void AGroupSortsAndFadesAsOne()
     {
         var group = Place(new SortingGroup());
