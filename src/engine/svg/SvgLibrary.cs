@@ -4,8 +4,8 @@ using System.Xml.Linq;
 namespace Quillmere.Engine;
 
 /// <summary>
-/// Makes sprites and drawings of SVG files that may refer to each other. It reads each file once, needs no run, and
-/// may be used from any thread.
+/// Makes sprites and drawings of SVG files that may refer to each other. It keeps its sprites for good, but what it
+/// has read for a drawing only while a drawing uses it. It needs no run, and may be used from any thread.
 /// </summary>
 /// <param name="read">Gives the text of the file at a path with forward slashes.</param>
 public sealed class SvgLibrary(Func<string, string> read)
@@ -14,7 +14,7 @@ public sealed class SvgLibrary(Func<string, string> read)
 
     private readonly ConcurrentDictionary<string, XElement> files = new();
     private readonly ConcurrentDictionary<string, VectorSprite> sprites = new();
-    private readonly ConcurrentDictionary<string, DrawingPart> drawings = new();
+    private readonly ConcurrentDictionary<string, WeakReference<DrawingPart>> drawings = new();
 
     /// <summary>
     /// For <c>file.svg#id</c>, that element, framed tightly, with its pivot at its <c>data-pivot</c> or else the
@@ -23,8 +23,17 @@ public sealed class SvgLibrary(Func<string, string> read)
     public VectorSprite Sprite(string reference) => sprites.GetOrAdd(reference, LoadSprite);
 
     /// <summary>A new drawing of the file, for the caller to dispose.</summary>
-    public Drawing Drawing(string path) =>
-        new(drawings.GetOrAdd(path, path => DrawingReader.Read(path, SelfContained(path))));
+    public Drawing Drawing(string path)
+    {
+        if (!drawings.TryGetValue(path, out var known) || !known.TryGetTarget(out var root))
+        {
+            root = DrawingReader.Read(path, SelfContained(path));
+            drawings[path] = new(root);
+            files.TryRemove(path, out _);
+        }
+
+        return new(root);
+    }
 
     private static (string Path, string? Id) Split(string reference) =>
         reference.Split('#') is [var path, var id] ? (path, id) : (reference, null);
