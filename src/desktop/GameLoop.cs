@@ -28,6 +28,7 @@ internal sealed class GameLoop(Run run, DesktopHost host, GameWindow window)
     {
         // The player sees a picture before anything is opened that can wait.
         PlayFrame();
+        Precompiler.Start();
         host.OpenSpeaker();
         ShowIcon().Forget();
 

@@ -10,7 +10,7 @@ internal static class WarmUp
 
     private static readonly Lazy<bool> Once = new(() =>
     {
-        Parallel.Invoke(LoadPictures, SynthesiseSounds);
+        Parallel.Invoke(LoadPictures, SynthesiseSounds, Physics.WarmUp);
         return true;
     });
 

@@ -7,6 +7,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
     private const long TextureBudget = 48 << 20;
 
     private readonly SDL_Window* window;
@@ -34,7 +35,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
 
-    /// <summary>Null where the machine has no OpenGL that Skia can use.</summary>
+    /// <summary>Null where the machine has no OpenGL that Skia can use, or none that is worth using.</summary>
     public static GlSurface? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -44,7 +45,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && !IsUnwantedImitation() && GRContext.CreateGl(functions) is { } skia)
         {
             return new(window, context, skia);
         }
@@ -77,6 +78,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    // OpenGL that is imitated on the CPU takes far more time and memory than drawing there directly. The variable is
+    // how such a driver is asked for on purpose.
+    private static bool IsUnwantedImitation()
+    {
+        var getString = (delegate* unmanaged<uint, sbyte*>)FindFunction("glGetString");
+        return new string(getString(RendererName)).Split(' ')[0] is "llvmpipe" or "softpipe"
+            && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
     }
 
     // GLX answers every name with some address, and Skia would call the made-up ones for EGL.

@@ -26,4 +26,10 @@ public static partial class Physics
     /// </summary>
     public static void IgnoreLayerCollision(int first, int second, bool ignore = true) =>
         World.Layers.Set(first, second, collide: !ignore);
+
+    /// <summary>
+    /// Cuts up one shape for nothing, so that the runtime compiles the geometry now and not at the first touch. Needs
+    /// no run, so it can be done in the background.
+    /// </summary>
+    public static void WarmUp() => _ = Decomposition.OfPolygon([new(0, 0), new(2, 1), new(0, 2), new(1, 1)]).ToList();
 }
