@@ -3,6 +3,9 @@ using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 
+// Alone, because all runs share the sprites, and one that draws them at other sizes would push these images out.
+[Collection(nameof(IdleTests))]
+[CollectionDefinition(nameof(IdleTests), DisableParallelization = true)]
 public class IdleTests
 {
     [Fact]
@@ -23,8 +26,8 @@ public class IdleTests
         // The wait lets whatever has just come on screen finish its entrance.
         long BytesWhileIdle()
         {
-            game.Wait(3);
-            return meter.Record(() => game.Wait(1)).Sum(frame => frame.Bytes);
+            game.Wait(5);
+            return meter.Record(() => game.Wait(2)).Sum(frame => frame.Bytes);
         }
     }
 }

@@ -124,7 +124,7 @@ public abstract class Sprite(string name, Rect bounds)
     /// <summary>
     /// An image that is good for drawing the whole picture at this many pixels, if it is big enough to see.
     /// </summary>
-    private protected abstract SKImage? ImageFor(Vector2 pixels);
+    private protected abstract SKImage? ImageFor(Vector2 pixels, bool isMoving = false);
 
     // Borders that meet, as those of a pill do, must still leave a pixel to stretch.
     private static (int Start, int End) Middle(int length, float before, float after)
@@ -154,7 +154,7 @@ public abstract class Sprite(string name, Rect bounds)
 
     private void DrawStretched(SKCanvas canvas, Vector2 size, SKPaint paint, bool isMoving)
     {
-        if (ImageFor(PixelsPerUnitOf(canvas) * size) is not { } image)
+        if (ImageFor(PixelsPerUnitOf(canvas) * size, isMoving) is not { } image)
         {
             return;
         }

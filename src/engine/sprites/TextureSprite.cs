@@ -44,5 +44,5 @@ public sealed class TextureSprite(Texture texture, Rect bounds, string name = "t
     internal override void PaintInto(SKCanvas canvas, Vector2 size) =>
         canvas.DrawImage(texture.Image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
 
-    private protected override SKImage ImageFor(Vector2 pixels) => texture.Image;
+    private protected override SKImage ImageFor(Vector2 pixels, bool isMoving = false) => texture.Image;
 }

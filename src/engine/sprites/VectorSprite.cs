@@ -59,7 +59,7 @@ public sealed class VectorSprite : Sprite, IDisposable
         canvas.RestoreToCount(before);
     }
 
-    private protected override SKImage? ImageFor(Vector2 pixels)
+    private protected override SKImage? ImageFor(Vector2 pixels, bool isMoving = false)
     {
         if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f))
         {
@@ -68,7 +68,7 @@ public sealed class VectorSprite : Sprite, IDisposable
 
         lock (gate)
         {
-            var raster = Choose(Whole(pixels));
+            var raster = Choose(Whole(pixels), isMoving);
             raster.LastDraw = ++draws;
             return raster.Image;
         }
@@ -78,13 +78,14 @@ public sealed class VectorSprite : Sprite, IDisposable
     private static SKSizeI Whole(Vector2 pixels) =>
         new((int)Math.Min(pixels.X + 0.53f, LongestSide), (int)Math.Min(pixels.Y + 0.53f, LongestSide));
 
-    private Raster Choose(SKSizeI size)
+    private Raster Choose(SKSizeI size, bool isMoving)
     {
         Raster? nearest = null;
         Raster? oldest = null;
         foreach (var raster in rasters)
         {
-            if (raster.Size == size)
+            // What moves is filtered anyway, and slow breathing would otherwise ask for one size after another.
+            if (raster.Size == size || (isMoving && raster.IsCloseTo(size)))
             {
                 return raster;
             }
@@ -137,6 +138,9 @@ public sealed class VectorSprite : Sprite, IDisposable
         public SKImage Image => image;
         public SKSizeI Size => size;
         public long LastDraw { get; set; }
+
+        public bool IsCloseTo(SKSizeI wanted) => Math.Abs(size.Width - wanted.Width) <= 0.06f * wanted.Width
+            && Math.Abs(size.Height - wanted.Height) <= 0.06f * wanted.Height;
 
         public bool CanStandInFor(SKSizeI wanted) =>
             size.Width * 1.25f >= wanted.Width && size.Height * 1.25f >= wanted.Height;

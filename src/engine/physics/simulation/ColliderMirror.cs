@@ -102,11 +102,14 @@ internal sealed class ColliderMirror(Collider collider, World world)
         Clear();
         (built, builtPlacement) = (recipe, placement);
         Carrier?.Reweigh();
-        if (recipe.IsTrigger)
+        if (!recipe.IsTrigger)
         {
-            return;
+            AddFixtures(recipe, placement, pose);
         }
+    }
 
+    private void AddFixtures(Recipe recipe, Matrix3x2 placement, Pose pose)
+    {
         var body = Carrier?.Sim ?? (stand = world.CreateBody());
         stand?.SetPose(standPose = pose);
         var pieces = recipe.Pieces.Select(piece => piece.Transformed(placement, new Vector2[piece.Points.Length]));
