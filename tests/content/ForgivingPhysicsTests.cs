@@ -13,6 +13,7 @@ public class ForgivingPhysicsTests
     [InlineData(Acorn, 290, 460, 560, 600)] // Short, and in the air.
     [InlineData(Acorn, 150, 630, 900, 700)] // Gentle, through the bank and the squirrel.
     [InlineData(Acorn, 280, 440, 380, 740, 520, 820, 740, 830)] // A slide.
+    [InlineData(Acorn, 280, 440, 880, 560)] // To the tips of his ears.
     [InlineData(Sugar, 250, 600, 500, 400, 750, 600)] // A gable.
     [InlineData(Sugar, 260, 640, 740, 640)] // Through the top books.
     [InlineData(Sugar, 410, 520, 500, 450, 590, 520)] // A hat.

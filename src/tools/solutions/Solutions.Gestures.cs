@@ -42,5 +42,9 @@ internal static partial class Solutions
 
     private static Solution GetTheCoconutsDown => new(
         Solve: game => game.ShakeDevice(),
-        Blunder: game => game.Shake("palm"));
+        Blunder: game =>
+        {
+            game.Shake("palm");
+            game.Tap("coconut-3");
+        });
 }

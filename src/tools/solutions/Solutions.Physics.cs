@@ -10,6 +10,7 @@ internal static partial class Solutions
             game.Stroke((250, 480), (350, 560), (450, 480));
             game.WaitUntil(() => Scenes.Find<LineRenderer>() is null);
             game.Stroke((560, 500), (760, 460));
+            game.WaitUntil(() => game.Stage["joke"].IsActiveSelf);
         });
 
     private static Solution FillTheFrogsBath => new(

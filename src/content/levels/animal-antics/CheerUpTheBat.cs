@@ -7,8 +7,14 @@ internal sealed class CheerUpTheBat() : LevelTemplate("Cheer up the bat.", "He j
         var bat = stage["bat"];
         stage["balloon"].Bob();
         stage.All("balloon", "cupcake").ForEach(treat => treat.FalseLead(() => stage.Say("joke")));
+        stage["fireflies"].Bob(0.3f, seconds: 2.2f);
+        stage["toadstools"].OnTap();
+        stage.All("friend-1", "friend-2").ForEach(
+            friend => friend.OnTap(() => stage.Say("friends-joke"), sound: null).Sway(3, Rng.Range(1.2f, 1.8f)));
 
-        stage.WinsWith(bat.TurnsTo(180));
+        // Well past the horizontal he drops the rest of the way, so that pulling him straight down is enough.
+        var turn = stage.WinsWith(bat.TurnsTo(180));
+        (turn.targetMinAngle, turn.targetMaxAngle) = (130, 230);
         bat.Touchable().OnSelect.Wire(stage.EndJoke);
         bat.Touchable().OnSelectUp.Wire(finger =>
         {

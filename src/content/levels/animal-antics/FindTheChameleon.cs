@@ -12,7 +12,7 @@ internal sealed class FindTheChameleon()
         mask.IsCustomRangeActive = true;
         stage.WinsWith(lens.Add(new MaskMechanic
         {
-            correctDistance = 1.2f,
+            correctDistance = 1.8f,
             maskVisual = chameleon.Add(new MaskVisual { spriteRenderer = chameleon.Require<SpriteRenderer>() }),
             spriteMaskObject = mask.SceneObject,
             spriteMask = mask,
@@ -20,11 +20,13 @@ internal sealed class FindTheChameleon()
             dragTranslate = lens.Require<DragTranslate>(),
         }));
 
-        stage.All("joke", "sparkles").ForEach(thing => thing.AboveFrame());
+        stage["sparkles"].AboveFrame();
         stage["fly"].AboveFrame().Bob(0.2f, seconds: 0.35f);
         stage["sign"].OnTap(sound: Sounds.Thud).Sway(1);
-        var decoys = stage.All("fern", "caterpillar", "pear");
+        var decoys = stage.All("fern", "caterpillar", "pear", "frog");
+        decoys.ForEach(decoy => stage[JokeOf(decoy)].AboveFrame());
         decoys.ForEach(decoy => decoy.OnTap(() => Disappoint(decoy), sound: null));
+        stage["frog"].Breathe();
         lens.Touchable().OnSelectUp.Wire(() =>
         {
             if (decoys.Find(decoy => Vector2.Distance(decoy.Center, lens.Position) < 1.3f) is { } examined)
@@ -33,20 +35,23 @@ internal sealed class FindTheChameleon()
             }
         });
 
+        var home = lens.Position;
         stage.OnWin(() =>
         {
             stage.Change(show: ["tongue", "sparkles"], hide: ["fly"]);
-            lens.GlideTo(stage.Point(460, 830), seconds: 0.6f);
+            lens.GlideTo(home, seconds: 0.6f);
             stage.After(1, () => stage.Change(hide: ["tongue"]));
         });
 
         stage.TextHint("Read the question again. Closely.");
-        stage.RingHint("Leave the lens on top of the question.", "chameleon");
+        stage.RingHint("Put the glass on the word \"chameleon\".", "chameleon");
 
         void Disappoint(SceneObject decoy)
         {
             decoy.Wobble();
-            stage.Say("joke");
+            stage.Say(JokeOf(decoy));
         }
     }
+
+    private static string JokeOf(SceneObject decoy) => $"{decoy.Name}-joke";
 }

@@ -25,13 +25,14 @@ internal sealed class GetTheAcornToTheSquirrel()
         });
 
         stage["squirrel"].Breathe();
+        stage["squirrel"].OnMereTap(stage["squirrel"].Squash);
         stage.OnWin(() =>
         {
             stage.Change(show: ["squirrel-happy", "hearts"], hide: ["acorn", "squirrel-waiting"]);
             stage["squirrel"].Hop();
         });
 
-        stage.SlideTutorial(from: stage.Point(540, 400), to: stage.Point(820, 400), "Draw a line");
+        stage.SlideTutorial(from: stage.Point(500, 340), to: stage.Point(760, 340), "Draw a line");
         stage.TextHint("Acorns roll. They don't swim.");
         stage.PathHint("Draw a ramp from the high bank down to the squirrel.", "ramp");
 

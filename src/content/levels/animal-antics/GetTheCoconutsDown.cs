@@ -10,6 +10,9 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
         coconuts.ForEach(coconut => coconut.OnTap(StandFirm, sound: null));
         stage["palm"].Touchable().OnSelect.Wire(StandFirm);
         stage["sign"].OnTap(stage["sign"].Wobble).Sway(1.5f, seconds: 0.25f);
+        stage["quill"].OnTap(() => stage.Say("quill-joke"), sound: null);
+        stage["starfish"].OnTap(stage["starfish"].Wobble);
+        stage["boat"].Sway(4);
 
         stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);
         stage.OnWin(() =>
@@ -17,7 +20,7 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
             stage.ShakeCamera(0.8f);
             stage.Play(Sounds.Rustle);
             stage.Change(show: ["palm-dizzy"], hide: ["palm-smug"]);
-            stage.All("palm", "sign").ForEach(thing => thing.Wobble());
+            stage.All("palm", "sign", "boat", "starfish").ForEach(thing => thing.Wobble());
             foreach (var (i, coconut) in coconuts.Index())
             {
                 coconut.GlideTo(stage[$"landing-{i + 1}"].Position, 0.8f).SetEase(Ease.OutBounce).SetDelay(i * 0.12f);

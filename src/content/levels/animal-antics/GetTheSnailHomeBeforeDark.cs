@@ -6,8 +6,9 @@ internal sealed class GetTheSnailHomeBeforeDark() : LevelTemplate("Get the snail
     {
         var shell = stage.WinsWith(stage.Tracks(("shell", "vine-path"))).splinedraggables[0];
         var (sun, evening) = (stage["sun"], stage["sun"].Position);
-        shell.onMotionAplied.Wire(progress => sun.MovedTo(evening - new Vector2(0, 1.3f * progress)));
+        shell.onMotionAplied.Wire(progress => sun.MovedTo(evening - new Vector2(0, 1.6f * progress)));
 
+        stage["flowerpot"].OnTap(stage["flowerpot"].Wobble);
         stage["snail"].Breathe();
         stage["snail"].OnTap(sound: null, action: () =>
         {

@@ -12,6 +12,9 @@ internal sealed class PutTheFishBackTogether()
         puzzle.puzzlePieces.ForEach(
             piece => piece.SceneObject.Add(new WanderMotion { Reach = new(0.8f, 0.5f), Frequency = 0.16f }));
         stage["crab"].OnTap(Mock, sound: null).Sway(3);
+        stage["treasure"].OnTap(stage["treasure"].Wobble, Sounds.Thud);
+        stage.All("weed-left", "weed-right").ForEach(weed => weed.Sway(4, Rng.Range(1.6f, 2.2f)));
+        stage["fizz"].Bob(0.4f, seconds: 2.4f);
 
         stage.OnWin(() =>
         {
@@ -22,7 +25,7 @@ internal sealed class PutTheFishBackTogether()
         });
 
         stage.TextHint("Catch a piece and it holds still.");
-        stage.TextHint("Left to right: head, white stripe, orange belly, tail.");
+        stage.TextHint("Left to right: head, yellow piece, orange piece, tail.");
 
         void Mock() => stage.Say("joke");
     }

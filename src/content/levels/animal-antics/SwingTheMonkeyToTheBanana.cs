@@ -49,7 +49,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
             stage.Change(show: ["monkey-happy", "sparkles"], hide: ["banana", "monkey-hungry"]);
         });
 
-        stage.Tip("Tap to give him a push.");
+        stage.Tip("Tap to give him a push");
         stage.TextHint("It works like a playground swing.");
         stage.TextHint("Push only while he is swinging towards the banana.");
 

@@ -1,13 +1,14 @@
 namespace Quillmere.Content;
 
 internal sealed class TheChicksCantSwim()
-    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross? Because you drew a bridge.")
+    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross? You drew a bridge.")
 {
     protected override void Build(Stage stage)
     {
         var chicks = stage.All("chick-1", "chick-2", "chick-3");
         chicks.ForEach(chick => chick.Sway(4, seconds: Rng.Range(0.5f, 0.8f)));
         stage["hen"].Breathe();
+        stage["duck"].Bob(0.08f);
 
         var bridge = stage.DrawShape(StrokeShape.Line, Palette.Bark, ["left-bank", "right-bank"], result: "bridge");
         stage.WinsWith(bridge).OnMechanicFailed.Wire(Protest);
