@@ -36,13 +36,19 @@ public sealed partial class Stage
         return note;
     }
 
-    /// <summary>A tip that would spoil the riddle, and so waits for a first try or a few seconds' thought.</summary>
+    /// <summary>A tip that would spoil the riddle, and so waits for a few tries or some thought.</summary>
     public void LateTip(string text)
     {
-        var note = Tip(text);
+        var (note, triesLeft) = (Tip(text), 3);
         note.SetActive(false);
-        OnStart(() => After(5, Show));
-        SceneObject.Add<FingerDown>().OnFinger.Wire(Show);
+        OnStart(() => After(12, Show));
+        SceneObject.Add<FingerDown>().OnFinger.Wire(() =>
+        {
+            if (--triesLeft == 0)
+            {
+                Show();
+            }
+        });
 
         void Show() => note.SetActive(!IsOver);
     }
