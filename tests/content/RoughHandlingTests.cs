@@ -21,6 +21,20 @@ public class RoughHandlingTests
     }
 
     [Fact]
+    public void ADragonLetGoInMidAirFliesHomeAndOneSetDownByItsHeadCooks()
+    {
+        using var game = TestGame.BootInto("get-the-soup-boiling");
+        var bench = game.Stage["dragon"].Position;
+
+        game.Drag("dragon", onto: (700, 200));
+        game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(bench, game.Stage["dragon"].Position), 0.01f);
+
+        game.Drag((800, 660), onto: (350, 720));
+        game.WaitUntil(() => game.IsWon, seconds: 4);
+    }
+
+    [Fact]
     public void AScoopThatWouldStickOutOfThePanelGoesBackToItsCone()
     {
         using var game = TestGame.BootInto("one-flavour-per-cone");

@@ -18,6 +18,12 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
         stage["hiccup"].Bob(0.2f, seconds: 0.7f);
         dragon.Draggable().OnSelect.Wire(() => stage.Change(hide: ["hiccup"]));
         dragon.Touchable().OnSelectUpdate.Wire(() => Puff(stay.IsInside));
+
+        var bench = dragon.Position;
+        Tween? landing = null;
+        dragon.Touchable().OnSelect.Wire(() => landing?.Kill());
+        dragon.Touchable().OnSelectUp.Wire(Land);
+        stage.OnWin(Land);
         stay.OnStayStarted.Wire(() =>
         {
             Puff(true);
@@ -40,7 +46,7 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
         var mercury = stage["mercury"].Transform;
         stay.OnStayUpdatePercentage.Wire(share => mercury.LocalScale = new(1, float.Lerp(1, 8.7f, share), 1));
 
-        stage["pot"].OnTap(sound: Sounds.Thud);
+        stage["pot"].OnTap(() => stage.Say("brrr", Sounds.Thud), sound: null);
         stage["knob"].OnTap(sound: null, action: () =>
         {
             stage["knob"].GlideTo(stage["knob-landing"].Position).SetEase(Ease.OutBounce);
@@ -58,6 +64,13 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
 
         stage.TextHint("The stove is not the only thing here that makes fire.");
         stage.ArrowHint("Hold the dragon under the pot.", from: "dragon", to: "heat-zone");
+
+        void Land()
+        {
+            landing?.Kill();
+            landing = dragon.GlideTo(stay.IsInside ? stage["burner"].Position : bench, 0.3f)
+                .OnUpdate(() => Puff(stay.IsInside));
+        }
 
         void Puff(bool isPuffing)
         {

@@ -3,7 +3,7 @@ using TavoGames.Quillmere.Mechanics.FindPercentageMechanic;
 namespace Quillmere.Content;
 
 internal sealed class MakeTheGlassHalfEmpty()
-    : LevelTemplate("Make the glass half empty.", "Or half full. We won't argue.")
+    : LevelTemplate("Make the glass\nhalf empty.", "Or half full. We won't argue.")
 {
     private const float Half = 50;
     private const float FarTooMuch = 65;
@@ -39,6 +39,7 @@ internal sealed class MakeTheGlassHalfEmpty()
             Fill();
         });
 
+        stage["oranges"].OnTap();
         stage["glass-empty"].Breathe(0.08f);
         stage["glass"].OnTap(sound: null, action: () => stage.Say(juice.IsActiveSelf ? "more" : "all-empty"));
 
@@ -61,7 +62,7 @@ internal sealed class MakeTheGlassHalfEmpty()
         });
 
         stage.TextHint("It can't be half empty until it is half full.");
-        stage.ArrowHint("Pull the lever halfway down.", from: "lever", to: "lever-bottom");
+        stage.ArrowHint("Pull the lever halfway down.", from: "lever", to: "lever-half");
 
         void Fill()
         {

@@ -25,6 +25,7 @@ internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.
             sortableObjects = [.. cones.SelectMany(cone => cone.sortableObjectsOnBegining)],
         }));
 
+        stage["boat"].Sway();
         stage.All("mixed-up", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
             .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
         stage.OnWin(() =>
@@ -39,7 +40,7 @@ internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.
         });
 
         stage.TextHint("The empty cone is there to help.");
-        stage.TextHint("Chocolate on the empty cone. Then always put like on like.");
+        stage.TextHint("Chocolate on the empty cone. Then put like on like.");
     }
 
     private static SortableHolder Cone(Stage stage, int number, params string[] flavours)

@@ -8,6 +8,7 @@ internal sealed class OpenTheSoda()
         var (bottle, cap, geyser) = (stage["bottle"], stage["cap"], stage["geyser"]);
         var home = bottle.Position;
         stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
+        stage["hook"].OnTap(stage["hook"].Wobble, Sounds.Thud);
         stage["quill"].OnTap(GiveUp, sound: null);
 
         var shake = stage.WinsWith(bottle.Shakable());
@@ -33,9 +34,9 @@ internal sealed class OpenTheSoda()
             geyser.Transform.TweenScale(1, 0.3f).SetEase(Ease.OutBack).OnComplete(() => geyser.Breathe(0.08f, 0.12f));
         }));
 
-        stage.LateTip("Things can be picked up, and waved about");
+        stage.LateTip("Things can be picked up");
         stage.TextHint("The bubbles want out too.");
-        stage.RingHint("Grab the bottle and shake it to and fro.", "bottle");
+        stage.RingHint("Grab the bottle and shake it.", "bottle");
 
         void GiveUp() => stage.Joke(show: ["too-tight", "thirsty"]);
     }

@@ -7,6 +7,7 @@ internal sealed class ShareTheCake()
     {
         var twins = stage.All("left-twin", "right-twin");
         twins.ForEach(twin => twin.OnTap().Breathe());
+        stage["balloons"].Sway(3, seconds: 2);
 
         var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55));
         cut.OnMechanicFailed.Wire(() => stage.Joke(show: [.. Faces("cross"), "unfair"], hide: Faces("eager")));
@@ -16,7 +17,7 @@ internal sealed class ShareTheCake()
             twins.ForEach(twin => twin.Hop(0.3f));
         });
 
-        stage.SlideTutorial(from: stage.Point(560, 470), to: stage.Point(560, 920));
+        stage.SlideTutorial(from: stage.Point(510, 470), to: stage.Point(510, 930));
         stage.Tip("Swipe all the way through");
         stage.TextHint("The middle is not always half.");
         stage.PathHint("Cut nearer the tall side.", "fair-cut");

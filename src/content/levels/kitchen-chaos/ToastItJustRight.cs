@@ -25,6 +25,6 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
         stage.Tutorial<TapHandTutorial>(
             stage.Point(660, 880), "Tap to pop it up", hand => hand.TextOffset = new(-270, -120));
         stage.TextHint("Not too pale, not too dark.");
-        stage.RingHint("Tap when the second light, the golden one, is on.", "light-golden");
+        stage.RingHint("Tap when the golden slice is lit.", "light-golden");
     }
 }

@@ -6,8 +6,13 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
     {
         stage["baker"].Breathe(seconds: 0.7f);
         stage["sponge"].Breathe(0.06f);
-        stage.All("handle", "door-frame")
-            .ForEach(door => door.Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud)));
+        stage["kettle"].OnTap(sound: Sounds.Whistle).Breathe();
+        stage["handle"].Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud));
+        stage["door-frame"].Touchable().OnSelect.Wire(() =>
+        {
+            stage.Say("who-is-there", Sounds.Thud);
+            stage["sponge"].Wobble();
+        });
 
         stage.WinsWith(stage["grime"].RubbedAwayBy(stage["sponge"].Brush(), radius: 0.55f));
         stage.OnWin(() =>
@@ -17,6 +22,6 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
         });
 
         stage.TextHint("That glass could do with a wash.");
-        stage.ArrowHint("Rub the oven door with the sponge.", from: "sponge", to: "door-frame");
+        stage.ArrowHint("Rub the door with the sponge.", from: "sponge", to: "door-frame");
     }
 }

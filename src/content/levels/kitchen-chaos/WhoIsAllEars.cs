@@ -10,10 +10,14 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
             food.OnTap(food.Wobble).Breathe(seconds: 1.2f + index * 0.11f);
         }
 
+        stage["potato"].Touchable().OnSelect.Wire(() => stage.Say("all-eyes", sound: null));
+        stage["cabbage"].Touchable().OnSelect.Wire(() => stage.Say("all-head", sound: null));
+
         string[] answers =
         [
             "corn", "the corn", "a corn", "maize", "the maize", "sweetcorn", "the sweetcorn", "sweet corn",
-            "corn cob", "corncob", "corn on the cob", "ear of corn", "ears of corn",
+            "corn cob", "corncob", "corn on the cob", "ear of corn", "ears of corn", "corns", "cob",
+            "cobs", "corn cobs", "corncobs", "corn ears", "the sweet corn",
         ];
         stage.WinsWith(stage.TypeWord(answers, onWrong: word =>
         {
