@@ -26,8 +26,9 @@ public class RoughHandlingTests
         using var game = TestGame.BootInto("get-the-soup-boiling");
         var bench = game.Stage["dragon"].Position;
 
-        game.Drag("dragon", onto: (700, 200));
+        game.Drag("dragon", onto: (60, 700));
         game.Wait(1);
+        Assert.False(game.Stage["fire"].IsActiveSelf);
         Assert.Equal(0, Vector2.Distance(bench, game.Stage["dragon"].Position), 0.01f);
 
         game.Drag((800, 660), onto: (350, 720));

@@ -86,12 +86,31 @@ public static class GestureKit
         }
 
         /// <summary>Has an object that can be carried glide back to its place when it is let go.</summary>
-        public void SpringsBack()
+        /// <param name="grips">What it is carried by, if not by itself.</param>
+        /// <returns>A way to send it back at any other moment.</returns>
+        public Action SpringsBack(params Selectable[] grips)
         {
             var home = thing.Position;
+            return thing.SettlesAt(() => home, grips);
+        }
+
+        /// <summary>Like springing back, but to a place that is chosen each time.</summary>
+        public Action SettlesAt(Func<Vector2> place, params Selectable[] grips)
+        {
             Tween? glide = null;
-            thing.Touchable().OnSelect.Wire(() => glide?.Kill());
-            thing.Touchable().OnSelectUp.Wire(() => glide = thing.GlideTo(home, 0.3f));
+            foreach (var grip in grips is [] ? [thing.Touchable()] : grips)
+            {
+                grip.OnSelect.Wire(() => glide?.Kill());
+                grip.OnSelectUp.Wire(Settle);
+            }
+
+            return Settle;
+
+            void Settle()
+            {
+                glide?.Kill();
+                glide = thing.GlideTo(place(), 0.3f);
+            }
         }
 
         /// <summary>Makes the object a false lead: tapping or carrying it only makes a joke.</summary>

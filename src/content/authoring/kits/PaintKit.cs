@@ -41,24 +41,7 @@ public static class PaintKit
         }
 
         /// <summary>Has a tool glide back to its place when any of its grips is let go, and on a win.</summary>
-        public void PutBackAfterUse(params Selectable[] grips)
-        {
-            var home = thing.Position;
-            Tween? glide = null;
-            foreach (var grip in grips)
-            {
-                grip.OnSelect.Wire(() => glide?.Kill());
-                grip.OnSelectUp.Wire(GoHome);
-            }
-
-            Stage.Of(thing).OnWin(GoHome);
-
-            void GoHome()
-            {
-                glide?.Kill();
-                glide = thing.GlideTo(home, seconds: 0.35f);
-            }
-        }
+        public void PutBackAfterUse(params Selectable[] grips) => Stage.Of(thing).OnWin(thing.SpringsBack(grips));
     }
 
     public static void RustleWhileRubbing(this Selectable grip)

@@ -18,17 +18,11 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
         stage["hiccup"].Bob(0.2f, seconds: 0.7f);
         dragon.Draggable().OnSelect.Wire(() => stage.Change(hide: ["hiccup"]));
         dragon.Touchable().OnSelectUpdate.Wire(() => Puff(stay.IsInside));
+        dragon.Touchable().OnSelectUp.Wire(() => Puff(stay.IsInside));
 
         var bench = dragon.Position;
-        Tween? landing = null;
-        dragon.Touchable().OnSelect.Wire(() => landing?.Kill());
-        dragon.Touchable().OnSelectUp.Wire(Land);
-        stage.OnWin(Land);
-        stay.OnStayStarted.Wire(() =>
-        {
-            Puff(true);
-            stage.Play(Sounds.Rustle);
-        });
+        stage.OnWin(dragon.SettlesAt(() => stay.IsInside ? stage["burner"].Position : bench));
+        stay.OnStayStarted.Wire(() => stage.Play(Sounds.Rustle));
 
         var degree = stage["degree"].Transform;
         var heat = stage.Picture.Add(new MakeTheFireBiggerExtensions
@@ -64,13 +58,6 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
 
         stage.TextHint("The stove is not the only thing here that makes fire.");
         stage.ArrowHint("Hold the dragon under the pot.", from: "dragon", to: "heat-zone");
-
-        void Land()
-        {
-            landing?.Kill();
-            landing = dragon.GlideTo(stay.IsInside ? stage["burner"].Position : bench, 0.3f)
-                .OnUpdate(() => Puff(stay.IsInside));
-        }
 
         void Puff(bool isPuffing)
         {
