@@ -1,11 +1,5 @@
 namespace Quillmere.Desktop;
 
-public enum MouseButton
-{
-    Left,
-    Right,
-}
-
 /// <summary>
 /// Makes fingers of the mouse. A held button is one finger. The right button, or Ctrl, adds a second, mirrored in the
 /// middle of the thing under the pointer: circling that thing twists it, and pulling outward spreads it.

@@ -13,9 +13,3 @@ public sealed class MixerGroup(string name)
 
     public void GlideTo(float volume, float seconds) => glide = (Volume, volume, Clock.UnscaledTime, seconds);
 }
-
-/// <summary>A volume for each of several mixer groups.</summary>
-public sealed class MixerSnapshot(params (MixerGroup Group, float Volume)[] volumes)
-{
-    public void TransitionTo(float seconds) => Array.ForEach(volumes, entry => entry.Group.GlideTo(entry.Volume, seconds));
-}

@@ -1,21 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>What a cut does to the texels in its way.</summary>
-public enum CutPaint
-{
-    /// <summary>Takes away as large a share of their opacity as the stamp is opaque.</summary>
-    Cut,
-
-    /// <summary>Brings back what earlier cuts took.</summary>
-    Heal,
-
-    /// <summary>Takes the stamp's opacity from theirs.</summary>
-    Subtract,
-
-    /// <summary>Takes the stamp's darkness from their opacity.</summary>
-    SubtractInvRGB,
-}
-
 /// <summary>What a <see cref="Destructible"/> is cut with.</summary>
 /// <param name="Thickness">In world units.</param>
 public sealed record Blade(float Thickness, CutPaint Paint = CutPaint.Cut)

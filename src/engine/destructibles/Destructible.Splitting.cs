@@ -71,7 +71,7 @@ public sealed partial class Destructible
 
         // Hulls, because tracing the true outlines would take longer than a frame.
         SceneObject.Get<PolygonCollider>()?.Paths =
-            parts.ConvertAll(part => Outlines.Hull(part.Rim.Select(shown.ToLocal), weld: 0.05f));
+            parts.ConvertAll(part => Geometry.Hull(part.Rim.Select(shown.ToLocal), weld: 0.05f));
     }
 
     private static SpriteRenderer CopyOf(SpriteRenderer renderer) => new()

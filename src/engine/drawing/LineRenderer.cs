@@ -55,19 +55,7 @@ public sealed class LineRenderer : Renderer, ITinted
         }
     }
 
-    public float Length
-    {
-        get
-        {
-            var length = 0f;
-            for (var i = 1; i < points.Count; i++)
-            {
-                length += Vector2.Distance(points[i - 1], points[i]);
-            }
-
-            return length;
-        }
-    }
+    public float Length => Geometry.Length(CollectionsMarshal.AsSpan(points));
 
     public override Rect LocalBounds =>
         Path.Bounds.ToRect().Inflated(Math.Max(StartWidth, EndWidth) / 2 + OutlineWidth);

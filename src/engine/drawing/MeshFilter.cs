@@ -10,9 +10,7 @@ public sealed class MeshFilter : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    public override Rect LocalBounds => Mesh?.Vertices is [_, ..] corners
-        ? Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
-        : default;
+    public override Rect LocalBounds => Mesh?.Vertices is [_, ..] corners ? Rect.Around(corners) : default;
 
     protected internal override void Draw(SKCanvas canvas)
     {

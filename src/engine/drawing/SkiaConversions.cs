@@ -11,5 +11,9 @@ public static class SkiaConversions
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    /// <inheritdoc cref="Geometry.ScaleOf"/>
+    internal static Vector2 AxisScales(this SKMatrix m) =>
+        Geometry.ScaleOf(new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, 0, 0));
+
     public static void Concat(this SKCanvas canvas, Matrix3x2 matrix) => canvas.Concat(matrix.ToSkia());
 }

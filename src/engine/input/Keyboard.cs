@@ -1,13 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>Something that takes all typing while it has the keyboard's focus.</summary>
-public interface ITextReceiver
-{
-    void OnText(string characters);
-
-    void OnKey(Key key);
-}
-
 /// <summary>The state of the keys. What is typed into a text field is not also a key press.</summary>
 public static class Keyboard
 {

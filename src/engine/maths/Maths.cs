@@ -35,12 +35,4 @@ public static class Maths
     /// <inheritdoc cref="Normalized(Vector2)"/>
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
-
-    public static Vector2 ClosestPointOnSegment(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var along = end - start;
-        return along == Vector2.Zero
-            ? start
-            : start + along * Clamp01(Vector2.Dot(point - start, along) / along.LengthSquared());
-    }
 }

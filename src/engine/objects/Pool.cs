@@ -1,13 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>A component that wants to know when its object leaves and re-enters the pool.</summary>
-public interface IPoolable
-{
-    void OnSpawn();
-
-    void OnDespawn();
-}
-
 /// <summary>
 /// Reuses the copies of templates. A copy that is given back stays where it is, inactive, so it is destroyed with its
 /// parent or its scene and the pool never keeps anything alive.

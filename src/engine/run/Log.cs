@@ -7,11 +7,6 @@ public enum LogSeverity
     Error,
 }
 
-public readonly record struct LogEntry(LogSeverity Severity, string Message)
-{
-    public bool Contains(string text) => Message.Contains(text, StringComparison.Ordinal);
-}
-
 /// <summary>The plain log. The host decides where the lines go.</summary>
 public static class Log
 {

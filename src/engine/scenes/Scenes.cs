@@ -1,15 +1,6 @@
 namespace Quillmere.Engine;
 
-public enum LoadMode
-{
-    /// <summary>The scene replaces all others.</summary>
-    Alone,
-
-    /// <summary>The scene joins the ones that are open.</summary>
-    Additive,
-}
-
-/// <summary>Opens and closes the run's scenes.</summary>
+/// <summary>The run's scenes: which are open, and what is in them.</summary>
 public static partial class Scenes
 {
     public static event Action<Scene>? Loaded { add => State.Loaded += value; remove => State.Loaded -= value; }
@@ -36,50 +27,6 @@ public static partial class Scenes
     private static SceneList State => Run.State<SceneList>();
 
     public static Scene? Get(string nameOrPath) => State.Open.Find(scene => scene.Definition.Is(nameOrPath));
-
-    /// <summary>Loads a scene by the end of this frame.</summary>
-    public static void Load(string nameOrPath, LoadMode mode = LoadMode.Alone)
-    {
-        var scene = Announce(nameOrPath);
-        LoadAtEndOfFrame().Forget();
-
-        async Task LoadAtEndOfFrame()
-        {
-            await Wait.EndOfFrame;
-            BringAlive(scene, mode);
-        }
-    }
-
-    /// <summary>Loads a scene over the next frames.</summary>
-    public static SceneOperation LoadAsync(string nameOrPath, LoadMode mode = LoadMode.Alone)
-    {
-        var scene = Announce(nameOrPath);
-        return Begin(async operation =>
-        {
-            await App.RunInBackground(() =>
-            {
-                scene.Definition.Prepare?.Invoke();
-                return scene;
-            });
-            operation.Progress = 0.9f;
-            await Wait.Frame;
-            BringAlive(scene, mode);
-        });
-    }
-
-    /// <summary>Unloads a scene in the next frame, if it is still open then.</summary>
-    public static SceneOperation UnloadAsync(string nameOrPath)
-    {
-        var scene = Get(nameOrPath);
-        return Begin(async _ =>
-        {
-            await Wait.Frame;
-            if (scene is not null)
-            {
-                Close(scene);
-            }
-        });
-    }
 
     /// <summary>Takes the object's whole tree out of its scene, so that no load or unload destroys it.</summary>
     public static void KeepAcrossLoads(SceneObject sceneObject) =>
@@ -112,81 +59,6 @@ public static partial class Scenes
 
         sceneObject.SetActive(wasActive);
         return sceneObject;
-    }
-
-    internal static void Open(string nameOrPath, LoadMode mode) => BringAlive(Announce(nameOrPath), mode);
-
-    internal static void CloseAll()
-    {
-        State.Open.AsEnumerable().Reverse().ToList().ForEach(Close);
-        DestroyContents(State.Persistent);
-    }
-
-    private static SceneOperation Begin(Func<SceneOperation, Task> work)
-    {
-        var operation = new SceneOperation();
-        Finish().Forget();
-        return operation;
-
-        async Task Finish()
-        {
-            try
-            {
-                await work(operation);
-            }
-            finally
-            {
-                operation.Progress = 1;
-            }
-        }
-    }
-
-    private static Scene Announce(string nameOrPath)
-    {
-        var scene = new Scene(Run.Current.Game.FindScene(nameOrPath)
-            ?? throw new ArgumentException($"There is no scene \"{nameOrPath}\" in this build."));
-        State.Open.Add(scene);
-        return scene;
-    }
-
-    private static void BringAlive(Scene scene, LoadMode mode)
-    {
-        if (!State.Open.Contains(scene))
-        {
-            return;
-        }
-
-        if (mode == LoadMode.Alone)
-        {
-            State.Open.FindAll(other => other.IsLive).ForEach(Close);
-            State.Active = scene;
-        }
-
-        scene.Definition.Build(scene);
-        scene.IsLive = true;
-        SceneObject.RefreshActivity([.. scene.Roots]);
-        scene.IsLoaded = true;
-        Guarded.Raise(State.Loaded, scene);
-    }
-
-    private static void Close(Scene scene)
-    {
-        if (State.Open.Contains(scene))
-        {
-            DestroyContents(scene);
-            State.Open.Remove(scene);
-            Guarded.Raise(State.Unloaded, scene);
-        }
-    }
-
-    private static void DestroyContents(Scene scene)
-    {
-        while (scene.Roots is [var root, ..])
-        {
-            root.DestroyNow();
-        }
-
-        scene.IsLoaded = scene.IsLive = false;
     }
 
     private sealed class SceneList

@@ -26,20 +26,3 @@ public sealed class SkeletonData
     public SkeletonClip Animation(string name) => Animations.FirstOrDefault(clip => clip.Name == name)
         ?? throw new ArgumentException($"The skeleton has no animation \"{name}\".");
 }
-
-/// <summary>A bone's place in its parent's space, in world units and degrees.</summary>
-internal record struct BonePose(Vector2 Position, float Angle, Vector2 Scale)
-{
-    public readonly Matrix3x2 Matrix => Matrix3x2.CreateScale(Scale)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle))
-        * Matrix3x2.CreateTranslation(Position);
-}
-
-/// <param name="Parent">The parent's index; -1 for a root.</param>
-internal sealed record Bone(string Name, int Parent, BonePose Setup);
-
-/// <summary>A place on a bone, and in the drawing order, that shows one region at a time.</summary>
-internal sealed record Slot(string Name, int Bone, Region? Setup);
-
-/// <summary>A picture that fills an area, which the offset takes into its bone's space.</summary>
-internal sealed record Region(Sprite Sprite, Rect Area, Matrix3x2 Offset);

@@ -24,19 +24,7 @@ public sealed class SplineRenderer : Renderer, ITinted
     /// <summary>Shifts the tiles: x to the right of the curve in widths, y towards its end in tile lengths.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            var bounds = Rect.FromCenter(Spline.Line.Points[0], Vector2.Zero);
-            foreach (var point in Spline.Line.Points)
-            {
-                bounds = bounds.Union(Rect.FromCenter(point, new(Width)));
-            }
-
-            return bounds;
-        }
-    }
+    public override Rect LocalBounds => Rect.Around(Spline.Line.Points).Inflated(Width / 2);
 
     protected internal override Matrix3x2 LocalToWorld => Spline.Transform.LocalToWorld;
 

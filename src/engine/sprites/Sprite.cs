@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>The widths of the edges that nine-slice drawing does not stretch, in canvas units.</summary>
-public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom)
-{
-    public SpriteBorder(float all) : this(all, all, all, all) { }
-}
-
 /// <summary>A picture with a size and a pivot. It belongs to no run, and several may draw it at once.</summary>
 public abstract class Sprite(string name, Rect bounds)
 {
@@ -136,11 +130,7 @@ public abstract class Sprite(string name, Rect bounds)
     private static void EnterArea(SKCanvas canvas, Rect area) =>
         canvas.Concat(new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y));
 
-    private static Vector2 PixelsPerUnitOf(SKCanvas canvas)
-    {
-        var matrix = canvas.TotalMatrix;
-        return new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-    }
+    private static Vector2 PixelsPerUnitOf(SKCanvas canvas) => canvas.TotalMatrix.AxisScales();
 
     private List<Vector2[]> Trace()
     {

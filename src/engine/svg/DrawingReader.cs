@@ -31,7 +31,7 @@ internal static class DrawingReader
             Area = area,
             Content = content,
             DrawnAngle = Maths.DeltaAngle(0, -Maths.AngleOf(new(matrix.ScaleX, matrix.SkewY))),
-            DrawnScale = float.Hypot(matrix.ScaleX, matrix.SkewY),
+            DrawnScale = matrix.AxisScales().X,
         };
     }
 

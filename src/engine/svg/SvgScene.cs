@@ -71,7 +71,7 @@ internal sealed class SvgScene : IDisposable
         var matrix = MatrixOf(shape);
         using var path = PathOf(shape);
         var bounds = path?.TightBounds ?? matrix.MapRect(svg.SkiaModel.ToSKRect(shape.GeometryBounds));
-        var stretch = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var stretch = Math.Max(matrix.AxisScales().X, matrix.AxisScales().Y);
         var margin = (shape.Stroke?.StrokeWidth ?? 0) / 2 * stretch;
         bounds.Inflate(margin, margin);
         for (var node = shape; node is not null; node = node.Parent)

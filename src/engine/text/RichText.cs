@@ -3,12 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Quillmere.Engine;
 
-/// <summary>What the tags around a character say about it.</summary>
-internal readonly record struct TextFormat(FontWeight Weight, Color? Color, bool IsUnderlined, string? Link);
-
-/// <summary>One character as a glyph of its font. Its width is for a size of 1.</summary>
-internal readonly record struct Letter(char Character, ushort Glyph, float Width, TextFormat Format);
-
 /// <summary>Turns a text into letters. Anything in angle brackets that is not a known tag is ordinary text.</summary>
 internal static partial class RichText
 {

@@ -1,17 +1,13 @@
-using SkiaSharp;
-
 namespace Quillmere.Engine;
 
 /// <summary>
 /// A text set in a box whose y points up. Keep one for each text and call <see cref="Set"/> before every use: it only
 /// does work when something has changed.
 /// </summary>
-public sealed class TextLayout : IDisposable
+public sealed partial class TextLayout : IDisposable
 {
-    // As shares of the size. A line is centred on its capitals.
+    // As a share of the size. A line is centred on its capitals.
     private const float CapHeight = 0.714f;
-    private const float UnderlineDrop = 0.1f;
-    private const float UnderlineWidth = 0.06f;
 
     private const float ShrinkStep = 0.96f;
 
@@ -19,7 +15,6 @@ public sealed class TextLayout : IDisposable
     private const float Slack = 0.01f;
 
     private readonly List<TextLine> lines = [];
-    private readonly List<Stretch> stretches = [];
     private List<Letter> letters = [];
 
     // The place of each letter and of the text's end, from the box's top left corner with y down.
@@ -66,37 +61,6 @@ public sealed class TextLayout : IDisposable
         }
 
         return this;
-    }
-
-    /// <summary>
-    /// Draws the text. The colour's alpha also fades the outline and the words that have their own colour.
-    /// </summary>
-    public void Draw(SKCanvas canvas, Color color)
-    {
-        if (color.A <= 0)
-        {
-            return;
-        }
-
-        canvas.Save();
-        canvas.Concat(new Matrix3x2(1, 0, 0, -1, box.X, box.Max.Y));
-        if (style.OutlineWidth > 0)
-        {
-            var outline = Paints.Stroke(Faded(style.OutlineColor), 2 * style.OutlineWidth * FontSize / style.Size);
-            foreach (var stretch in stretches)
-            {
-                stretch.Draw(canvas, outline);
-            }
-        }
-
-        foreach (var stretch in stretches)
-        {
-            stretch.Draw(canvas, Paints.Fill(stretch.Color is { } own ? Faded(own) : color));
-        }
-
-        canvas.Restore();
-
-        Color Faded(Color other) => other with { A = other.A * color.A };
     }
 
     /// <summary>The id of the link at a point of the box's space, if there is one.</summary>
@@ -170,44 +134,6 @@ public sealed class TextLayout : IDisposable
             }
 
             cells[line.End] = new(x, y, 0, height);
-        }
-    }
-
-    private void AddStretch(int start, int end, float baseline)
-    {
-        var format = letters[start].Format;
-        var inked = Enumerable.Range(start, end - start).Where(i => !char.IsWhiteSpace(letters[i].Character)).ToList();
-        if (inked.Count == 0)
-        {
-            return;
-        }
-
-        using var font = Fonts.Create(format.Weight, FontSize);
-        using var builder = new SKTextBlobBuilder();
-        var glyphs = inked.Select(i => letters[i].Glyph).ToArray();
-        builder.AddHorizontalRun(glyphs, font, [.. inked.Select(i => cells[i].X)], baseline);
-        var (left, right) = (cells[inked[0]].X, cells[inked[^1]].Max.X);
-        var underline =
-            SKRect.Create(left, baseline + UnderlineDrop * FontSize, right - left, UnderlineWidth * FontSize);
-        stretches.Add(new(builder.Build()!, format.Color, format.IsUnderlined ? underline : null));
-    }
-
-    private void ForgetStretches()
-    {
-        stretches.ForEach(stretch => stretch.Glyphs.Dispose());
-        stretches.Clear();
-    }
-
-    /// <summary>Letters of one line that share a format.</summary>
-    private readonly record struct Stretch(SKTextBlob Glyphs, Color? Color, SKRect? Underline)
-    {
-        public void Draw(SKCanvas canvas, SKPaint paint)
-        {
-            canvas.DrawText(Glyphs, 0, 0, paint);
-            if (Underline is { } underline)
-            {
-                canvas.DrawRect(underline, paint);
-            }
         }
     }
 }

@@ -2,14 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Quillmere.Engine;
 
-/// <summary>The places in a frame at which waiting code goes on.</summary>
-internal enum ResumePoint
-{
-    Update,
-    FixedStep,
-    EndOfFrame,
-}
-
 /// <summary>Something to wait for: a timed sequence yields it, an async method awaits it.</summary>
 public readonly struct Wait
 {

@@ -15,19 +15,3 @@ public abstract class FingerListener : Component
         }
     }
 }
-
-/// <summary>Reports every finger that goes down, anywhere.</summary>
-public sealed class FingerDown : FingerListener
-{
-    protected override void OnEnable() => Touches.OnFingerDown += Hear;
-
-    protected override void OnDisable() => Touches.OnFingerDown -= Hear;
-}
-
-/// <summary>Reports every tap, anywhere, as the finger lifts.</summary>
-public sealed class FingerTap : FingerListener
-{
-    protected override void OnEnable() => Touches.OnFingerTap += Hear;
-
-    protected override void OnDisable() => Touches.OnFingerTap -= Hear;
-}

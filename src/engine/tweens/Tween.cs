@@ -1,17 +1,5 @@
 namespace Quillmere.Engine;
 
-public enum LoopType
-{
-    /// <summary>Every loop plays from the start.</summary>
-    Restart,
-
-    /// <summary>Every other loop plays backwards.</summary>
-    Yoyo,
-
-    /// <summary>Every loop goes on from where the one before ended. A sequence restarts instead.</summary>
-    Incremental,
-}
-
 /// <summary>
 /// A change over time. It plays from the next tween update on, so it can be set up first (see
 /// <see cref="TweenSetup"/>). Deactivating an object does not stop its tweens, but a tween whose target or id has

@@ -28,37 +28,7 @@ internal static class StrokeShape
         return outline;
     }
 
-    // Starts from the two ends, and keeps adding whichever point lies furthest from the line so far.
-    private static List<int> Telling(List<Vector2> points)
-    {
-        if (points.Count <= MostPoints)
-        {
-            return [.. Enumerable.Range(0, points.Count)];
-        }
-
-        List<int> kept = [0, points.Count - 1];
-        var stretches = new PriorityQueue<(int From, int Furthest, int To), float>();
-        Consider(0, points.Count - 1);
-        while (kept.Count < MostPoints && stretches.TryDequeue(out var stretch, out _))
-        {
-            kept.Add(stretch.Furthest);
-            Consider(stretch.From, stretch.Furthest);
-            Consider(stretch.Furthest, stretch.To);
-        }
-
-        kept.Sort();
-        return kept;
-
-        void Consider(int from, int to)
-        {
-            if (to - from > 1)
-            {
-                var furthest = Enumerable.Range(from + 1, to - from - 1).MaxBy(Stray);
-                stretches.Enqueue((from, furthest, to), -Stray(furthest));
-            }
-
-            float Stray(int index) =>
-                Vector2.Distance(points[index], Maths.ClosestPointOnSegment(points[index], points[from], points[to]));
-        }
-    }
+    private static List<int> Telling(List<Vector2> points) => points.Count <= MostPoints
+        ? [.. Enumerable.Range(0, points.Count)]
+        : Simplification.IndicesToKeep(points, MostPoints);
 }

@@ -1,36 +1,5 @@
 namespace Quillmere.Engine;
 
-public enum BodyType
-{
-    /// <summary>Moved by gravity, forces, joints and whatever it runs into.</summary>
-    Dynamic,
-
-    /// <summary>Moves only as it is told to, and nothing stops it.</summary>
-    Kinematic,
-
-    Static,
-}
-
-public enum ForceMode
-{
-    /// <summary>Pushes for the length of the next step.</summary>
-    Force,
-
-    /// <summary>Changes the velocity at once.</summary>
-    Impulse,
-}
-
-[Flags]
-public enum BodyConstraints
-{
-    None = 0,
-    FreezeX = 1,
-    FreezeY = 2,
-    FreezeRotation = 4,
-    FreezePosition = FreezeX | FreezeY,
-    FreezeAll = FreezePosition | FreezeRotation,
-}
-
 /// <summary>
 /// Puts an object, with the colliders on and under it, in the hands of the simulation. Between steps its transform
 /// shows a blend of the last two poses; writing to the transform puts the body there.
@@ -124,7 +93,7 @@ public sealed partial class Body : Component
     public void AddForceAtPosition(Vector2 force, Vector2 worldPoint, ForceMode mode = ForceMode.Force)
     {
         AddForce(force, mode);
-        AddTorque(Outlines.Cross(worldPoint - WorldCenterOfMass, force), mode);
+        AddTorque(Vector2.Cross(worldPoint - WorldCenterOfMass, force), mode);
     }
 
     protected override void OnEnable()

@@ -68,7 +68,7 @@ public abstract class Collider : Component
         foreach (var piece in Pieces)
         {
             var candidate = piece.ClosestPoint(point);
-            closest = Outlines.Nearer(point, closest ?? candidate, candidate);
+            closest = Geometry.Nearer(point, closest ?? candidate, candidate);
         }
 
         return closest ?? point;

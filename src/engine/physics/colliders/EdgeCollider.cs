@@ -11,7 +11,7 @@ public sealed class EdgeCollider : Collider
 
     private protected override IEnumerable<Convex> MakePieces()
     {
-        Vector2[] points = [.. Points.Where(Outlines.IsFinite)];
+        Vector2[] points = [.. Points.Where(Geometry.IsFinite)];
         return points.Zip(points.Skip(1))
             .Where(ends => ends.First != ends.Second)
             .Select(ends => new Convex([ends.First, ends.Second], Math.Max(0, Radius)));

@@ -74,7 +74,7 @@ internal sealed class ColliderMirror(Collider collider, World world)
     private static IEnumerable<Shape> ShapesOf(Convex piece)
     {
         var (points, radius) = piece;
-        if (!float.IsFinite(radius) || !points.All(Outlines.IsFinite))
+        if (!float.IsFinite(radius) || !points.All(Geometry.IsFinite))
         {
             yield break;
         }
@@ -86,12 +86,12 @@ internal sealed class ColliderMirror(Collider collider, World world)
 
         if (points is [var start, var end])
         {
-            var side = Outlines.Perpendicular(end - start).Normalized() * Math.Max(radius, ThinnestEdge);
+            var side = Geometry.Perpendicular(end - start).Normalized() * Math.Max(radius, ThinnestEdge);
             points = [start - side, end - side, end + side, start + side];
         }
 
-        var hull = Outlines.Hull(points, weld: Tiny);
-        if (Outlines.Area(hull) > Tiny * piece.Bounds.Size.Length() / 2)
+        var hull = Geometry.Hull(points, weld: Tiny);
+        if (Geometry.Area(hull) > Tiny * piece.Bounds.Size.Length() / 2)
         {
             yield return new PolygonShape(new Vertices(hull.Select(SimTypes.ToSim)), Density);
         }

@@ -1,11 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>Lays its children out from left to right.</summary>
-public sealed class Row() : LineLayout(Axis.Horizontal);
-
-/// <summary>Lays its children out from top to bottom.</summary>
-public sealed class Column() : LineLayout(Axis.Vertical);
-
 /// <summary>
 /// A row or column. An item keeps its own size unless it asks for one: through a <see cref="LayoutElement"/>, by being
 /// a label, or by fitting its content. Those that ask shrink in proportion when the line is too short.

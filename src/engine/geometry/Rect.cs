@@ -12,6 +12,18 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCenter(Vector2 center, Vector2 size) => FromMinMax(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle around the points, of which there must be at least one.</summary>
+    internal static Rect Around(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+        {
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return FromMinMax(min, max);
+    }
+
     public bool Contains(Vector2 point) => Clamp(point) == point;
 
     public bool Overlaps(Rect other) => X <= other.Max.X && other.X <= Max.X && Y <= other.Max.Y && other.Y <= Max.Y;

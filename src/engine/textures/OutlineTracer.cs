@@ -3,8 +3,6 @@ namespace Quillmere.Engine;
 /// <summary>Finds the polygons around a texture's solid pieces. Holes, specks and soft shadows are left out.</summary>
 internal static class OutlineTracer
 {
-    private const byte Solid = 128;
-
     // In pixels.
     private const float Tolerance = 1.2f;
     private const float SmallestArea = 12;
@@ -29,11 +27,11 @@ internal static class OutlineTracer
         return [.. outlines
             .Where(outline => Area(outline) >= SmallestArea)
             .OrderByDescending(Area)
-            .Select(outline => Simplify([.. outline, outline[0]]).ToArray())
+            .Select(outline => Simplify([.. outline, outline[0]]))
             .Where(polygon => polygon.Length >= 3)];
     }
 
-    private static bool IsSolid(Texture texture, int x, int y) => texture.AlphaAt(x, y) >= Solid;
+    private static bool IsSolid(Texture texture, int x, int y) => texture.AlphaAt(x, y) >= Texels.Solid >> 24;
 
     // Follows the pixels' edges with the solid side on the left hand, noting each left edge that it goes down.
     private static List<Vector2> Walk(Texture texture, (int X, int Y) start, HashSet<(int, int)> walked)
@@ -58,17 +56,9 @@ internal static class OutlineTracer
         return corners;
     }
 
-    private static float Area(List<Vector2> outline) =>
-        outline.Select((point, i) => Vector2.Cross(outline[(i + 1) % outline.Count], point)).Sum() / 2;
+    // The rows of a texture run downward, which turns the sign round.
+    private static float Area(List<Vector2> outline) => -Geometry.Area([.. outline]);
 
-    // Keeps the first point and those that the line would stray too far from without, but not the last.
-    private static IEnumerable<Vector2> Simplify(Vector2[] line)
-    {
-        var furthest = Enumerable.Range(0, line.Length).MaxBy(Straying);
-        return Straying(furthest) <= Tolerance
-            ? [line[0]]
-            : Simplify(line[..(furthest + 1)]).Concat(Simplify(line[furthest..]));
-
-        float Straying(int i) => Vector2.Distance(line[i], Maths.ClosestPointOnSegment(line[i], line[0], line[^1]));
-    }
+    private static Vector2[] Simplify(Vector2[] loop) =>
+        [.. Simplification.IndicesToKeep(loop, tolerance: Tolerance).SkipLast(1).Select(index => loop[index])];
 }

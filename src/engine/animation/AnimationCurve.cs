@@ -1,8 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>A point that a curve passes through, with its slope on either side.</summary>
-public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0);
-
 /// <summary>A smooth curve through keys. Before its first key and after its last it keeps their values.</summary>
 public sealed class AnimationCurve(params IEnumerable<Keyframe> keyframes)
 {

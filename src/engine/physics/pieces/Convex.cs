@@ -12,19 +12,7 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
     // Keeps a point on the seam between two pieces from falling outside both.
     private const float Tolerance = 1e-5f;
 
-    public Rect Bounds
-    {
-        get
-        {
-            var (min, max) = (Points[0], Points[0]);
-            foreach (var point in Points)
-            {
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-
-            return Rect.FromMinMax(min, max).Inflated(Radius);
-        }
-    }
+    public Rect Bounds => Rect.Around(Points).Inflated(Radius);
 
     /// <summary>
     /// This piece as the matrix places it, written into <paramref name="buffer"/>. Circles stay round.
@@ -36,7 +24,8 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
             buffer[i] = Vector2.Transform(Points[i], matrix);
         }
 
-        return new(buffer, Radius * Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)));
+        var scale = Geometry.ScaleOf(matrix);
+        return new(buffer, Radius * Math.Max(scale.X, scale.Y));
     }
 
     /// <summary>The nearest point of this piece; a point inside is its own answer.</summary>
@@ -59,15 +48,15 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
         {
             var (start, end) = Edge(i);
             var toCorner = start - origin;
-            var aside = Outlines.Cross(direction, toCorner);
+            var aside = Vector2.Cross(direction, toCorner);
             if (Math.Abs(aside) <= reach)
             {
                 Consider(Vector2.Dot(toCorner, direction) - MathF.Sqrt(reach * reach - aside * aside));
             }
 
-            var shift = Outlines.Perpendicular(end - start).Normalized() * reach;
-            Consider(Outlines.Meet(origin, direction, start + shift, end + shift));
-            Consider(Outlines.Meet(origin, direction, start - shift, end - shift));
+            var shift = Geometry.Perpendicular(end - start).Normalized() * reach;
+            Consider(Geometry.StepsToSegment(origin, direction, start + shift, end + shift));
+            Consider(Geometry.StepsToSegment(origin, direction, start - shift, end - shift));
         }
 
         return nearest;
@@ -83,7 +72,7 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
         for (var i = 0; i < Points.Length; i++)
         {
             var (start, end) = Edge(i);
-            var side = Outlines.Cross(end - start, point - start);
+            var side = Vector2.Cross(end - start, point - start);
             isLeftOfAny |= side > 0;
             isRightOfAny |= side < 0;
         }
@@ -97,7 +86,7 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
         for (var i = 0; i < Points.Length; i++)
         {
             var (start, end) = Edge(i);
-            closest = Outlines.Nearer(point, closest, Maths.ClosestPointOnSegment(point, start, end));
+            closest = Geometry.Nearer(point, closest, Geometry.ClosestPointOnSegment(point, start, end));
         }
 
         return closest;
@@ -124,7 +113,7 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
             for (var j = 0; j < other.Points.Length; j++)
             {
                 var (otherStart, otherEnd) = other.Edge(j);
-                if (Outlines.Meet(start, end - start, otherStart, otherEnd) is >= 0 and <= 1)
+                if (Geometry.StepsToSegment(start, end - start, otherStart, otherEnd) is >= 0 and <= 1)
                 {
                     return true;
                 }

@@ -8,7 +8,7 @@ internal static class Decomposition
 
     public static IEnumerable<Convex> OfPolygon(IEnumerable<Vector2> path)
     {
-        Vector2[] outline = [.. path.Where(Outlines.IsFinite)];
+        Vector2[] outline = [.. path.Where(Geometry.IsFinite)];
         if (outline.Length <= Convex.MostPoints && IsConvex(outline))
         {
             return Piece(outline);
@@ -17,7 +17,7 @@ internal static class Decomposition
         List<Edge> edges = [.. outline.Select((point, i) => Edge.Between(point, outline[(i + 1) % outline.Length]))];
         List<float> crossings = [.. Crossings(edges).Take(MostCrossings + 1)];
         return crossings.Count > MostCrossings
-            ? OfPolygon(Outlines.Hull(outline))
+            ? OfPolygon(Geometry.Hull(outline))
             : Sweep(edges, [.. outline.Select(point => point.X).Concat(crossings).Distinct().Order()]);
     }
 
@@ -27,13 +27,13 @@ internal static class Decomposition
             .SelectMany(i => Piece([outline[i - 1], outline[i], outline[^(i + 1)], outline[^i]]));
 
     private static IEnumerable<Convex> Piece(Vector2[] corners) =>
-        Outlines.Hull(corners.Where(Outlines.IsFinite)) is { Length: > 2 } hull ? [new Convex(hull)] : [];
+        Geometry.Hull(corners.Where(Geometry.IsFinite)) is { Length: > 2 } hull ? [new Convex(hull)] : [];
 
     private static bool IsConvex(Vector2[] outline)
     {
-        var hull = Outlines.Hull(outline);
+        var hull = Geometry.Hull(outline);
         return hull.Length == outline.Length
-            && Math.Abs(Outlines.Area(outline)) >= Outlines.Area(hull) * 0.9999f;
+            && Math.Abs(Geometry.Area(outline)) >= Geometry.Area(hull) * 0.9999f;
     }
 
     private static IEnumerable<float> Crossings(List<Edge> edges)
@@ -43,7 +43,7 @@ internal static class Decomposition
             var (left, right, _) = edges[i];
             for (var j = i + 2; j < edges.Count; j++)
             {
-                if (Outlines.Meet(left, right - left, edges[j].Left, edges[j].Right) is > 0 and < 1 and var along)
+                if (Geometry.StepsToSegment(left, right - left, edges[j].Left, edges[j].Right) is > 0 and < 1 and var along)
                 {
                     yield return float.Lerp(left.X, right.X, along);
                 }

@@ -99,7 +99,7 @@ public sealed class Polyline
 
     // A segment goes by the index of the point at its end.
     private Vector2 ClosestOn(int segment, Vector2 point) =>
-        Maths.ClosestPointOnSegment(point, points[segment - 1], points[segment]);
+        Geometry.ClosestPointOnSegment(point, points[segment - 1], points[segment]);
 
     private float GapTo(int segment, Vector2 point) => Vector2.Distance(point, ClosestOn(segment, point));
 

@@ -35,7 +35,7 @@ public static class StrokeShapes
     public static StrokeShape Recognise(IReadOnlyList<Vector2> stroke)
     {
         var points = Thinned(stroke);
-        var length = LengthOf(points);
+        var length = Geometry.Length(points);
         return length < ShortestStroke ? StrokeShape.None
             : HasLoop(points) ? StrokeShape.Loop
             : Vector2.Distance(points[0], points[^1]) >= LeastStraightness * length ? StrokeShape.Line
@@ -44,7 +44,7 @@ public static class StrokeShapes
 
     private static Vector2[] Thinned(IReadOnlyList<Vector2> stroke)
     {
-        var spacing = Math.Max(Grain, LengthOf([.. stroke]) / MostPoints);
+        var spacing = Math.Max(Grain, Geometry.Length([.. stroke]) / MostPoints);
         List<Vector2> kept = [];
         foreach (var point in stroke)
         {
@@ -69,7 +69,7 @@ public static class StrokeShapes
             for (var j = i + 2; j < points.Length - 1; j++)
             {
                 var step = points[i + 1] - points[i];
-                if (Outlines.Meet(points[i], step, points[j], points[j + 1]) is >= 0 and <= 1 and var t
+                if (Geometry.StepsToSegment(points[i], step, points[j], points[j + 1]) is >= 0 and <= 1 and var t
                     && IsRound([points[i] + step * t, .. points[(i + 1)..(j + 1)]], LeastRoundness))
                 {
                     return true;
@@ -81,23 +81,12 @@ public static class StrokeShapes
     }
 
     private static bool NearlyCloses(ReadOnlySpan<Vector2> part) =>
-        Vector2.Distance(part[0], part[^1]) <= WidestGap * LengthOf(part) && IsRound(part, LeastOpenRoundness);
+        Vector2.Distance(part[0], part[^1]) <= WidestGap * Geometry.Length(part) && IsRound(part, LeastOpenRoundness);
 
     private static bool IsRound(ReadOnlySpan<Vector2> outline, float leastRoundness)
     {
-        var area = Math.Abs(Outlines.Area(outline));
-        var rim = LengthOf(outline) + Vector2.Distance(outline[0], outline[^1]);
+        var area = Math.Abs(Geometry.Area(outline));
+        var rim = Geometry.Length(outline) + Vector2.Distance(outline[0], outline[^1]);
         return area >= SmallestLoopArea && 4 * MathF.PI * area >= leastRoundness * rim * rim;
-    }
-
-    private static float LengthOf(ReadOnlySpan<Vector2> points)
-    {
-        var length = 0f;
-        for (var i = 1; i < points.Length; i++)
-        {
-            length += Vector2.Distance(points[i - 1], points[i]);
-        }
-
-        return length;
     }
 }

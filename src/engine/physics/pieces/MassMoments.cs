@@ -32,7 +32,7 @@ internal struct MassMoments
         {
             var (a, b, c) = (points[0], points[i - 1], points[i]);
             var sides = (a - b).LengthSquared() + (b - c).LengthSquared() + (c - a).LengthSquared();
-            Add(Math.Abs(Outlines.Area([a, b, c])), (a + b + c) / 3, sides / 36);
+            Add(Math.Abs(Geometry.Area([a, b, c])), (a + b + c) / 3, sides / 36);
         }
     }
 
