@@ -20,7 +20,6 @@ internal static class DevTools
         root.Add<screenshot>();
 
         var window = root.AddRect("Debug Panel");
-        window.Add<FingerShield>();
         window.SetActive(false);
         var frame = new PopupFrame(window, "Debug Options", width: 980);
         var list = frame.Card.AddScrollList("Options", new Column { Spacing = 24, Padding = 16 }).Sized(900, 1440);

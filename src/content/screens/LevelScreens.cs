@@ -86,8 +86,13 @@ internal static class LevelScreens
     private static void AddPause(SceneObject parent)
     {
         var root = parent.AddScreen("Pause Menu");
-        Popups.AddPauseCard(root, resume: () => Tavo.Require<GameService>().ResumeGame());
-        root.Add(new PauseMenu { gameState = GameState.Paused });
+        var frame = Popups.AddPauseCard(root, resume: () => Tavo.Require<GameService>().ResumeGame());
+        var menu = root.Add(new PauseMenu { gameState = GameState.Paused });
+
+        // Unlike a popup, a menu is still there while it is hidden.
+        frame.Shield.Enabled = false;
+        menu.OnPreAppear.Wire(() => frame.Shield.Enabled = true);
+        menu.OnPreDisappear.Wire(() => frame.Shield.Enabled = false);
     }
 
     private static (SceneObject Bar, DefaultButton Back) AddLevelBar(SceneObject screen)

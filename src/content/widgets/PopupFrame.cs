@@ -12,6 +12,7 @@ public sealed class PopupFrame
         root.RectTransform.Stretch();
         Backdrop = root.AddRect("Backdrop").Add(new Image { Color = Palette.Dim });
         BackdropButton = Backdrop.SceneObject.Add<Button>();
+        Shield = Backdrop.SceneObject.Add<FingerShield>();
 
         Card = root.AddBox("Card", Palette.Paper, radius: 64, shadow: 22).SceneObject.Sized(width, 0);
         var padding = new Padding(Margin, RibbonHeight / 2 + 52, Margin, Margin + Surfaces.ShadowDepth);
@@ -27,6 +28,9 @@ public sealed class PopupFrame
 
     /// <summary>Clicked by a tap beside the card.</summary>
     public Button BackdropButton { get; }
+
+    /// <summary>Keeps fingers from the level underneath, whose mechanics may listen to the whole screen.</summary>
+    public FingerShield Shield { get; }
 
     /// <summary>A column that grows with what is added to it; also the part to scale when the popup appears.</summary>
     public SceneObject Card { get; }
