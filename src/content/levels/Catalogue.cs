@@ -66,12 +66,12 @@ public static class Catalogue
             new FindQuillAMatch(),
             new HelpCupidHitTheHeart(),
             new CheerUpTheWholeFeed(),
-            new SaveAQuarterForTheBand(),
             new SeatTheCouples(),
-            new MendTheBrokenHeart(),
             new GetThemBothToTheAltar(),
-            new BringTheRingToTheBride(),
+            new MendTheBrokenHeart(),
             new TwoMothersTwoDaughters(),
+            new SaveAQuarterForTheBand(),
+            new BringTheRingToTheBride(),
             new TieTheKnot()),
     ];
 

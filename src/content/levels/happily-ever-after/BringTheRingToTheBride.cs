@@ -20,9 +20,9 @@ internal sealed class BringTheRingToTheBride()
         jewel.Add<Gait>().OnMoved.Wire(step => stage["ring-band"].Transform.LocalAngle -= step * DegreesPerUnit);
 
         var control = stage.Steer(body, speed: 1.2f, hop: new(2, 1.2f));
-        stage.HeldButton("Left", Icons.ArrowLeft, -330, Left);
-        stage.HeldButton("Right", Icons.ArrowRight, -110, Right);
-        stage.PressedButton("Hop", Icons.ArrowUp, 110, Jump);
+        stage.HeldButton("Left", Icons.ArrowLeft, -220, Left);
+        stage.PressedButton("Hop", Icons.ArrowUp, 0, Jump);
+        stage.HeldButton("Right", Icons.ArrowRight, 220, Right);
 
         var ring = jewel.Add(new Ring
         {
@@ -50,7 +50,8 @@ internal sealed class BringTheRingToTheBride()
         ring.onAttachBegun.Wire(() => stage.Play(Sounds.Sparkle));
         ring.onAttached.Wire(control.SucceedMechanic);
 
-        jewel.OnTap();
+        jewel.OnTap(sound: Sounds.Sparkle);
+        stage["glint"].Breathe(-0.6f, seconds: 0.5f);
         stage["bride"].OnTap().Breathe(0.015f);
         stage.OnWin(() =>
         {

@@ -35,6 +35,7 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
         heart.OnMereTap(() => stage.Say("out-of-likes"));
         stage.OnWin(() =>
         {
+            heart.GlideTo(stage.Point(500, 978));
             stage.Change(show: ["hearts"]);
             stage["hearts"].GlideTo(stage["hearts"].Position + new Vector2(0, 1), seconds: 1.8f);
             posts.ForEach(post => post.Wobble());

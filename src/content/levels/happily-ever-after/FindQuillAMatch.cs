@@ -23,12 +23,14 @@ internal sealed class FindQuillAMatch() : LevelTemplate("Find Quill a match.", "
         }
 
         stage.All("balloon", "bubble").ForEach(floater => floater.Bob(0.08f));
+        stage["flame"].Sway(8, seconds: 0.3f);
+        stage.All("quill", "candle").ForEach(bystander => bystander.OnTap());
         stage["jelly"].Breathe(0.05f, seconds: 0.4f);
         stage.WinsWith(stage.DealCards(dating)).onMatchFailed.Wire(
             () => stage.Joke(show: [$"{liked}-hugged", "sorry"], hide: [liked], Sounds.Crack));
         stage.OnWin(() => stage.Change(show: ["cactus-happy", "match", "hearts"], hide: ["cactus-calm"]));
 
-        stage.Tip("Swipe on, or press the heart");
+        stage.Tip("Swipe for the next card");
         stage.TextHint("Who could survive a hug from Quill?");
         stage.TextHint("Swipe to the cactus and press the heart.");
     }

@@ -12,6 +12,9 @@ internal sealed class GetThemBothToTheAltar()
         {
             var name = walker.SceneObject.Name;
             walker.SceneObject.Breathe();
+
+            // A finger that holds a head and traces the carpet reaches the altar well before the feet do.
+            walker.targetPercentageLimits = new(0.86f, 1);
             walker.onTargetReached.Wire(() =>
             {
                 stage.EndJoke();
@@ -31,9 +34,13 @@ internal sealed class GetThemBothToTheAltar()
             }
         });
 
+        stage["bell"].OnTap(stage["bell"].Wobble, Sounds.Sparkle);
+        stage["duck"].OnTap().Bob(0.05f);
+        stage["quill"].OnTap();
         stage.OnWin(() =>
         {
-            stage.Change(show: ["confetti", "hearts"]);
+            stage.Change(show: ["hearts"]);
+            stage["bell"].Sway(20, seconds: 0.25f);
             stage["hearts"].Bob(0.25f, seconds: 0.6f);
             stage.After(0.35f, () => stage.All("bride", "groom").ForEach(newlywed => newlywed.Hop()));
         });

@@ -31,6 +31,7 @@ internal sealed class HelpCupidHitTheHeart()
         {
             goose.Cruise(stage[index < 2 ? "lane-high" : "lane-low"], seconds: 5.4f);
             goose.Sway(4, seconds: 0.4f + index * 0.03f);
+            stage[$"{goose.Name}-wing"].Breathe(-0.45f, seconds: 0.3f);
             stage[$"{goose.Name}-body"].OnEnter(tip, () =>
             {
                 StickIn(goose);
@@ -41,6 +42,7 @@ internal sealed class HelpCupidHitTheHeart()
 
         stage.WinsWith(stage["heart-zone"].CountVisits(1));
         stage["heart"].Breathe(0.08f, seconds: 0.5f);
+        stage["cupid-wing"].Sway(6, seconds: 0.5f);
         stage.OnWin(() =>
         {
             StickIn(stage["heart"]);
@@ -48,7 +50,7 @@ internal sealed class HelpCupidHitTheHeart()
             stage["heart"].Wobble();
         });
 
-        stage.Tip("Tap to shoot.");
+        stage.Tip("Tap to shoot");
         stage.TextHint("The geese have enough love in their lives.");
         stage.TextHint("Tap just after a high goose has passed over the bow.");
 

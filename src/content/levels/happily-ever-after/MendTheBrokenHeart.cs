@@ -13,11 +13,11 @@ internal sealed class MendTheBrokenHeart()
             ]));
 
         var petal = puzzle.puzzlePieces[0];
-        stage["shifty-eyes"].Bob(0.04f, seconds: 0.9f);
-        stage["rose"].OnTap(() => stage.Say("rose-says"), sound: null);
+        var (joins, isUnmasked) = (0, false);
+        stage["glue"].OnTap();
+        stage["rose"].OnTap(() => Peek("rose-says"), sound: null);
         petal.Selectable!.OnSelect.Wire(Unmask);
 
-        var joins = 0;
         puzzle.puzzlePieces.ForEach(piece => piece.OnMerged += (_, absorbed) =>
         {
             if (absorbed == petal)
@@ -27,7 +27,7 @@ internal sealed class MendTheBrokenHeart()
 
             if (++joins == 2)
             {
-                stage.Say("missing");
+                Peek("missing");
             }
         });
 
@@ -45,6 +45,13 @@ internal sealed class MendTheBrokenHeart()
         stage.TextHint("That rose has one petal too many.");
         stage.RingHint("Join the three pieces, then add the top of the rose.", "petal");
 
-        void Unmask() => stage.Change(hide: ["shifty-eyes"]);
+        // The runaway piece opens its eyes only while it is being talked about.
+        void Peek(string bubble) => stage.Joke(show: isUnmasked ? [bubble] : [bubble, "shifty-eyes"]);
+
+        void Unmask()
+        {
+            isUnmasked = true;
+            stage.EndJoke();
+        }
     }
 }

@@ -17,11 +17,12 @@ internal sealed class SaveAQuarterForTheBand()
         stage.OnWin(() =>
         {
             stage.Change(show: [.. Faces("happy"), "notes"], hide: Faces("calm"));
-            band.ForEach(player => player.Hop(0.3f));
+            stage["notes"].Bob(0.2f, seconds: 0.36f);
+            band.ForEach(player => player.Hop(0.2f).SetLoops(8, LoopType.Yoyo));
         });
 
         stage.TextHint("The pointy end holds less than it seems.");
-        stage.PathHint("Cut straight across, just under the lettering.", "quarter-cut");
+        stage.PathHint("Cut straight across, just under the rings.", "quarter-cut");
 
         string[] Faces(string mood) => [.. band.Select(player => $"{player.Name}-{mood}")];
     }

@@ -6,6 +6,8 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
     {
         var couple = stage.All("bride", "groom");
         couple.ForEach(one => one.OnTap().Breathe());
+        stage.All("quill", "spike").ForEach(guest => guest.OnTap());
+        stage.All("left-ribbon", "right-ribbon").ForEach(ribbon => ribbon.Sway(3, seconds: 0.9f));
 
         var knot = stage.DrawShape(StrokeShape.Loop, Palette.Coral, ["left-end", "right-end"], result: "bow");
         stage.WinsWith(knot).OnMechanicFailed.Wire(() =>
@@ -21,20 +23,54 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
         });
 
         // The last riddle lingers.
-        stage.Handler.winGameDelay = 3;
+        stage.Handler.winGameDelay = 6;
         stage.OnWin(() =>
         {
             stage.Change(
-                show: ["bride-love", "groom-love", "confetti", "hearts"],
-                hide: ["loose-ends", "bride-calm", "groom-calm"]);
+                show: ["bride-love", "groom-love", "hearts"], hide: ["loose-ends", "bride-calm", "groom-calm"]);
             stage.Burst(stage["bow"]);
             stage["bow"].Wobble();
             stage["hearts"].Bob();
             couple.ForEach(one => one.Hop().SetLoops(6, LoopType.Yoyo));
+            stage.After(0.6f, () => ThrowTheParty(stage));
         });
 
-        stage.Tutorial<EightSlideHandTutorial>(stage.Point(500, 370), "Draw it", hand => hand.TextOffset = new(0, 150));
+        stage.Tutorial<EightSlideHandTutorial>(
+            stage.Point(500, 400), "Draw it", hand => hand.TextOffset = new(0, 170));
         stage.TextHint("A knot needs a loop.");
         stage.PathHint("Draw from one ribbon end, loop the loop, and finish on the other.", "loop");
+    }
+
+    /// <summary>Night falls, friends from the earlier riddles turn up one by one, and the fireworks begin.</summary>
+    private static void ThrowTheParty(Stage stage)
+    {
+        var night = stage["night"].Require<SpriteRenderer>();
+        night.Color = night.Color with { A = 0 };
+        night.SceneObject.SetActive(true);
+        night.TweenAlpha(1, 0.8f);
+
+        foreach (var number in Enumerable.Range(1, 6))
+        {
+            BringOn($"guest-{number}", delay: number * 0.2f, Sounds.Pop, guest => guest.Bob(0.14f, seconds: 0.3f));
+        }
+
+        foreach (var number in Enumerable.Range(1, 4))
+        {
+            BringOn($"rocket-{number}", delay: 0.7f + number * 0.35f, Sounds.Crack, rocket =>
+            {
+                var size = rocket.Transform.LocalScale;
+                rocket.Transform.LocalScale = size * 0.1f;
+                rocket.Transform.TweenScale(size, 1.4f).SetEase(Ease.OutExpo).SetLoops(Tween.Endless);
+            });
+        }
+
+        BringOn("the-end", delay: 1.9f, Sounds.Sparkle, banner => stage.Burst(banner));
+
+        void BringOn(string name, float delay, string sound, Action<SceneObject> act) => stage.After(delay, () =>
+        {
+            stage[name].SetActive(true);
+            stage.Play(sound);
+            act(stage[name]);
+        });
     }
 }

@@ -9,9 +9,10 @@ internal sealed class TwoMothersTwoDaughters()
     {
         string[] chairs = ["chair-1", "chair-2", "chair-3", "chair-4", "chair-5", "chair-6"];
         stage["waiter"].OnTap(stage["waiter"].Wobble).Sway(1.5f);
+        stage["lamp"].OnTap(stage["lamp"].Wobble);
+        stage["teapot"].OnTap(sound: Sounds.Whistle);
 
-        var count = stage.WinsWith(stage.StepNumber(
-            Guests, min: 1, max: chairs.Length, onStep: laid => stage.Change(chairs[..laid], hide: chairs[laid..])));
+        var count = stage.WinsWith(stage.StepNumber(Guests, min: 1, max: chairs.Length, onStep: SetOut));
         count.OnMechanicFailed.Wire(() => stage.Joke(
             show: ["waiter-cross", count.currentValue > Guests ? "too-many" : "too-few"], hide: ["waiter-calm"]));
         stage.OnWin(() =>
@@ -22,5 +23,14 @@ internal sealed class TwoMothersTwoDaughters()
 
         stage.TextHint("Can a mother be a daughter too?");
         stage.TextHint("A grandmother, a mother and a daughter need 3 chairs.");
+
+        void SetOut(int wanted)
+        {
+            stage.Change(show: chairs[..wanted], hide: chairs[wanted..]);
+            foreach (var (index, chair) in stage.All(chairs[..wanted]).Index())
+            {
+                chair.GlideTo(stage.Point(float.Lerp(70, 730, (index + 0.5f) / wanted), 620), seconds: 0.2f);
+            }
+        }
     }
 }
