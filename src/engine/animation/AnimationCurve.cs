@@ -5,13 +5,6 @@ public sealed class AnimationCurve(params IEnumerable<Keyframe> keyframes)
 {
     private readonly Keyframe[] keys = [.. keyframes.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Keyframe> Keys => keys;
-
-    /// <summary>The time of the last key.</summary>
-    public float Duration => keys is [.., var last] ? last.Time : 0;
-
-    public static AnimationCurve Constant(float value) => new(new Keyframe(0, value));
-
     public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

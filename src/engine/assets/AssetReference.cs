@@ -7,7 +7,6 @@ namespace Quillmere.Engine;
 /// <param name="load">Makes the asset. It runs in the background and must not touch the run.</param>
 public sealed class AssetReference<T>(string key, Func<T>? load) where T : class
 {
-    public string Key => key;
     public bool IsKeyValid => key.Length > 0 && load is not null;
 
     /// <summary>The load that is running or has finished; null before the first and after a release.</summary>

@@ -41,9 +41,6 @@ public sealed class Camera : Component
     /// <summary>A bit for each object layer that this camera draws.</summary>
     public int CullingMask { get; set; } = ~0;
 
-    /// <summary>Cameras of greater depth draw later.</summary>
-    public int Depth { get; init; }
-
     /// <summary>
     /// An overlay camera has no background and only draws as a part of another's <see cref="Stack"/>.
     /// </summary>
@@ -57,7 +54,7 @@ public sealed class Camera : Component
         * Matrix3x2.CreateScale(PixelsPerUnit)
         * Matrix3x2.CreateTranslation(App.Screen.Size / 2);
 
-    /// <summary>The enabled cameras, by depth.</summary>
+    /// <summary>The enabled cameras, in the order in which they draw.</summary>
     internal static List<Camera> All => Run.State<List<Camera>>();
 
     private Matrix3x2 ScreenToWorldMatrix => Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? inverse : default;

@@ -3,12 +3,12 @@ namespace Quillmere.Engine;
 /// <summary>Moves the camera on its object to the foremost virtual camera, gliding from one to the next.</summary>
 public sealed class CameraRig : Component
 {
+    private const float BlendSeconds = 0.5f;
+
     private VirtualCamera? shown;
     private Shot current;
     private Shot blendStart;
     private float blendTime;
-
-    public float BlendSeconds { get; set; } = 0.5f;
 
     /// <summary>The virtual camera that is shown, or being glided to.</summary>
     public VirtualCamera? ActiveVirtualCamera => VirtualCamera.Foremost;
@@ -31,7 +31,7 @@ public sealed class CameraRig : Component
         }
 
         blendTime += Clock.UnscaledDeltaTime;
-        var t = blendTime < BlendSeconds ? (1 - float.CosPi(blendTime / BlendSeconds)) / 2 : 1;
+        var t = Ease.InOutSine.Evaluate(blendTime / BlendSeconds);
         current = new(
             Vector2.Lerp(blendStart.Position, target.Transform.Position2D, t),
             blendStart.Angle + Maths.DeltaAngle(blendStart.Angle, target.Transform.Angle) * t,

@@ -3,25 +3,11 @@ namespace Quillmere.Engine;
 /// <summary>A place and a size for a camera to take. A <see cref="CameraRig"/> moves a real camera there.</summary>
 public sealed class VirtualCamera : Component
 {
-    /// <summary>Of the enabled ones, that with the highest priority is shown; among equals, the last enabled.</summary>
-    public int Priority { get; set; }
-
     /// <inheritdoc cref="Camera.Size"/>
     public float Size { get; set; } = Camera.StandardSize;
 
-    internal static VirtualCamera? Foremost
-    {
-        get
-        {
-            VirtualCamera? foremost = null;
-            foreach (var candidate in All)
-            {
-                foremost = foremost?.Priority > candidate.Priority ? foremost : candidate;
-            }
-
-            return foremost;
-        }
-    }
+    /// <summary>The one to show: the last that was enabled.</summary>
+    internal static VirtualCamera? Foremost => All is [.., var newest] ? newest : null;
 
     private static List<VirtualCamera> All => Run.State<List<VirtualCamera>>();
 

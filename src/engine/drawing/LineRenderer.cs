@@ -37,9 +37,6 @@ public sealed class LineRenderer : Renderer, ITinted
     /// <summary>The length of a dash without its round ends; zero makes dots.</summary>
     public float DashLength { get; set; }
 
-    /// <summary>How far the dashes have travelled towards the end.</summary>
-    public float DashOffset { get; set; }
-
     public IReadOnlyList<Vector2> Positions => points;
 
     /// <summary>The number of points. A write drops the last ones, or adds some where the line ends.</summary>
@@ -124,7 +121,7 @@ public sealed class LineRenderer : Renderer, ITinted
         {
             var length = Vector2.Distance(points[i - 1], points[i]);
             var direction = (points[i] - points[i - 1]).Normalized();
-            for (var start = Maths.Repeat(DashOffset - behind, spacing) - spacing; start < length; start += spacing)
+            for (var start = Maths.Repeat(-behind, spacing) - spacing; start < length; start += spacing)
             {
                 var (near, far) = (Math.Max(start, 0), Math.Min(start + piece, length));
                 if (near <= far && length > 0)

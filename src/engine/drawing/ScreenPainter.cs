@@ -2,9 +2,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>
-/// Draws a frame: each camera with its stack, from the least depth to the greatest, then the overlays.
-/// </summary>
+/// <summary>Draws a frame: each camera with its stack, then the overlays.</summary>
 public sealed class ScreenPainter
 {
     private readonly DrawList seen = new();

@@ -1,16 +1,13 @@
 namespace Quillmere.Engine;
 
-/// <summary>Moves its object with the fingers that hold it. A dynamic body is held still while it is carried.</summary>
+/// <summary>
+/// Moves its object with the fingers that hold it. A dynamic body is held still while it is carried. When something
+/// holds the object back, such as a constraint, it catches up with the finger as soon as it can.
+/// </summary>
 public class DragTranslate : FingerGesture
 {
     private Vector2 carriedTo;
     private Finger? carrier;
-
-    /// <summary>
-    /// When something holds the object back, such as a constraint, it catches up with the finger as soon as it can.
-    /// Switched off, it only ever moves on from where it is, which keeps it from cutting across a winding track.
-    /// </summary>
-    public bool KeepsGrip { get; set; } = true;
 
     internal override bool TakesTwoFingers => false;
 
@@ -38,7 +35,7 @@ public class DragTranslate : FingerGesture
             move += finger.WorldDelta / fingers.Count;
         }
 
-        carriedTo = (KeepsGrip && carrier == previousCarrier ? carriedTo : Transform.Position2D) + Allowed(move);
+        carriedTo = (carrier == previousCarrier ? carriedTo : Transform.Position2D) + Allowed(move);
         if (SceneObject.Get<Body>() is { Type: BodyType.Dynamic, Enabled: true } body)
         {
             body.Position = carriedTo;

@@ -16,9 +16,6 @@ public static class Keyboard
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => State.Pressed.Contains(key);
 
-    /// <summary>Whether the key came up in this frame.</summary>
-    public static bool WasReleased(Key key) => State.Released.Contains(key);
-
     public static Key KeyOf(char character) => character switch
     {
         ' ' => Key.Space,
@@ -28,11 +25,7 @@ public static class Keyboard
         _ => Key.None,
     };
 
-    internal static void BeginFrame()
-    {
-        State.Pressed.Clear();
-        State.Released.Clear();
-    }
+    internal static void BeginFrame() => State.Pressed.Clear();
 
     internal static void Press(Key key)
     {
@@ -53,11 +46,7 @@ public static class Keyboard
             return false;
         }
 
-        if (State.Held.Remove(key))
-        {
-            State.Released.Add(key);
-        }
-
+        State.Held.Remove(key);
         return true;
     }
 
@@ -75,7 +64,6 @@ public static class Keyboard
     {
         public HashSet<Key> Held { get; } = [];
         public HashSet<Key> Pressed { get; } = [];
-        public HashSet<Key> Released { get; } = [];
         public ITextReceiver? Focus { get; set; }
     }
 }

@@ -17,10 +17,7 @@ public sealed record ParticleSettings
     /// <summary>The size of the rectangle around the emitter in which particles start.</summary>
     public Vector2 Area { get; init; }
 
-    /// <summary>The middle of the fan in which particles fly; straight up by default.</summary>
-    public float Direction { get; init; } = 90;
-
-    /// <summary>The fan's whole angle.</summary>
+    /// <summary>The whole angle of the fan, around straight up, in which particles fly.</summary>
     public float Spread { get; init; } = 360;
 
     /// <summary>Spaces a burst regularly over the fan, as for a ring.</summary>

@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Quillmere.Engine;
 
 /// <summary>
-/// Emits, moves and draws the particles of one effect. It emits from the first update after it is played.
+/// Emits, moves and draws the particles of one effect. It plays by itself in its first frame.
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
     private readonly List<Particle> particles = [];
-    private bool hasBeenTold;
+    private bool hasStarted;
     private bool isBurstDue;
     private float roundTime;
     private float owed;
@@ -23,12 +23,6 @@ public sealed class ParticleSystem : Renderer
 
     public bool Loop { get; set; }
 
-    /// <summary>Whether it plays in its first frame, if nobody has played or stopped it by then.</summary>
-    public bool PlayOnStart { get; set; } = true;
-
-    /// <summary>Leaves the particles behind when the object moves; otherwise they move and scale with it.</summary>
-    public bool UseWorldSpace { get; init; }
-
     /// <summary>Destroys the object once this system and those below it have played out.</summary>
     public bool DestroyWhenDone { get; set; }
 
@@ -36,13 +30,8 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => particles.Count;
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
-    protected internal override Matrix3x2 LocalToWorld => UseWorldSpace ? Matrix3x2.Identity : Transform.LocalToWorld;
-
     /// <summary>Starts a round of this system and of those below it.</summary>
-    public void Play() => SceneObject.GetAllInChildren<ParticleSystem>().ForEach(system => system.SetEmitting(true));
-
-    /// <summary>Stops this system and those below it from emitting. What is in the air lives out its life.</summary>
-    public void Stop() => SceneObject.GetAllInChildren<ParticleSystem>().ForEach(system => system.SetEmitting(false));
+    public void Play() => SceneObject.GetAllInChildren<ParticleSystem>().ForEach(system => system.BeginRound());
 
     protected internal override void Draw(SKCanvas canvas)
     {
@@ -54,9 +43,9 @@ public sealed class ParticleSystem : Renderer
 
     protected override void OnFirstFrame()
     {
-        if (PlayOnStart && !hasBeenTold)
+        if (!hasStarted)
         {
-            SetEmitting(true);
+            BeginRound();
         }
     }
 
@@ -73,7 +62,7 @@ public sealed class ParticleSystem : Renderer
             Emit(Clock.DeltaTime);
         }
 
-        if (DestroyWhenDone && hasBeenTold && !IsAnyPlaying(Transform))
+        if (DestroyWhenDone && hasStarted && !IsAnyPlaying(Transform))
         {
             SceneObject.Destroy();
         }
@@ -92,10 +81,10 @@ public sealed class ParticleSystem : Renderer
         return isPlaying;
     }
 
-    private void SetEmitting(bool isEmitting)
+    private void BeginRound()
     {
-        IsEmitting = isBurstDue = isEmitting;
-        (hasBeenTold, roundTime, owed) = (true, 0, 0);
+        hasStarted = IsEmitting = isBurstDue = true;
+        (roundTime, owed) = (0, 0);
     }
 
     private void Emit(float seconds)
@@ -120,10 +109,8 @@ public sealed class ParticleSystem : Renderer
 
     private void Launch(float placeInFan)
     {
-        var space = UseWorldSpace ? Transform.LocalToWorld : Matrix3x2.Identity;
         var start = new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * Settings.Area;
-        var velocity =
-            Maths.Direction(Settings.Direction + (placeInFan - 0.5f) * Settings.Spread) * Settings.Speed.Pick();
-        particles.Add(new(Settings, Sprite, Vector2.Transform(start, space), Vector2.TransformNormal(velocity, space)));
+        var velocity = Maths.Direction(90 + (placeInFan - 0.5f) * Settings.Spread) * Settings.Speed.Pick();
+        particles.Add(new(Settings, Sprite, start, velocity));
     }
 }

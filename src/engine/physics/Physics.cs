@@ -19,8 +19,6 @@ public static partial class Physics
 
     private static PhysicsWorld World => PhysicsWorld.Current;
 
-    public static bool LayersCollide(int first, int second) => World.Layers.Collide(first, second);
-
     /// <summary>
     /// Switches contacts and trigger reports between two layers off, or on again. Queries are not affected.
     /// </summary>

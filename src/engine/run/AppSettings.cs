@@ -3,7 +3,6 @@ namespace Quillmere.Engine;
 public enum ShadowQuality
 {
     None,
-    Hard,
     Soft,
 }
 

@@ -13,9 +13,6 @@ public sealed class GameDefinition
     /// <summary>How to make each built-in resource, by name. Every run makes its own.</summary>
     public Dictionary<string, Func<object>> Resources { get; init; } = [];
 
-    /// <summary>The sorting layers, from the back to the front.</summary>
-    public List<string> SortingLayers { get; init; } = [.. Engine.SortingLayers.Standard];
-
     /// <summary>Runs once, when the scene that a run starts in has woken, whichever scene that is.</summary>
     public Action? OnStarted { get; init; }
 

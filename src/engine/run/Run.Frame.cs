@@ -26,7 +26,6 @@ public sealed partial class Run
         {
             Lifecycle.Run(Callback.FixedStep);
             PhysicsWorld.Current.Step();
-            Scheduler.Resume(ResumePoint.FixedStep);
         }
 
         PhysicsWorld.Current.Interpolate();

@@ -23,12 +23,9 @@ public sealed class AnimationState(SkeletonData data)
 
     internal void Advance(float seconds)
     {
-        for (var i = 0; i < tracks.Count; i++)
+        foreach (var entry in tracks)
         {
-            if (tracks[i] is { } entry && (entry.TrackTime += seconds) >= entry.AnimationEnd)
-            {
-                tracks[i] = entry.Next ?? entry;
-            }
+            entry?.TrackTime += seconds;
         }
     }
 

@@ -9,7 +9,6 @@ public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
 {
     private readonly SkeletonPose pose = new(data);
 
-    public SkeletonData Data => data;
     public AnimationState State { get; } = new(data);
 
     /// <summary>What plays on track 0 from waking and after each <see cref="Restart"/>; null for nothing.</summary>
@@ -20,7 +19,6 @@ public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
 
     public float TimeScale { get; set; } = 1;
     public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
 
     public override Rect LocalBounds
     {
@@ -41,8 +39,6 @@ public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
         }
     }
 
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
-
     /// <summary>Drops all tracks and plays <see cref="AnimationName"/> from its start.</summary>
     public void Restart()
     {
@@ -50,17 +46,13 @@ public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
         PlayOwnAnimation();
     }
 
-    /// <summary>Plays an animation once, and then goes back to <see cref="AnimationName"/>.</summary>
-    public void PlayOnce(string name) => State.SetAnimation(0, name, loop: false).Next =
-        AnimationName is null ? null : new(data.Animation(AnimationName), Loop);
-
     /// <summary>Where a bone is in the world at the moment.</summary>
     public Vector2 BonePosition(string name)
     {
         var bone = Array.FindIndex(data.Bones, bone => bone.Name == name);
         pose.Follow(State);
         return bone >= 0
-            ? Transform.ToWorld((pose.Matrices[bone] * Flip).Translation)
+            ? Transform.ToWorld(pose.Matrices[bone].Translation)
             : throw new ArgumentException($"The skeleton has no bone \"{name}\".");
     }
 
@@ -97,7 +89,7 @@ public sealed class SkeletonAnimation(SkeletonData data) : Renderer, ITinted
 
     protected override void OnUpdate() => State.Advance(Clock.DeltaTime * TimeScale);
 
-    private Matrix3x2 MatrixOf(Region region, int slot) => region.Offset * pose.Matrices[data.Slots[slot].Bone] * Flip;
+    private Matrix3x2 MatrixOf(Region region, int slot) => region.Offset * pose.Matrices[data.Slots[slot].Bone];
 
     private void PlayOwnAnimation()
     {

@@ -14,7 +14,4 @@ public sealed class TrackEntry(SkeletonClip animation, bool loop)
     /// <summary>The time within the animation that is shown.</summary>
     public float AnimationTime =>
         loop && AnimationEnd > 0 ? Maths.Repeat(TrackTime, AnimationEnd) : Math.Clamp(TrackTime, 0, AnimationEnd);
-
-    /// <summary>What takes over the track when this one reaches its end.</summary>
-    public TrackEntry? Next { get; set; }
 }

@@ -14,16 +14,10 @@ public sealed class PathTween : Component
     /// <summary>How far along the path it sets off, from 0 to 1. From the end it goes on at the beginning.</summary>
     public float Phase { get; set; }
 
-    public float Delay { get; set; }
-    public Ease Ease { get; set; } = Ease.Linear;
     public int Loops { get; set; } = 1;
-    public LoopType LoopType { get; set; }
 
     /// <summary>Whether it sets off by itself in its first frame.</summary>
     public bool AutoPlay { get; set; } = true;
-
-    public DesignerEvent OnStepComplete { get; } = new();
-    public DesignerEvent OnComplete { get; } = new();
 
     /// <summary>The tween, made on first use from the settings as they are then.</summary>
     public Tween Tween => tween is { IsAlive: true } ? tween : tween = MakeTween();
@@ -40,8 +34,6 @@ public sealed class PathTween : Component
 
     /// <summary>Goes back to the start and pauses there.</summary>
     public void Rewind() => Tween.Rewind();
-
-    public void Restart() => Tween.Restart();
 
     /// <summary>Speeds up or slows down gradually, taking over from an earlier such change.</summary>
     public ValueTween TweenTimeScale(float end, float duration)
@@ -63,12 +55,9 @@ public sealed class PathTween : Component
     private Tween MakeTween()
     {
         var made = Tweens.Value(this, 0, 1, Duration, progress => Place(Phase + progress))
-            .SetDelay(Delay)
-            .SetEase(Ease)
-            .SetLoops(Loops, LoopType)
-            .SetAutoKill(false)
-            .OnStepComplete(OnStepComplete.Invoke)
-            .OnComplete(OnComplete.Invoke);
+            .SetEase(Ease.Linear)
+            .SetLoops(Loops)
+            .SetAutoKill(false);
         made.Pause();
         return made;
     }

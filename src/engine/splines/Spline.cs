@@ -26,9 +26,6 @@ public sealed class Spline : Component
     public static Spline Along(Guide guide) =>
         new() { Points = guide.Points, IsClosed = guide.IsClosed, IsSmooth = false };
 
-    /// <summary>Where a control point is in the world.</summary>
-    public Vector2 GetPoint(int index) => Transform.ToWorld(points[index]);
-
     /// <summary>Moves a control point to a place in the world.</summary>
     public void SetPoint(int index, Vector2 position)
     {

@@ -10,8 +10,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>Another size than the sprite's own, in world units.</summary>
     public Vector2? Size { get; set; }
@@ -19,9 +17,7 @@ public sealed class SpriteRenderer : Renderer, ITinted
     /// <summary>The edges that keep their width when the sprite is drawn at another <see cref="Size"/>.</summary>
     public SpriteBorder? Border { get; set; }
 
-    public override Rect LocalBounds => Area.Transformed(Flip);
-
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    public override Rect LocalBounds => Area;
 
     private Rect Area => Sprite is not null && Size is { } size
         ? Rect.FromMinMax(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size)
@@ -31,7 +27,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
     {
         var isMoving = lastDraw.Frame == Clock.FrameCount - 1 && lastDraw.Version != Transform.Version;
         lastDraw = (Clock.FrameCount, Transform.Version);
-        canvas.Concat(Flip);
         if (Border is { } border)
         {
             Sprite?.DrawSliced(canvas, Area, border, Color, 1 / Camera.CanvasUnitsPerUnit);

@@ -8,12 +8,6 @@ namespace Quillmere.Engine;
 /// <param name="bounds">Where the texture lies around the pivot, in world units.</param>
 public sealed class TextureSprite(Texture texture, Rect bounds, string name = "texture") : Sprite(name, bounds)
 {
-    /// <summary>A sprite with its pivot in the middle.</summary>
-    public TextureSprite(Texture texture, float pixelsPerUnit = Camera.CanvasUnitsPerUnit)
-        : this(texture, Rect.FromCenter(default, texture.Size / pixelsPerUnit))
-    {
-    }
-
     public Texture Texture => texture;
 
     /// <summary>Takes a point around the pivot, in world units, to the texture's pixels.</summary>
@@ -23,13 +17,6 @@ public sealed class TextureSprite(Texture texture, Rect bounds, string name = "t
     /// <summary>The reverse of <see cref="ToPixel"/>.</summary>
     public Vector2 ToLocal(Vector2 pixel) =>
         Bounds.Min + new Vector2(pixel.X, texture.Height - pixel.Y) / texture.Size * Bounds.Size;
-
-    /// <summary>How opaque the sprite is at a point around its pivot, from 0 to 1.</summary>
-    public float AlphaAt(Vector2 localPoint)
-    {
-        var pixel = Vector2.Round(ToPixel(localPoint), MidpointRounding.ToNegativeInfinity);
-        return texture.AlphaAt((int)pixel.X, (int)pixel.Y) / 255f;
-    }
 
     /// <summary>
     /// Traces the outlines as the texture is now, whereas <see cref="Sprite.Outlines"/> does so once.

@@ -14,12 +14,6 @@ public sealed class DrawingPart
     /// <summary>The shape, if this part is a guide.</summary>
     public Guide? Guide { get; internal init; }
 
-    /// <summary>The angle at which the file's transforms have it lie, in degrees counter-clockwise.</summary>
-    public float DrawnAngle { get; internal init; }
-
-    /// <summary>The factor by which the file's transforms have scaled it.</summary>
-    public float DrawnScale { get; internal init; } = 1;
-
     /// <summary>
     /// The rectangle around the guide or around what shows at first, in world units around the pivot.
     /// </summary>

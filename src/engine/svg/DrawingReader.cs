@@ -30,8 +30,6 @@ internal static class DrawingReader
             Pivot = SvgPicture.PivotOf(element) ?? area.Center,
             Area = area,
             Content = content,
-            DrawnAngle = Maths.DeltaAngle(0, -Maths.AngleOf(new(matrix.ScaleX, matrix.SkewY))),
-            DrawnScale = matrix.AxisScales().X,
         };
     }
 

@@ -69,10 +69,6 @@ public sealed partial class TextLayout : IDisposable
         .Select(letter => letter.Format.Link)
         .FirstOrDefault();
 
-    /// <summary>The rectangle of a link's first character, if there is a link with that id.</summary>
-    public Rect? FindLink(string id) =>
-        letters.FindIndex(letter => letter.Format.Link == id) is >= 0 and var index ? CharacterBox(index) : null;
-
     /// <summary>The rectangle of a character, tags not counted. One past the last gives the text's end.</summary>
     public Rect CharacterBox(int index) => ToBox(cells[Math.Clamp(index, 0, cells.Length - 1)]);
 

@@ -4,6 +4,5 @@ namespace Quillmere.Engine;
 internal enum ResumePoint
 {
     Update,
-    FixedStep,
     EndOfFrame,
 }

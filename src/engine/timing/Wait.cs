@@ -11,9 +11,6 @@ public readonly struct Wait
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Point = ResumePoint.EndOfFrame };
 
-    /// <summary>Until the next fixed step has been simulated.</summary>
-    public static Wait FixedStep => new() { Point = ResumePoint.FixedStep };
-
     internal ResumePoint Point { get; private init; }
     internal int FrameCount { get; private init; }
     internal float Duration { get; private init; }
@@ -35,8 +32,6 @@ public readonly struct Wait
 
     /// <summary>Runs another sequence as a part of this one.</summary>
     public static Wait For(IEnumerable<Wait> sequence) => new() { Nested = sequence };
-
-    public static Wait For(TimedSequence running) => While(() => running.IsRunning);
 
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 

@@ -137,7 +137,6 @@ public abstract partial class Tween
     private void Show(int loop, float fraction)
     {
         var t = PlaysBackwards(loop) ? 1 - fraction : fraction;
-        var progress = EaseCurve?.Evaluate(t * EaseCurve.Duration) ?? Ease.Evaluate(t);
-        Apply(progress, LoopType == LoopType.Incremental ? loop : 0);
+        Apply(Ease.Evaluate(t), LoopType == LoopType.Incremental ? loop : 0);
     }
 }

@@ -40,7 +40,6 @@ public abstract partial class Tween
     internal Action? StepCompleted { get; set; }
     internal Action? Completed { get; set; }
     internal Ease Ease { get; set; } = Tweens.DefaultEase;
-    internal AnimationCurve? EaseCurve { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopType LoopType { get; set; }
     internal bool IsUnscaled { get; set; }

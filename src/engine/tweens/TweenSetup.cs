@@ -5,10 +5,7 @@ public static class TweenSetup
 {
     extension<T>(T tween) where T : Tween
     {
-        public T SetEase(Ease ease) => tween.With(() => (tween.Ease, tween.EaseCurve) = (ease, null));
-
-        /// <summary>Eases along a curve, whose whole length is stretched over one loop.</summary>
-        public T SetEase(AnimationCurve curve) => tween.With(() => tween.EaseCurve = curve);
+        public T SetEase(Ease ease) => tween.With(() => tween.Ease = ease);
 
         /// <summary>Waits before the first loop. In a sequence the wait is part of every loop.</summary>
         public T SetDelay(float seconds) => tween.With(() => tween.Delay = Math.Max(0, seconds));

@@ -46,9 +46,6 @@ public static class Tweens
     /// <summary>Whether a tween with that target or id is playing or waiting out its delay.</summary>
     public static bool IsTweening(object? key) => All.Exists(tween => tween.IsPlaying && HasKey(tween, key));
 
-    /// <summary>Makes room for that many tweens and sequences. More are no error.</summary>
-    public static void SetCapacity(int tweens, int sequences) => All.EnsureCapacity(tweens + sequences);
-
     internal static void Add(Tween tween) => All.Add(tween);
 
     internal static void Update()

@@ -20,8 +20,7 @@ public sealed class AnimationTests
             Clips =
             [
                 new AnimationClip("round", 1).Animate(time => shown = time),
-                new AnimationClip("once", 1) { IsLooping = false }
-                    .Animate(AnimationCurve.Linear(0, 5, 1, 7), v => shown = v),
+                new AnimationClip("other", 1).Animate(time => shown = 5 + time),
             ],
             Speed = 0.5f,
         });
@@ -31,10 +30,10 @@ public sealed class AnimationTests
         animator.Play("");
         Assert.Equal(0, shown);
 
-        animator.Play("once");
+        animator.Play("other");
         host.StepSeconds(3);
-        Assert.Equal(7, shown);
-        Assert.Throws<ArgumentException>(() => animator.Play("other"));
+        Approx.Equal(5.5f, shown);
+        Assert.Throws<ArgumentException>(() => animator.Play("missing"));
     }
 
     [Fact]

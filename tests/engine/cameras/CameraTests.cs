@@ -35,17 +35,17 @@ public sealed class CameraTests : DrawingTestBase
     [Fact]
     public void TheRigCutsToTheFirstVirtualCameraAndGlidesToTheNext()
     {
-        var rig = Camera.SceneObject.Add(new CameraRig { BlendSeconds = 1 });
-        var close = Place(new VirtualCamera { Priority = 1, Size = 5 }, 4, 0);
+        var rig = Camera.SceneObject.Add<CameraRig>();
         var wide = Place(new VirtualCamera());
+        var close = Place(new VirtualCamera { Size = 5 }, 4, 0);
         Host.Step();
         Assert.Equal((new Vector3(4, 0, -10), 5), (Camera.Transform.Position, Camera.Size));
 
         close.Enabled = false;
         Assert.Same(wide, rig.ActiveVirtualCamera);
-        Host.StepSeconds(0.5f);
+        Host.StepSeconds(0.25f);
         AssertNear(new(2, 0), Camera.Transform.Position2D);
-        Host.StepSeconds(0.6f);
+        Host.StepSeconds(0.3f);
         Assert.Equal((Vector2.Zero, 9.6f), (Camera.Transform.Position2D, Camera.Size));
     }
 

@@ -34,16 +34,12 @@ public sealed class LineRendererTests : DrawingTestBase
     }
 
     [Fact]
-    public void DotsKeepTheirSpacingRoundACornerAndTravel()
+    public void DotsKeepTheirSpacingRoundACorner()
     {
         var line = Place(new LineRenderer { Width = 0.3f, DashSpacing = 1 });
         line.SetPositions([new(0, 0), new(1.5f, 0), new(1.5f, 3)]);
         AssertShows(Color.White, 1, 0);
         AssertShows(Color.White, 1.5f, 0.5f);
         AssertShows(Color.Black, 1.5f, 0);
-
-        line.DashOffset = 0.3f;
-        AssertShows(Color.White, 1.5f, 0.8f);
-        AssertShows(Color.Black, 1.5f, 0.5f);
     }
 }

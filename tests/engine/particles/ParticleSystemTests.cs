@@ -43,12 +43,10 @@ public sealed class ParticleSystemTests : DrawingTestBase
     {
         var parent = Place(new ParticleSystem { Settings = new() { Burst = 1 }, DestroyWhenDone = true });
         var child = Place(new ParticleSystem { Settings = new() { Burst = 3, Lifetime = 2 } }, parent: parent);
-        parent.PlayOnStart = child.PlayOnStart = false;
-        Host.StepSeconds(1);
-        Assert.False(child.IsPlaying);
+        Host.StepSeconds(0.5f);
 
         parent.Play();
-        Host.StepSeconds(1.5f);
+        Host.StepSeconds(1.7f);
         Assert.Equal((0, 3, false), (parent.ParticleCount, child.ParticleCount, parent.IsDestroyed));
         Host.StepSeconds(0.6f);
         Assert.True(parent.IsDestroyed);

@@ -89,15 +89,13 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Materials_bounce_and_frozen_axes_hold()
+    public void Materials_bounce()
     {
         AddFloor();
         var rubber = AddBall(0, 3, new Body { Material = new(Bounciness: 0.9f) });
-        var bead = AddBall(5, 3, new Body { Constraints = BodyConstraints.FreezeY, Velocity = new(1, 1) });
         Host.StepSeconds(1.3f);
 
         Assert.InRange(rubber.Position.Y, 2, 3);
-        AssertNear(new(6.3f, 3), bead.Position);
     }
 
     [Fact]

@@ -67,18 +67,15 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void Casts_stop_at_the_first_collider_of_their_layers()
+    public void A_circle_finds_the_nearest_collider_of_its_layers_first()
     {
         var near = Add(new CircleCollider(), 3, 0);
         var far = Add(new BoxCollider(), 6, 0);
         near.SceneObject.Layer = 4;
 
-        Assert.Equal(new CastHit(near, new(2.5f, 0), 2.5f), Physics.Raycast(Vector2.Zero, new(9, 0)));
-        Assert.Equal(new CastHit(far, new(5.5f, 0), 5.5f), Physics.Raycast(Vector2.Zero, Vector2.UnitX, layerMask: 1));
-        Assert.Equal(4.5f, Physics.CircleCast(Vector2.Zero, 1, Vector2.UnitX, layerMask: 1)?.Distance);
-        Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.UnitX, distance: 2));
-        Assert.Null(Physics.Raycast(Vector2.Zero, -Vector2.UnitX));
-        Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.Zero));
+        Assert.Same(far, Physics.OverlapCircle(new(4, 0), 2, layerMask: 1));
+        Assert.Same(near, Physics.OverlapCircle(new(4, 0), 2));
+        Assert.Null(Physics.OverlapCircle(Vector2.Zero, 2));
         Assert.Equal([far, near], Physics.OverlapCircleAll(new(5, 0), 2));
     }
 

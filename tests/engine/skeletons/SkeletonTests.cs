@@ -23,10 +23,10 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void SlotsSwapTheirRegionsAndAOneOffHandsBack()
+    public void SlotsSwapTheirRegionsUntilARestart()
     {
         var skeleton = TestSkeleton.Add("grow");
-        skeleton.PlayOnce("action");
+        skeleton.State.SetAnimation(0, "action", loop: false);
         Approx.Equal(new Vector2(1, 2.5f), skeleton.Bounds.Center);
         Approx.Equal(new Vector2(0.2f, 1), skeleton.Bounds.Size);
 
@@ -36,7 +36,7 @@ public sealed class SkeletonTests : IDisposable
         host.StepSeconds(0.4f);
         Assert.Equal(Vector2.Zero, skeleton.Bounds.Size);
 
-        host.StepSeconds(0.2f);
+        skeleton.Restart();
         Approx.Equal(new Vector2(0.2f, 2), skeleton.Bounds.Size);
     }
 

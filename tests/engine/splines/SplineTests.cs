@@ -53,7 +53,7 @@ public sealed class SplineTests : IDisposable
     {
         var walk = rider.Add(new PathTween { Path = corner, Duration = 8, AutoPlay = false });
         var arrivals = 0;
-        walk.OnComplete.Wire(() => arrivals++);
+        walk.Tween.OnComplete(() => arrivals++);
 
         AssertAfter(1, () => { }, new(0, 0));
         AssertAfter(2, walk.Play, new(2, 0));

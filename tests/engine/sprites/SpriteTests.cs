@@ -18,7 +18,7 @@ public sealed class SpriteTests : DrawingTestBase
         var renderer = Place(new SpriteRenderer { Sprite = flag });
         AssertShows(Red, 0.25f, 1.75f);
 
-        renderer.FlipX = true;
+        renderer.Transform.LocalScale = new(-1, 1, 1);
         AssertShows(Red, -0.25f, 1.75f);
         Assert.Equal(new Rect(-2, 0, 2, 2), renderer.Bounds);
 
@@ -123,6 +123,5 @@ public sealed class SpriteTests : DrawingTestBase
         texture.Edit().DrawCircle(card.ToPixel(new(0.5f, 0.5f)), 10, eraser);
         AssertShows(Color.Black, 0.5f, 0.5f);
         AssertShows(Red, 0.5f, -0.5f);
-        Assert.Equal((0, 1), (card.AlphaAt(new(0.5f, 0.5f)), card.AlphaAt(new(0.5f, -0.5f))));
     }
 }

@@ -63,7 +63,6 @@ public sealed class SvgLibraryTests : DrawingTestBase
         AssertNear(new(-2.5f, 3), room.Find("box")!.Transform.Position2D);
         AssertNear(drawing.ToLocal(200, 100), room.Find("lid")!.Transform.Position2D);
         AssertNear(new(0.2f, 2.2f), drawing["stick"].Bounds.Size);
-        Assert.Equal(90, drawing["stick"].DrawnAngle, 0.01f);
         AssertNear(new(1, 0.5f), drawing["bowl"].Bounds.Size, 0.03f);
         Assert.Equal(drawing["box"].Bounds, drawing.SpriteOf("box").Bounds);
 

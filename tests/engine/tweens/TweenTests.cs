@@ -13,7 +13,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void StartsFromTheValueAfterItsDelayAndCallsBackInOrder()
     {
-        thing.TweenLocalX(10, 1).SetDelay(0.5f)
+        TweenX(10, 1).SetDelay(0.5f)
             .OnStart(() => thing.LocalPosition2D = new(2, 0))
             .OnStepComplete(Note("step"))
             .OnComplete(Note("done"));
@@ -48,17 +48,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void RelativeFromSpeedAndCurveSettingsShapeTheWay()
+    public void RelativeAndSpeedSettingsShapeTheWay()
     {
         thing.LocalPosition2D = new(1, 0);
-        thing.TweenLocalX(6, 3).SetRelative().SetSpeedBased().SetEase(AnimationCurve.Linear(0, 0, 5, 1));
-        thing.TweenScale(3, 2).From().SetEase(Ease.Linear);
-        Assert.Equal(new(3), thing.LocalScale);
+        Slide(6, 3).SetRelative().SetSpeedBased();
 
         host.StepSeconds(1);
 
         Approx.Equal(4, X);
-        Approx.Equal(new Vector3(2), thing.LocalScale);
     }
 
     [Theory]
@@ -261,7 +258,10 @@ public sealed class TweenTests : IDisposable
         Assert.Empty(calls);
     }
 
-    private ValueTween Slide(float x, float duration = 1) => thing.TweenLocalX(x, duration).SetEase(Ease.Linear);
+    private ValueTween TweenX(float end, float duration) =>
+        Tweens.To(thing, () => X, x => thing.LocalPosition = thing.LocalPosition with { X = x }, end, duration);
+
+    private ValueTween Slide(float x, float duration = 1) => TweenX(x, duration).SetEase(Ease.Linear);
 
     private Action Note(string call) => () => calls.Add(call);
 }

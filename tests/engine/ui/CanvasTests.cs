@@ -28,7 +28,7 @@ public sealed class CanvasTests : UiFixture
         var child = Screen.AddChild("Child", rect);
         AssertCovers(new(10, 40, 1040, 1860), child);
 
-        rect.OffsetMin = new(100, 200);
+        rect.Stretch(left: 100, top: 20, right: 30, bottom: 200);
         AssertCovers(new(100, 200, 950, 1700), child);
 
         rect.Position2D = new(0, 1700);
@@ -86,17 +86,13 @@ public sealed class CanvasTests : UiFixture
         Assert.Null(Pointers.HitTest(Middle + new Vector2(60, 0)));
     }
 
-    [Theory]
-    [InlineData(FillMethod.Horizontal, -75, 50, -25, 50)]
-    [InlineData(FillMethod.Vertical, 50, -75, 50, -25)]
-    [InlineData(FillMethod.Radial, 50, 50, 50, -50)]
-    public void AQuarterFillShowsOnlyItsQuarter(FillMethod method, int shownX, int shownY, int hiddenX, int hiddenY)
+    [Fact]
+    public void AQuarterFillShowsOnlyItsQuarter()
     {
-        var image = Patch(Screen).Require<Image>();
-        (image.FillMethod, image.FillAmount) = (method, 0.25f);
+        Patch(Screen).Require<Image>().FillAmount = 0.25f;
 
-        Assert.Equal(SKColors.White, PixelAt(shownX, shownY));
-        Assert.Equal(SKColors.Black, PixelAt(hiddenX, hiddenY));
+        Assert.Equal(SKColors.White, PixelAt(-75, 50));
+        Assert.Equal(SKColors.Black, PixelAt(-25, 50));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class PointerTests : UiFixture
     public void ALabelCatchesFingersOnItsLinksOnly()
     {
         var label = Screen.AddRect("Label").Add(new Label { Text = "Read the <link=\"terms\">terms</link>" });
-        var onLink = UiCanvas.LocalToScreen(label.Transform, label.Layout.FindLink("terms")!.Value.Center);
+        var onLink = UiCanvas.LocalToScreen(label.Transform, label.Layout.CharacterBox("Read the ".Length).Center);
         var onWords = UiCanvas.LocalToScreen(label.Transform, label.Layout.CharacterBox(0).Center);
 
         Assert.Same(label, Pointers.HitTest(onLink));

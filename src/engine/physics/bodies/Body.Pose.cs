@@ -22,11 +22,7 @@ public sealed partial class Body
         }
     }
 
-    public float Angle
-    {
-        get => Pose.Angle;
-        set => Transform.Angle = value;
-    }
+    public float Angle => Pose.Angle;
 
     /// <summary>Where <see cref="MovePosition"/> has sent the body, or else where it is.</summary>
     public Vector2 Destination => RequestedPosition ?? Position;

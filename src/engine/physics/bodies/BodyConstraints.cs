@@ -1,13 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>The ways in which the simulation may not move a body.</summary>
-[Flags]
+/// <summary>What the simulation may not do to a body.</summary>
 public enum BodyConstraints
 {
-    None = 0,
-    FreezeX = 1,
-    FreezeY = 2,
-    FreezeRotation = 4,
-    FreezePosition = FreezeX | FreezeY,
-    FreezeAll = FreezePosition | FreezeRotation,
+    None,
+    FreezeRotation,
 }

@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// Ties the <see cref="Body"/> on its object to another body or to the world. It takes hold in the first step in which
-/// both are in play, as they stand then.
+/// both are in play, as they stand then. The two do not run into each other.
 /// </summary>
 public abstract class Joint : Component
 {
@@ -16,9 +16,6 @@ public abstract class Joint : Component
 
     /// <summary>Where the joint grips its own object, in that object's space.</summary>
     public Vector2 Anchor { get; set; }
-
-    /// <summary>Whether the two bodies still run into each other.</summary>
-    public bool CollideConnected { get; set; }
 
     internal bool Holds(SimBody body) => held.Own == body || held.Other == body;
 
@@ -37,7 +34,6 @@ public abstract class Joint : Component
         if (joint is null)
         {
             (joint, held) = (Create(own, other), (own, other));
-            joint.CollideConnected = CollideConnected;
             world.Add(joint);
             own.Awake = true;
         }

@@ -39,31 +39,6 @@ internal readonly record struct Convex(Vector2[] Points, float Radius = 0)
 
     public bool Overlaps(Convex other) => Reaches(other) || other.Reaches(this) || Crosses(other);
 
-    /// <summary>How far a circle that starts outside travels before it touches; infinity if it never does.</summary>
-    public float Cast(Vector2 origin, Vector2 direction, float radius)
-    {
-        var reach = Radius + radius;
-        var nearest = float.PositiveInfinity;
-        for (var i = 0; i < Points.Length; i++)
-        {
-            var (start, end) = Edge(i);
-            var toCorner = start - origin;
-            var aside = Vector2.Cross(direction, toCorner);
-            if (Math.Abs(aside) <= reach)
-            {
-                Consider(Vector2.Dot(toCorner, direction) - MathF.Sqrt(reach * reach - aside * aside));
-            }
-
-            var shift = Geometry.Perpendicular(end - start).Normalized() * reach;
-            Consider(Geometry.StepsToSegment(origin, direction, start + shift, end + shift));
-            Consider(Geometry.StepsToSegment(origin, direction, start - shift, end - shift));
-        }
-
-        return nearest;
-
-        void Consider(float distance) => nearest = distance >= 0 ? Math.Min(nearest, distance) : nearest;
-    }
-
     private (Vector2 Start, Vector2 End) Edge(int index) => (Points[index], Points[(index + 1) % Points.Length]);
 
     private bool Encloses(Vector2 point)

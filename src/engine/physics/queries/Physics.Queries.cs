@@ -15,11 +15,11 @@ public static partial class Physics
 
     /// <summary>Of the colliders that the circle touches, the one nearest to its centre.</summary>
     public static Collider? OverlapCircle(Vector2 center, float radius, int layerMask = AllLayers) =>
-        CircleCast(center, radius, Vector2.Zero, 0, layerMask)?.Collider;
+        HitsOfCircle(center, radius, layerMask) is [var nearest, ..] ? nearest.Collider : null;
 
     public static List<Collider> OverlapCircleAll(
         Vector2 center, float radius, List<Collider>? results = null, int layerMask = AllLayers) =>
-        CollidersOf(Cast(center, radius, Vector2.Zero, 0, layerMask), results);
+        CollidersOf(HitsOfCircle(center, radius, layerMask), results);
 
     /// <summary>The other colliders that overlap this one, by the distance between their centres.</summary>
     public static List<Collider> Overlap(Collider collider, List<Collider>? results = null, int layerMask = AllLayers)
@@ -30,73 +30,40 @@ public static partial class Physics
         {
             if (other != owner && IsSeen(other, layerMask) && other.Overlaps(collider))
             {
-                Insert(hits, new(other, center, Vector2.Distance(center, other.Bounds.Center)));
+                Insert(hits, new(other, Vector2.Distance(center, other.Bounds.Center)));
             }
         }
 
         return CollidersOf(hits, results);
     }
 
-    /// <summary>The first collider along a ray. Without a direction this is a test of the point.</summary>
-    public static CastHit? Raycast(
-        Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
-        CircleCast(origin, 0, direction, distance, layerMask);
 
-    /// <summary>The first collider that a moving circle touches; one that it starts on is hit at distance 0.</summary>
-    public static CastHit? CircleCast(
-        Vector2 origin,
-        float radius,
-        Vector2 direction,
-        float distance = float.PositiveInfinity,
-        int layerMask = AllLayers) =>
-        Cast(origin, radius, direction.Normalized(), distance, layerMask) is [var first, ..]
-            ? first with { Distance = Math.Max(0, first.Distance) }
-            : null;
-
-    // A collider that the circle starts on gets a distance below zero, the lower the deeper, so that it sorts first.
-    private static List<CastHit> Cast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask)
+    private static List<QueryHit> HitsOfCircle(Vector2 center, float radius, int layerMask)
     {
         var hits = NoHits();
         foreach (var collider in World.Colliders)
         {
-            if (!IsSeen(collider, layerMask))
+            if (IsSeen(collider, layerMask)
+                && collider.Bounds.Inflated(radius + 0.001f).Contains(center)
+                && collider.DistanceTo(center) is var distance && distance <= radius)
             {
-                continue;
-            }
-
-            var isNear = collider.Bounds.Inflated(radius + 0.001f).Contains(origin);
-            var gap = isNear ? collider.DistanceTo(origin) - radius : float.PositiveInfinity;
-            var way = gap <= 0 ? gap : WayTo(collider, origin, radius, direction);
-            if (float.IsFinite(way) && way <= distance)
-            {
-                Insert(hits, new(collider, collider.ClosestPoint(origin + direction * Math.Max(0, way)), way));
+                Insert(hits, new(collider, distance));
             }
         }
 
         return hits;
     }
 
-    private static float WayTo(Collider collider, Vector2 origin, float radius, Vector2 direction)
-    {
-        var way = float.PositiveInfinity;
-        foreach (var piece in direction == Vector2.Zero ? [] : collider.Pieces)
-        {
-            way = Math.Min(way, piece.Cast(origin, direction, radius));
-        }
-
-        return way;
-    }
-
     private static bool IsSeen(Collider collider, int layerMask) =>
         (layerMask >> collider.SceneObject.Layer & 1) != 0 && collider.Owner == collider;
 
-    private static List<CastHit> NoHits()
+    private static List<QueryHit> NoHits()
     {
         World.Hits.Clear();
         return World.Hits;
     }
 
-    private static void Insert(List<CastHit> hits, CastHit hit)
+    private static void Insert(List<QueryHit> hits, QueryHit hit)
     {
         var index = 0;
         while (index < hits.Count && !ComesBefore(hit, hits[index]))
@@ -107,11 +74,11 @@ public static partial class Physics
         hits.Insert(index, hit);
     }
 
-    private static bool ComesBefore(CastHit hit, CastHit other) => hit.Distance == other.Distance
+    private static bool ComesBefore(QueryHit hit, QueryHit other) => hit.Distance == other.Distance
         ? Frontmost.IsInFront(hit.Collider, other.Collider)
         : hit.Distance < other.Distance;
 
-    private static List<Collider> CollidersOf(List<CastHit> hits, List<Collider>? results)
+    private static List<Collider> CollidersOf(List<QueryHit> hits, List<Collider>? results)
     {
         results ??= [];
         results.Clear();

@@ -14,6 +14,8 @@ internal sealed class BodyMirror(Body body, SimBody sim)
     public SimBody Sim => sim;
     public Body Body => body;
 
+    private bool IsRotationFrozen => body.Constraints == BodyConstraints.FreezeRotation;
+
     /// <summary>Has the weight worked out again, as it must be after any change to the fixtures.</summary>
     public void Reweigh() => weighed = null;
 
@@ -47,15 +49,15 @@ internal sealed class BodyMirror(Body body, SimBody sim)
 
         Weigh();
         var isSteered = body.RequestedPosition is not null;
-        var velocity = Free((body.RequestedPosition - body.Position) / Step ?? body.Velocity);
+        var velocity = (body.RequestedPosition - body.Position) / Step ?? body.Velocity;
         var spin = body.RequestedAngle is { } angle ? Maths.DeltaAngle(body.Angle, angle) / Step : body.AngularVelocity;
-        var pull = isSteered ? Vector2.Zero : Free(gravity * body.GravityScale * body.Mass + body.Force);
+        var pull = isSteered ? Vector2.Zero : gravity * body.GravityScale * body.Mass + body.Force;
 
         sim.IsBullet = body.IsBullet;
         sim.LinearDamping = isSteered ? 0 : body.LinearDamping;
         sim.AngularDamping = body.RequestedAngle is null ? body.AngularDamping : 0;
         sim.LinearVelocity = velocity.ToSim();
-        sim.AngularVelocity = Has(BodyConstraints.FreezeRotation) ? 0 : float.DegreesToRadians(spin);
+        sim.AngularVelocity = IsRotationFrozen ? 0 : float.DegreesToRadians(spin);
 
         // A body at rest sleeps, and costs nothing, until something changes.
         if (wake || sim.Awake || pull != lastPull || body.Torque != 0)
@@ -77,7 +79,7 @@ internal sealed class BodyMirror(Body body, SimBody sim)
             placed = pose;
         }
 
-        body.Velocity = body.RequestedPosition is null ? Free(sim.LinearVelocity.FromSim()) : body.Velocity;
+        body.Velocity = body.RequestedPosition is null ? sim.LinearVelocity.FromSim() : body.Velocity;
         body.AngularVelocity =
             body.RequestedAngle is null ? float.RadiansToDegrees(sim.AngularVelocity) : body.AngularVelocity;
         body.FinishStep(pose);
@@ -94,7 +96,6 @@ internal sealed class BodyMirror(Body body, SimBody sim)
                     : float.RadiansToDegrees(sim.AngularVelocity) * Step))
             : new Pose(sim.Position.FromSim(), float.RadiansToDegrees(sim.Rotation));
 
-        reached.Position = Free(reached.Position) + (before.Position - Free(before.Position));
         var hasStrayed = Vector2.DistanceSquared(reached.Position, sim.Position.FromSim()) > 1e-8f;
         if (hasStrayed || body.RequestedAngle is not null)
         {
@@ -113,7 +114,7 @@ internal sealed class BodyMirror(Body body, SimBody sim)
         }
 
         weighed = wanted;
-        sim.FixedRotation = Has(BodyConstraints.FreezeRotation);
+        sim.FixedRotation = IsRotationFrozen;
         if (body.Type == BodyType.Dynamic)
         {
             var center = body.CenterOfMass;
@@ -122,9 +123,4 @@ internal sealed class BodyMirror(Body body, SimBody sim)
             sim.Inertia = body.Inertia + body.Mass * center.LengthSquared();
         }
     }
-
-    private bool Has(BodyConstraints constraint) => (body.Constraints & constraint) != 0;
-
-    private Vector2 Free(Vector2 vector) =>
-        new(Has(BodyConstraints.FreezeX) ? 0 : vector.X, Has(BodyConstraints.FreezeY) ? 0 : vector.Y);
 }

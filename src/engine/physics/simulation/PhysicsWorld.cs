@@ -14,7 +14,7 @@ internal sealed class PhysicsWorld
     public List<Collider> Colliders { get; } = [];
 
     /// <summary>Working space of the queries.</summary>
-    public List<CastHit> Hits { get; } = [];
+    public List<QueryHit> Hits { get; } = [];
 
     /// <summary>Registers a collider and gives it its serial number.</summary>
     public int Add(Collider collider)

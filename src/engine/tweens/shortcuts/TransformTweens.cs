@@ -17,9 +17,6 @@ public static class TransformTweens
         public ValueTween TweenLocalPosition(Vector2 end, float duration) =>
             Tweens.To(t, () => t.LocalPosition2D, value => t.LocalPosition2D = value, end, duration);
 
-        public ValueTween TweenLocalX(float end, float duration) => Tweens.To(
-            t, () => t.LocalPosition.X, x => t.LocalPosition = t.LocalPosition with { X = x }, end, duration);
-
         public ValueTween TweenLocalY(float end, float duration) => Tweens.To(
             t, () => t.LocalPosition.Y, y => t.LocalPosition = t.LocalPosition with { Y = y }, end, duration);
 
@@ -45,13 +42,6 @@ public static class TransformTweens
         /// <summary>Moves along a path in world space at an even pace, which the ease then shapes.</summary>
         public Tween TweenPath(Polyline path, float duration) =>
             new ProgressTween(t, duration, progress => t.Position2D = path.PointAt(progress))
-            {
-                Distance = path.Length,
-            };
-
-        /// <summary>Moves along a path in the parent's space at an even pace, which the ease then shapes.</summary>
-        public Tween TweenLocalPath(Polyline path, float duration) =>
-            new ProgressTween(t, duration, progress => t.LocalPosition2D = path.PointAt(progress))
             {
                 Distance = path.Length,
             };

@@ -1,6 +1,6 @@
 namespace Quillmere.Engine;
 
-/// <summary>Tweens of the interface's rectangles, groups, fills and scroll positions.</summary>
+/// <summary>Tweens of the interface's rectangles, groups and fills.</summary>
 public static class UiTweens
 {
     extension(RectTransform rect)
@@ -17,7 +17,4 @@ public static class UiTweens
 
     public static ValueTween TweenFill(this Image image, float end, float duration) =>
         Tweens.To(image, () => image.FillAmount, value => image.FillAmount = value, end, duration);
-
-    public static ValueTween TweenVerticalPosition(this ScrollView view, float end, float duration) => Tweens.To(
-        view, () => view.VerticalNormalizedPosition, value => view.VerticalNormalizedPosition = value, end, duration);
 }

@@ -29,20 +29,6 @@ public sealed class RectTransform : Transform
     public float Width { get => Size.X; set => SizeDelta = SizeDelta with { X = value - AnchorSpan.X }; }
     public float Height { get => Size.Y; set => SizeDelta = SizeDelta with { Y = value - AnchorSpan.Y }; }
 
-    /// <summary>The bottom left corner, measured from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The top right corner, measured from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + SizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
-
     /// <summary>The rectangle in the transform's own space, whose origin is the pivot.</summary>
     public Rect Rect
     {
@@ -75,13 +61,6 @@ public sealed class RectTransform : Transform
             var parent = ParentRect;
             return parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
         }
-    }
-
-    /// <summary>The corners in the world: bottom left, top left, top right, bottom right.</summary>
-    public Vector2[] GetWorldCorners()
-    {
-        var (min, max) = (Rect.Min, Rect.Max);
-        return [ToWorld(min), ToWorld(new(min.X, max.Y)), ToWorld(max), ToWorld(new(max.X, min.Y))];
     }
 
     /// <summary>Gives the rectangle a size and puts its centre at (x, y) from a point of the parent.</summary>

@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// A rounded rectangle in its colour, with an outline inside its edge and a hard shadow below. It is an image in every
-/// other way: a sprite takes the place of the plain colour, and a straight fill keeps its round end.
+/// other way: a sprite takes the place of the plain colour, and a partial fill keeps its round end.
 /// </summary>
 public sealed class Box : Image
 {
@@ -25,9 +25,6 @@ public sealed class Box : Image
     /// <summary>How far the shadow reaches below the rectangle.</summary>
     public float ShadowDepth { get; set; }
 
-    /// <summary>Leaves the inside empty.</summary>
-    public bool IsHollow { get; set; }
-
     protected override void Draw(SKCanvas canvas, Color color)
     {
         var area = FilledPart(Rect);
@@ -35,11 +32,6 @@ public sealed class Box : Image
         if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(whole.ToSkia()))
         {
             return;
-        }
-
-        if (FillMethod == FillMethod.Radial)
-        {
-            ClipToFill(canvas, area);
         }
 
         var halfSide = Math.Min(area.Width, area.Height) / 2;
@@ -53,7 +45,7 @@ public sealed class Box : Image
             canvas.Restore();
         }
 
-        var isFilled = Sprite is null && !IsHollow;
+        var isFilled = Sprite is null;
         if (outline > 0 || ShadowDepth > 0)
         {
             rim.SetRect(whole.ToSkia(), radius, radius);
@@ -70,7 +62,6 @@ public sealed class Box : Image
     {
         rim.Dispose();
         face.Dispose();
-        base.OnDestroy();
     }
 
     private SKRoundRect Face(Rect area, float radius, float inset)

@@ -10,9 +10,6 @@ public abstract class Graphic : Component, ITinted
     /// <summary>Whether fingers land on this graphic, however transparent its colour, or pass through.</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>The nearest canvas on or above this object.</summary>
-    public UiCanvas? Canvas => SceneObject.GetInParents<UiCanvas>();
-
     protected Rect Rect => this.RectTransform.Rect;
 
     internal virtual bool IsHitAt(Vector2 localPoint) => RaycastTarget && Rect.Contains(localPoint);

@@ -12,6 +12,4 @@ public sealed class PointerEvent
 
     public Vector2 Position => Finger.ScreenPosition;
     public Vector2 PressPosition => Finger.StartScreenPosition;
-    public Vector2 Delta => Finger.ScreenDelta;
-    public bool IsDragging { get; internal set; }
 }

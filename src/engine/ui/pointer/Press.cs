@@ -60,7 +60,6 @@ internal sealed class Press(PointerEvent pointer)
             Release();
         }
 
-        pointer.IsDragging = dragged is not null;
         Send<IBeginDragHandler>(dragged, static (to, pointer) => to.OnBeginDrag(pointer));
     }
 
