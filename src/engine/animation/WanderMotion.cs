@@ -31,11 +31,7 @@ public sealed class WanderMotion : Component
         Transform.LocalAngle += change.Z * AngleReach;
     }
 
-    // Two waves of unrelated lengths never repeat. The fade-in makes the drift start from where the object stands.
-    private float Noise(float phase)
-    {
-        var t = cycles * (0.75f + phase / 2);
-        var waves = 0.65f * float.SinPi(2 * (t + 7 * phase)) + 0.35f * float.SinPi(2 * (1.618f * t + 13 * phase));
-        return waves * Ease.InOutSine.Evaluate(2 * cycles);
-    }
+    // The fade-in makes the drift start from where the object stands.
+    private float Noise(float phase) =>
+        Maths.Wobble(cycles * (0.75f + phase / 2), phase) * Ease.InOutSine.Evaluate(2 * cycles);
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>Plays its clip, and any number of one-shots over it. It falls silent when it is disabled.</summary>
@@ -21,6 +23,8 @@ public sealed class AudioSource : Component
 
     /// <summary>How far into the clip playback is, in seconds; 0 before it starts and after it has ended.</summary>
     public float Time => main is { HasEnded: false } ? main.Time : 0;
+
+    private protected override IList Roster => Run.State<AudioMixer>().Sources;
 
     private float Gain => Mute ? 0 : Maths.Clamp01(Volume) * (Output?.Volume ?? 1);
 
@@ -68,13 +72,7 @@ public sealed class AudioSource : Component
         voices.RemoveAll(static voice => voice.HasEnded);
     }
 
-    protected override void OnEnable() => Run.State<AudioMixer>().Sources.Add(this);
-
-    protected override void OnDisable()
-    {
-        Stop();
-        Run.State<AudioMixer>().Sources.Remove(this);
-    }
+    protected override void OnDisable() => Stop();
 
     private Voice? Start(AudioClip? clip)
     {

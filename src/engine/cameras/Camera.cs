@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>An orthographic view of the world that fills the screen. It looks along +z.</summary>
@@ -57,6 +59,8 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras, in the order in which they draw.</summary>
     internal static List<Camera> All => Run.State<List<Camera>>();
 
+    private protected override IList Roster => All;
+
     private Matrix3x2 ScreenToWorldMatrix => Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? inverse : default;
 
     /// <summary>Adds a main camera that looks at the origin, to the active scene unless another is given.</summary>
@@ -88,10 +92,6 @@ public sealed class Camera : Component
         ScreenToWorld(viewportPoint.AsVector2() * App.Screen.Size, viewportPoint.Z);
 
     /// <summary>Whether the object is on a layer that this camera draws, and within its reach in z.</summary>
-    public bool Sees(SceneObject thing) => (CullingMask >> thing.Layer & 1) != 0
+    public bool Sees(SceneObject thing) => thing.IsOnLayerOf(CullingMask)
         && Math.Abs(thing.Transform.Position.Z - Transform.Position.Z) <= Reach;
-
-    protected override void OnEnable() => All.Insert(All.FindLastIndex(other => other.Depth <= Depth) + 1, this);
-
-    protected override void OnDisable() => All.Remove(this);
 }

@@ -22,6 +22,5 @@ public sealed class CameraNoise : Component
             Wave(0.71f) * Profile.Roll * AmplitudeGain);
     }
 
-    // Two sines that never fall into step, from -1 to 1.
-    private float Wave(float pace) => 0.65f * float.SinPi(2 * pace * phase) + 0.35f * float.SinPi(3.37f * pace * phase);
+    private float Wave(float pace) => Maths.Wobble(pace * phase);
 }

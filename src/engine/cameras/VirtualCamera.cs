@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>A place and a size for a camera to take. A <see cref="CameraRig"/> moves a real camera there.</summary>
@@ -11,7 +13,5 @@ public sealed class VirtualCamera : Component
 
     private static List<VirtualCamera> All => Run.State<List<VirtualCamera>>();
 
-    protected override void OnEnable() => All.Add(this);
-
-    protected override void OnDisable() => All.Remove(this);
+    private protected override IList Roster => All;
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>
@@ -37,10 +39,12 @@ public sealed partial class Destructible : Component
 
     private static List<Destructible> All => Run.State<List<Destructible>>();
 
+    private protected override IList Roster => All;
+
     /// <summary>Cuts every destructible on the layers along a segment of the world.</summary>
     public static void SliceAll(Vector2 start, Vector2 end, Blade blade, int layerMask = Physics.AllLayers)
     {
-        foreach (var target in All.FindAll(candidate => (layerMask >> candidate.SceneObject.Layer & 1) != 0))
+        foreach (var target in All.FindAll(candidate => candidate.SceneObject.IsOnLayerOf(layerMask)))
         {
             target.Slice(start, end, blade);
         }
@@ -77,10 +81,6 @@ public sealed partial class Destructible : Component
         FitTo(Island.FindAll(uncut));
         uncutReferenceCount = ReferenceCount = Math.Max(ReferenceCount, AlphaCount);
     }
-
-    protected override void OnEnable() => All.Add(this);
-
-    protected override void OnDisable() => All.Remove(this);
 
     protected override void OnDestroy()
     {

@@ -41,8 +41,5 @@ internal readonly record struct DrawOrder(int Layer, int Order, float Z) : IComp
 
     private static int[] HierarchyPath(Transform transform) => transform.Parent is { } parent
         ? [.. HierarchyPath(parent), transform.SiblingIndex]
-        : [AllRoots().IndexOf(transform.SceneObject)];
-
-    private static List<SceneObject> AllRoots() =>
-        [.. Scenes.All.Append(Scenes.Persistent).SelectMany(scene => scene.Roots)];
+        : [Scenes.AllRoots.ToList().IndexOf(transform.SceneObject)];
 }

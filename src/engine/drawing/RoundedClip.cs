@@ -25,4 +25,6 @@ public sealed class RoundedClip : Component
         canvas.ClipRoundRect(shape, antialias: true);
         canvas.SetMatrix(world);
     }
+
+    protected override void OnDestroy() => shape.Dispose();
 }

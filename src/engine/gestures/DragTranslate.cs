@@ -11,11 +11,7 @@ public class DragTranslate : FingerGesture
 
     internal override bool TakesTwoFingers => false;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        carrier = null;
-    }
+    protected override void OnDisable() => carrier = null;
 
     /// <summary>The part of a move that the object follows.</summary>
     private protected virtual Vector2 Allowed(Vector2 move) => move;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>A component that fingers work its object with. It acts before the updates of ordinary components.</summary>
@@ -25,6 +27,8 @@ public abstract class FingerGesture : Component
 
     internal abstract bool TakesTwoFingers { get; }
 
+    private protected override IList Roster => Selection.Gestures;
+
     protected override void OnWake()
     {
         if (!isSelectableChosen)
@@ -32,10 +36,6 @@ public abstract class FingerGesture : Component
             RequiredSelectable = SceneObject.GetOrAdd<Selectable>();
         }
     }
-
-    protected override void OnEnable() => Selection.Gestures.Add(this);
-
-    protected override void OnDisable() => Selection.Gestures.Remove(this);
 
     protected sealed override void OnUpdate()
     {

@@ -34,7 +34,6 @@ public sealed class PinchScale : FingerGesture
     private void ScaleBy(float factor)
     {
         var scale = Transform.LocalScale * factor;
-        Transform.LocalScale =
-            SceneObject.Get<ConstrainScale>() is { Enabled: true } limits ? limits.Clamp(scale) : scale;
+        Transform.LocalScale = SceneObject.GetEnabled<ConstrainScale>()?.Clamp(scale) ?? scale;
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>
@@ -8,6 +10,8 @@ public class FingerShield : Component
 {
     private static List<FingerShield> Raised => Run.State<List<FingerShield>>();
 
+    private protected override IList Roster => Raised;
+
     internal static bool Catches(Finger finger)
     {
         if (finger.Down && Raised.Count > 0)
@@ -17,8 +21,4 @@ public class FingerShield : Component
 
         return finger.IsShielded;
     }
-
-    protected override void OnEnable() => Raised.Add(this);
-
-    protected override void OnDisable() => Raised.Remove(this);
 }

@@ -6,7 +6,11 @@ public static class Touches
     public static event Action<Finger>? OnFingerDown { add => State.Down += value; remove => State.Down -= value; }
 
     /// <summary>Reports every finger once a frame, the frames in which it goes down and lifts included.</summary>
-    public static event Action<Finger>? OnFingerUpdate { add => State.Update += value; remove => State.Update -= value; }
+    public static event Action<Finger>? OnFingerUpdate
+    {
+        add => State.Update += value;
+        remove => State.Update -= value;
+    }
 
     public static event Action<Finger>? OnFingerUp { add => State.Up += value; remove => State.Up -= value; }
     public static event Action<Finger>? OnFingerTap { add => State.Tap += value; remove => State.Tap -= value; }

@@ -28,6 +28,13 @@ public static class Maths
 
     public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
+    /// <summary>
+    /// A smooth value from -1 to 1 that swings about once a cycle. It is two waves that never fall into step, and each
+    /// phase gives another such pair.
+    /// </summary>
+    internal static float Wobble(float cycles, float phase = 0) =>
+        0.65f * float.SinPi(2 * (cycles + 7 * phase)) + 0.35f * float.SinPi(2 * (1.618f * cycles + 13 * phase));
+
     /// <summary>The vector at length 1; a vector without a length stays zero.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : Vector2.Zero;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>
@@ -32,6 +34,9 @@ public abstract partial class Component : IDestroyable
 
     internal bool HasWoken { get; private set; }
     internal bool HasHadFirstFrame { get; set; }
+
+    /// <summary>A list of the run that holds this component for as long as it is active and enabled.</summary>
+    private protected virtual IList? Roster => null;
 
     /// <summary>
     /// Runs a timed sequence up to its first wait, and from there as the waits end. It stops where it is when this
@@ -114,6 +119,15 @@ public abstract partial class Component : IDestroyable
         if (shouldRun != IsActiveAndEnabled)
         {
             IsActiveAndEnabled = shouldRun;
+            if (shouldRun)
+            {
+                Roster?.Add(this);
+            }
+            else
+            {
+                Roster?.Remove(this);
+            }
+
             Run.Current.Lifecycle.SetRunning(this, shouldRun);
             Invoke(shouldRun ? Callback.Enable : Callback.Disable);
         }

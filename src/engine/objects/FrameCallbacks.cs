@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Quillmere.Engine;
 
-/// <summary>Tells which per-frame callbacks a type overrides, so that all other components cost a frame nothing.</summary>
+/// <summary>
+/// Tells which per-frame callbacks a type overrides, so that all other components cost a frame nothing.
+/// </summary>
 internal static class FrameCallbacks
 {
     private static readonly Callback[] All = [Callback.FixedStep, Callback.Update, Callback.LateUpdate];

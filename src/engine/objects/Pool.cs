@@ -22,7 +22,8 @@ public static class Pool
         return spawned;
     }
 
-    public static T Spawn<T>(Template<T> template, Transform? parent = null, Vector3? position = null, float? angle = null)
+    public static T Spawn<T>(
+        Template<T> template, Transform? parent = null, Vector3? position = null, float? angle = null)
         where T : class => Spawn((Template)template, parent, position, angle).Require<T>();
 
     /// <summary>Gives an object back. One that never came from the pool is destroyed.</summary>

@@ -25,7 +25,13 @@ public sealed partial class SceneObject
     public List<T> GetAll<T>() => [.. components.OfType<T>()];
 
     /// <summary>The first match on this object or its nearest ancestor that has one.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Like <see cref="Get{T}"/>, but one that is switched off counts as absent.</summary>
+    internal T? GetEnabled<T>() where T : Component => Get<T>() is { Enabled: true } found ? found : null;
+
+    /// <summary>Like <see cref="GetInParents{T}"/>, but passes over those that are switched off.</summary>
+    internal T? GetEnabledInParents<T>() where T : Component => GetEnabled<T>() ?? Parent?.GetEnabledInParents<T>();
 
     /// <summary>The first match on this object or, failing that, on a descendant.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>

@@ -29,6 +29,8 @@ public sealed partial class SceneObject : IDestroyable
     public bool IsActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
 
+    internal SceneObject? Parent => Transform.Parent?.SceneObject;
+
     /// <summary>Adds a component. On a live object it wakes at once, so set its fields in the initialiser.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -70,6 +72,9 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Name;
 
+    /// <summary>Whether a mask lets this object through. Layer n is bit n.</summary>
+    internal bool IsOnLayerOf(int mask) => (mask >> Layer & 1) != 0;
+
     internal void DestroyNow()
     {
         Doom();
@@ -106,7 +111,7 @@ public sealed partial class SceneObject : IDestroyable
 
     private void SettleActivity(ref List<Component>? changed)
     {
-        var isInPlay = Transform.Parent?.SceneObject.IsActiveInHierarchy ?? rootScene is { IsLive: true };
+        var isInPlay = Parent?.IsActiveInHierarchy ?? rootScene is { IsLive: true };
         var isActive = isInPlay && IsActiveSelf && !IsDestroyed;
         if (isActive == IsActiveInHierarchy)
         {

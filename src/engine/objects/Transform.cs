@@ -54,11 +54,15 @@ public partial class Transform : IDestroyable
         }
     }
 
-    /// <summary>The inverse of <see cref="LocalToWorld"/>; for an object scaled to nothing it only undoes the move.</summary>
+    /// <summary>
+    /// The inverse of <see cref="LocalToWorld"/>; for an object scaled to nothing it only undoes the move.
+    /// </summary>
     public Matrix3x2 WorldToLocal =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? inverse : Matrix3x2.CreateTranslation(-Position2D);
 
-    /// <summary>Changes whenever this transform or an ancestor has; a cheap way to tell that a cache is stale.</summary>
+    /// <summary>
+    /// Changes whenever this transform or an ancestor has; a cheap way to tell that a cache is stale.
+    /// </summary>
     public int Version
     {
         get

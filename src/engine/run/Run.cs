@@ -88,7 +88,9 @@ public sealed partial class Run : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Ends the run: the pause comes first, so that the game can save, then the quit and the teardown.</summary>
+    /// <summary>
+    /// Ends the run: the pause comes first, so that the game can save, then the quit and the teardown.
+    /// </summary>
     public void Dispose()
     {
         if (isDisposed)

@@ -3,10 +3,12 @@ namespace Quillmere.Engine;
 // Searches walk every active object, woken or not. They are for setting things up, not for every frame.
 public static partial class Scenes
 {
-    public static IEnumerable<SceneObject> ActiveObjects => State.Open.Append(State.Persistent)
-        .SelectMany(scene => scene.Roots)
+    public static IEnumerable<SceneObject> ActiveObjects => AllRoots
         .Where(root => root.IsActiveInHierarchy)
         .SelectMany(root => root.SelfAndDescendants(includeInactive: false));
+
+    /// <summary>The roots of all scenes in hierarchy order, with those that are kept across loads last.</summary>
+    internal static IEnumerable<SceneObject> AllRoots => All.Append(Persistent).SelectMany(scene => scene.Roots);
 
     public static T? Find<T>() where T : class => ComponentsOfType<T>().FirstOrDefault();
 
@@ -16,5 +18,6 @@ public static partial class Scenes
 
     public static SceneObject? FindByTag(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
 
-    private static IEnumerable<T> ComponentsOfType<T>() => ActiveObjects.SelectMany(found => found.Components.OfType<T>());
+    private static IEnumerable<T> ComponentsOfType<T>() =>
+        ActiveObjects.SelectMany(found => found.Components.OfType<T>());
 }

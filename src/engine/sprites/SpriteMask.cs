@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
@@ -28,6 +29,8 @@ public sealed class SpriteMask : Component
     public int FrontSortingOrder { get; set; }
 
     private static List<SpriteMask> All => Run.State<List<SpriteMask>>();
+
+    private protected override IList Roster => All;
 
     /// <summary>
     /// Draws a renderer, as far as the masks let it, on a canvas in world space that the caller restores.
@@ -75,10 +78,6 @@ public sealed class SpriteMask : Component
             }
         }
     }
-
-    protected override void OnEnable() => All.Add(this);
-
-    protected override void OnDisable() => All.Remove(this);
 
     private static void DrawPlain(Renderer renderer, SKCanvas canvas)
     {

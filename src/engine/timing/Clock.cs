@@ -6,6 +6,9 @@ public static class Clock
     /// <summary>The length of a physics step.</summary>
     public const float FixedDeltaTime = 0.02f;
 
+    // Frame times are floats; without this, sixty sixtieths could fall just short of a second.
+    internal const double Tolerance = 1e-5;
+
     /// <summary>Game time since the run began; it follows <see cref="TimeScale"/>.</summary>
     public static float Time => (float)State.Time;
 

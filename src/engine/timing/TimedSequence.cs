@@ -3,9 +3,6 @@ namespace Quillmere.Engine;
 /// <summary>A running timed sequence: an iterator that is moved on whenever the wait it yielded has ended.</summary>
 public sealed class TimedSequence
 {
-    // Frame times are floats; without this, sixty sixtieths could fall just short of a second.
-    private const double Tolerance = 1e-5;
-
     private readonly Stack<IEnumerator<Wait>> nesting = new();
     private Wait wait;
     private int dueFrame;
@@ -24,7 +21,7 @@ public sealed class TimedSequence
     private double Now => wait.IsUnscaled ? Run.Current.Time.UnscaledTime : Run.Current.Time.Time;
 
     private bool IsWaitOver =>
-        Clock.FrameCount >= dueFrame && Now >= dueTime - Tolerance && wait.Condition?.Invoke() != false;
+        Clock.FrameCount >= dueFrame && Now >= dueTime - Clock.Tolerance && wait.Condition?.Invoke() != false;
 
     /// <summary>Stops the sequence where it is.</summary>
     public void Stop() => nesting.Clear();

@@ -5,13 +5,11 @@ public abstract partial class Tween
 {
     private const double BeforeStart = -1;
 
-    // Frame times are floats; without this, sixty sixtieths could fall just short of a second.
-    private protected const double Tolerance = 1e-5;
-
     private double clock;
     private int loopsDone;
     private int moves;
     private bool isPaused;
+    private bool hasCalledStarted;
     private bool hasBegun;
 
     /// <summary>Whether it has been moved past its start, and not back since.</summary>
@@ -26,7 +24,7 @@ public abstract partial class Tween
         else if (IsPlaying)
         {
             clock += (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Math.Max(0, TimeScale);
-            if (clock >= Delay - Tolerance)
+            if (clock >= Delay - Clock.Tolerance)
             {
                 MoveTo(Math.Max(0, clock - Delay));
             }
@@ -82,20 +80,24 @@ public abstract partial class Tween
     private void MoveWithin(double time)
     {
         var move = ++moves;
-        if (!hasBegun)
+        if (!hasCalledStarted)
         {
-            hasBegun = true;
+            hasCalledStarted = true;
             Guarded.Call(Started);
             if (IsInterrupted())
             {
                 return;
             }
+        }
 
+        if (!hasBegun)
+        {
+            hasBegun = true;
             Begin();
         }
 
         IsUnderWay = true;
-        var isAtEnd = time >= FullDuration - Tolerance;
+        var isAtEnd = time >= FullDuration - Clock.Tolerance;
         var loop = isAtEnd ? Loops - 1 : Duration > 0 ? (int)(time / Duration) : loopsDone;
         loopsDone = Math.Min(loopsDone, loop);
         IsComplete &= isAtEnd;

@@ -97,7 +97,7 @@ public sealed class TweenSequence : Tween
         for (var i = members.Count - 1; i >= 0; i--)
         {
             var (start, tween) = members[i];
-            if (tween.IsUnderWay && time < start + tween.FullDuration - Tolerance)
+            if (tween.IsUnderWay && time < start + tween.FullDuration - Clock.Tolerance)
             {
                 tween.MoveTo(time - start);
             }

@@ -48,6 +48,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATweenThatItsStartCallbackCompletesStillReadsItsStart()
+    {
+        thing.LocalPosition2D = new(1, 0);
+        var tween = Slide(6).SetRelative();
+        tween.OnStart(tween.Complete);
+
+        host.Step();
+
+        Assert.Equal(7, X);
+    }
+
+    [Fact]
     public void RelativeAndSpeedSettingsShapeTheWay()
     {
         thing.LocalPosition2D = new(1, 0);

@@ -61,7 +61,7 @@ public sealed partial class Body
         // A dynamic body holds its own place in the world; the others ride on their parents.
         if (isBlending || Type == BodyType.Dynamic)
         {
-            Transform.Parent?.SceneObject.GetInParents<Body>()?.ShowIfRunning(fraction);
+            SceneObject.Parent?.GetInParents<Body>()?.ShowIfRunning(fraction);
             var blend = Pose.Lerp(previous, stepped, fraction);
             if (blend != Pose.Of(Transform))
             {

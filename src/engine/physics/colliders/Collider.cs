@@ -28,7 +28,7 @@ public abstract class Collider : Component
     /// <summary>The surface; without one, that of the body, or else the default.</summary>
     public PhysicsMaterial? Material { get; set; }
 
-    public Body? Body => NearestEnabled<Body>(Transform);
+    public Body? Body => SceneObject.GetEnabledInParents<Body>();
 
     /// <summary>The smallest upright rectangle around the shape, in the world.</summary>
     public virtual Rect Bounds => Pieces.IsEmpty ? BoundsOf([]) : worldBounds;
@@ -37,7 +37,8 @@ public abstract class Collider : Component
     internal int Serial { get; private set; }
 
     /// <summary>The collider in whose name this shape is found and reported.</summary>
-    internal Collider Owner => (IsUsedByComposite ? NearestEnabled<CompositeCollider>(Transform) : null) ?? this;
+    internal Collider Owner =>
+        (IsUsedByComposite ? SceneObject.GetEnabledInParents<CompositeCollider>() : null) ?? this;
 
     /// <summary>The shape in the object's own space. It is a new array whenever the shape has changed.</summary>
     internal Convex[] LocalPieces => localPieces ??=
@@ -127,11 +128,6 @@ public abstract class Collider : Component
 
         return bounds;
     }
-
-    private static T? NearestEnabled<T>(Transform? from) where T : Component =>
-        from is null ? null
-        : from.SceneObject.Get<T>() is { Enabled: true } found ? found
-        : NearestEnabled<T>(from.Parent);
 
     private void Place()
     {

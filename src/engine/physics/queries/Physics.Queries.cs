@@ -37,7 +37,6 @@ public static partial class Physics
         return CollidersOf(hits, results);
     }
 
-
     private static List<QueryHit> HitsOfCircle(Vector2 center, float radius, int layerMask)
     {
         var hits = NoHits();
@@ -55,7 +54,7 @@ public static partial class Physics
     }
 
     private static bool IsSeen(Collider collider, int layerMask) =>
-        (layerMask >> collider.SceneObject.Layer & 1) != 0 && collider.Owner == collider;
+        collider.SceneObject.IsOnLayerOf(layerMask) && collider.Owner == collider;
 
     private static List<QueryHit> NoHits()
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
@@ -45,7 +46,7 @@ public sealed partial class UiCanvas : Renderer
     /// </summary>
     public bool OverrideSorting { get; set; }
 
-    public UiCanvas RootCanvas => Transform.Parent?.SceneObject.GetInParents<UiCanvas>()?.RootCanvas ?? this;
+    public UiCanvas RootCanvas => SceneObject.Parent?.GetInParents<UiCanvas>()?.RootCanvas ?? this;
     public bool IsRoot => RootCanvas == this;
 
     /// <summary>Screen pixels to a canvas unit, on a canvas that covers the screen.</summary>
@@ -59,6 +60,8 @@ public sealed partial class UiCanvas : Renderer
     public override int ExecutionOrder => -10_000;
 
     internal static List<UiCanvas> All => Run.State<List<UiCanvas>>();
+
+    private protected override IList Roster => All;
 
     // Every graphic brings its own matrix.
     protected internal override Matrix3x2 LocalToWorld => Matrix3x2.Identity;
@@ -114,13 +117,8 @@ public sealed partial class UiCanvas : Renderer
         }
     }
 
-    protected override void OnEnable() => All.Add(this);
-
-    protected override void OnDisable() => All.Remove(this);
-
-    private static float AlphaOf(SceneObject holder) => holder.Get<UiCanvas>() is { Enabled: false } ? 0
-        : holder.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha
-        : 1;
+    private static float AlphaOf(SceneObject holder) =>
+        holder.Get<UiCanvas>() is { Enabled: false } ? 0 : holder.GetEnabled<CanvasGroup>()?.Alpha ?? 1;
 
     private static float InheritedAlpha(Transform? transform) =>
         transform is null ? 1 : AlphaOf(transform.SceneObject) * InheritedAlpha(transform.Parent);

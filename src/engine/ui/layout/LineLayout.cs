@@ -40,8 +40,7 @@ public abstract class LineLayout(Axis direction) : SpacedLayout
         return axis == direction ? length + Gaps(items.Length) : length;
     }
 
-    private static LayoutElement? ElementOf(RectTransform item) =>
-        item.SceneObject.Get<LayoutElement>() is { Enabled: true } element ? element : null;
+    private static LayoutElement? ElementOf(RectTransform item) => item.SceneObject.GetEnabled<LayoutElement>();
 
     private void ArrangeAlong()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmere.Engine;
 
 /// <summary>Tunes how fingers are routed to the interface while it is enabled. A scene does not need one.</summary>
@@ -13,7 +15,5 @@ public sealed class PointerSettings : Component
 
     private static List<PointerSettings> Enrolled => Run.State<List<PointerSettings>>();
 
-    protected override void OnEnable() => Enrolled.Add(this);
-
-    protected override void OnDisable() => Enrolled.Remove(this);
+    private protected override IList Roster => Enrolled;
 }

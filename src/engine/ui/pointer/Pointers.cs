@@ -57,7 +57,7 @@ public static class Pointers
     /// <summary>The object itself or its nearest ancestor with an enabled handler that passes the test.</summary>
     internal static SceneObject? Nearest<T>(SceneObject? from, Predicate<T>? test = null) where T : class
     {
-        for (; from is not null; from = from.Transform.Parent?.SceneObject)
+        for (; from is not null; from = from.Parent)
         {
             for (var i = 0; i < from.Components.Count; i++)
             {
