@@ -33,6 +33,21 @@ public class LevelTests
 
     [Theory]
     [MemberData(nameof(Levels))]
+    public void ALevelStillPlaysAfterItsScreenHasShrunkOrGrown(string level)
+    {
+        using var game = TestGame.BootInto(level);
+        foreach (var screen in (ScreenInfo[])[new(360, 640), new(1080, 2340)])
+        {
+            game.Host.Screen = screen;
+            game.Wait(0.2f);
+            Solution.Of(level).Solve(game);
+            game.WaitFor<GameWonMenu>();
+            game.OpenLevel(level);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
     public void ASloppyHandWinsOnUnevenFramesAndNothingOutlivesTheLevel(string level)
     {
         using var game = TestGame.BootInto(level);

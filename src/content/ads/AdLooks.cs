@@ -31,14 +31,14 @@ internal static class AdLooks
         var strip = root.AddChild("Banner Ad", new RectTransform().DockBottom(BannerHeight));
         strip.Add(new Image { Color = Palette.Mist });
         strip.Add<Button>().OnClick.Wire(root.Add<BannerView>().Click);
-        strip.Add(new Row { Spacing = 20 });
+        strip.Add(new Row { Spacing = 16 });
 
         var line = TextStyles.Small with { Wrap = false };
         var star = strip.AddIcon(null, BannerHeight - 16);
         strip.AddLabel(ad.Name, line with { Size = 38, Weight = TextStyles.Caption.Weight });
         strip.AddLabel(ad.Slogan, line, Palette.FadedInk);
-        strip.AddRect("Tag").Sized(64, 44).Add(new Box { Color = Palette.White, Radius = 14 }).SceneObject
-            .AddLabel("Ad", TextStyles.Caption with { Size = 26 }, Palette.FadedInk);
+        strip.AddRect("Tag").Sized(76, 54).Add(new Box { Color = Palette.White, Radius = 14 }).SceneObject
+            .AddLabel("Ad", TextStyles.Caption with { Size = TextStyles.LeastSize }, Palette.FadedInk);
 
         // The banner can come in the first moments of the boot, when reading a picture would still hold up a frame.
         star.Enabled = false;
@@ -55,7 +55,7 @@ internal static class AdLooks
     {
         var view = AddFullScreenAd(root);
         root.AddButton("Back To Game", "Back to the riddles", Palette.White, width: 760)
-            .At(Anchor.Center, y: -700).OnClick(view.Close);
+            .At(Anchor.Center, y: -700).Does(view.Close);
     }
 
     private static void BuildClip(SceneObject root)
@@ -82,7 +82,7 @@ internal static class AdLooks
         var corners = root.AddSafeArea();
         corners.AddPill("Tag", height: 80).At(Anchor.TopLeft, 110, -115)
             .AddLabel("Ad", TextStyles.Caption with { Size = 40 });
-        corners.AddIconButton("Close Ad", Icons.Close).At(Anchor.TopRight, -110, -115).OnClick(view.Close);
+        corners.AddIconButton("Close Ad", Icons.Close).At(Anchor.TopRight, -110, -115).Does(view.Close);
         return view;
     }
 }

@@ -1,5 +1,6 @@
 using Quillmere.Sdks;
 using TavoGames.Framework;
+using TavoGames.SoundSystem;
 
 namespace Quillmere.Content;
 
@@ -100,5 +101,8 @@ internal static class Prompts
         });
         frame.Card.Transform.LocalScale = new(0.7f);
         frame.Card.Transform.TweenScale(1, 0.25f).SetEase(Ease.OutBack).SetUnscaled();
+        frame.Card.GetAllInChildren<ButtonLook>().ForEach(
+            button => button.OnClick(() => Sounds.Play(SoundType.Common.PopupDisappear)));
+        Sounds.Play(SoundType.Common.PopupAppear);
     }
 }

@@ -1,4 +1,5 @@
 using TavoGames.CurrencySystem;
+using TavoGames.SoundSystem;
 using TavoGames.TavoFlow;
 
 namespace Quillmere.Content;
@@ -21,5 +22,11 @@ public static class HintCurrency
     {
         piece.Add(new Image { Sprite = Icons.Bulb, RaycastTarget = false });
         piece.Add<TavoFlowPiece>();
+        piece.Add<TakeOffSound>();
+    }
+
+    private sealed class TakeOffSound : Component
+    {
+        protected override void OnEnable() => Sounds.PlayUnlessPlaying(SoundType.Common.TavoSpawn);
     }
 }

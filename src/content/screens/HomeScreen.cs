@@ -65,12 +65,13 @@ internal static class HomeScreen
     {
         var page = pages.AddRect("Home Page");
         var list = page.AddScrollList("Level Sets", new Column { Spacing = 60, Padding = new(Top: 24, Bottom: 100) });
-        page.Add(new HomePage
+        var home = page.Add(new HomePage
         {
             scrollRect = list,
             contentTransform = list.Content,
             levelSetPanelPrefab = LevelSetCard.Template,
         });
+        Ending.AddCard(list.Content.SceneObject, home);
     }
 
     private static void AddStorePage(SceneObject pages)
@@ -78,11 +79,11 @@ internal static class HomeScreen
         var page = pages.AddRect("Store Page").Add<StorePage>();
         var sheet = AddSheet(page.SceneObject, "stall", pictureHeight: 620);
         sheet.AddLabel("Fresh ideas!", TextStyles.Heading);
-        sheet.AddLabel(
-            $"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for a hint or a skip.", TextStyles.Body);
-        sheet.AddRewardButton($"x {HintCurrency.Reward}")
-            .Add(new StorePageRewardedButton { rewardedPlacementId = "storepage_rewarded" })
-            .OnRewardedCompletedEvent.Wire(() => page.AddHints(HintCurrency.Reward));
+        var offer = ClipOffer.AddTo(
+            sheet, $"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for a hint or a skip.");
+        var watch = offer.Button.Add(new StorePageRewardedButton { rewardedPlacementId = "storepage_rewarded" });
+        watch.OnRewardedCompletedEvent.Wire(() => page.AddHints(HintCurrency.Reward));
+        watch.OnRewardedAnswered += offer.Answer;
     }
 
     private static void AddSettingsPage(SceneObject pages)
@@ -94,7 +95,7 @@ internal static class HomeScreen
     /// <summary>Fills a page with a picture over a white card, and returns the card, which is a column.</summary>
     private static SceneObject AddSheet(SceneObject page, string picture, float pictureHeight)
     {
-        page.Add(new Column { Spacing = 60, Padding = new(Top: 24), Alignment = Anchor.Top });
+        page.Add(new Column { Spacing = 60, Padding = new(Bottom: 48) });
         page.AddPictureCard("Picture", ScreenParts.Picture(picture), height: pictureHeight);
         var sheet = page.AddCard("Sheet", Palette.White, radius: 56);
         sheet.Add(new Column { Spacing = 40, Padding = new(48, 60, 48, 76), FitHeight = true });

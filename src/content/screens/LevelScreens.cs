@@ -4,6 +4,7 @@ using TavoGames.GameSystem;
 using TavoGames.LevelSystem;
 using TavoGames.MenuSystem;
 using TavoGames.PanelSystem;
+using TavoGames.SoundSystem;
 using TavoGames.StandardUiComponents;
 
 namespace Quillmere.Content;
@@ -53,7 +54,7 @@ internal static class LevelScreens
     private static void AddWon(SceneObject parent)
     {
         var root = parent.AddScreen("Won Menu");
-        var (quip, quill) = AddVerdict(root, "Solved!", "celebration", "cheering");
+        var (heading, quip, quill) = AddVerdict(root, "celebration", "cheering");
         var menu = root.Add(new GameWonMenu
         {
             gameState = GameState.Won,
@@ -62,16 +63,21 @@ internal static class LevelScreens
         });
         menu.backButton.Does(menu.OnBackButtonPressed);
         menu.nextLevelButton.Does(menu.OnNextLevelButtonPressed);
-        menu.OnPreAppear.Wire(() => quip.Text =
-            Tavo.Require<LevelService>().CurrentLevel?.LevelQuip is { Length: > 0 } line ? line : "Nicely done!");
+        menu.OnPreAppear.Wire(() =>
+        {
+            var level = Tavo.Require<LevelService>().CurrentLevel;
+            heading.Text = Ending.ComesWith(level) ? "All solved!" : "Solved!";
+            quip.Text = level?.LevelQuip is { Length: > 0 } line ? line : "Nicely done!";
+            Sounds.Play(SoundType.Common.Confetti);
+        });
         WhileShown(menu, () => quill.TweenLocalY(quill.LocalPosition.Y + 44, 0.32f).SetEase(Ease.OutQuad));
     }
 
     private static void AddFail(SceneObject parent)
     {
         var root = parent.AddScreen("Fail Menu");
-        var (remark, quill) = AddVerdict(root, "Oops!", "drizzle", "dizzy");
-        remark.Text = "That did not go to plan.\nShall we have another go?";
+        var (heading, remark, quill) = AddVerdict(root, "drizzle", "dizzy");
+        (heading.Text, remark.Text) = ("Oops!", "That did not go to plan.\nShall we have another go?");
         var menu = root.Add(new GameFailMenu
         {
             gameState = GameState.Failed,
@@ -108,12 +114,12 @@ internal static class LevelScreens
         screen.AddButton(name, text, fill, icon, width, height: 148, radius: Box.Round).At(Anchor.Center, 0, ButtonY);
 
     /// <summary>Covers the level with a heading and a picture in which Quill has a line to say.</summary>
-    private static (Label Line, Transform Quill) AddVerdict(
-        SceneObject screen, string heading, string scene, string pose)
+    private static (Label Heading, Label Line, Transform Quill) AddVerdict(
+        SceneObject screen, string scene, string pose)
     {
         screen.AddPaper();
-        screen.AddLabel(heading, TextStyles.Title with { Size = 124 }, name: "Heading")
-            .Sized(1000, 180).At(Anchor.Center, 0, HeadingY).SceneObject.PoppingIn();
+        var heading = screen.AddLabel("", TextStyles.Title with { Size = 124 }, name: "Heading");
+        heading.Sized(1000, 180).At(Anchor.Center, 0, HeadingY).SceneObject.PoppingIn();
 
         var picture = screen.AddBox("Picture", Palette.White, radius: 56)
             .Sized(1000, 1100).At(Anchor.Center, 0, PanelY);
@@ -126,7 +132,7 @@ internal static class LevelScreens
         speech.AddBox("Bubble", Palette.White, radius: 56);
         speech.AddIcon(ScreenParts.Picture("speech-tail"), 96, "Tail").At(Anchor.Bottom, 110, -32);
         var line = speech.AddLabel("", TextStyles.Heading with { Size = 58 }, name: "Line").Inset(44, 20, 44, 20);
-        return (line, quill.Transform);
+        return (heading, line, quill.Transform);
     }
 
     /// <summary>Plays a movement back and forth for as long as the panel is on screen.</summary>

@@ -1,5 +1,6 @@
 using TavoGames.PanelSystem;
 using TavoGames.PopupSystem;
+using TavoGames.SoundSystem;
 
 namespace Quillmere.Content;
 
@@ -44,9 +45,12 @@ internal static class Popups
         return frame;
     }
 
-    /// <summary>Adds the popup's component, and lets a tap beside the card close it.</summary>
-    private static T AddFramed<T>(this SceneObject root, PopupFrame frame, T popup) where T : BasePopup
+    /// <summary>Adds the popup's component and its sounds, and lets a tap beside the card close it.</summary>
+    private static T AddFramed<T>(
+        this SceneObject root, PopupFrame frame, T popup, string sound = SoundType.Common.PopupAppear)
+        where T : BasePopup
     {
+        root.Add(new PanelSounds { OnAppear = sound, OnDisappear = SoundType.Common.PopupDisappear });
         (popup.background, popup.backgroundButton) = (frame.Backdrop, frame.BackdropButton);
         return root.Add(popup);
     }
@@ -54,6 +58,7 @@ internal static class Popups
     private static void Transition(SceneObject root)
     {
         root.AddPaper();
+        root.Add(new PanelSounds { OnAppear = SoundType.Common.Swoosh });
         AddRollingQuill(root.Add<TransitionPopup>());
     }
 
@@ -106,14 +111,14 @@ internal static class Popups
     {
         var frame = Frame(root, "Out of ideas?", Palette.Plum);
         frame.Card.AddIcon(ScreenParts.Picture("spent-bulb")).Sized(440, 374);
-        frame.Card.AddLabel("You need more bulbs for that.\nA short clip will light some up.", TextStyles.Body);
-        var watch = frame.Card.AddRewardButton("");
+        var offer = ClipOffer.AddTo(frame.Card, "You need more bulbs for that.\nA short clip will light some up.");
         var popup = root.AddFramed(frame, new NotEnoughHintsPopup
         {
-            rewardedHintText = watch.SceneObject.Find("Amount")!.Require<Label>(),
+            rewardedHintText = offer.Amount,
             rewardedHintAmount = HintCurrency.Reward,
         });
-        watch.Does(popup.OnRewardedHintButtonPressed);
+        offer.Button.Does(popup.OnRewardedHintButtonPressed);
+        popup.OnRewardedAnswered += offer.Answer;
         frame.Card.AddButton("Store", "Store", Palette.White, width: ButtonWidth).Does(popup.OnStoreButtonPressed);
         frame.AddCloseButton().Does(popup.Disappear);
     }
@@ -128,7 +133,7 @@ internal static class Popups
             levelSetCoverImage = cover,
             levelSetNameBackgroundImage = name.Require<Box>(),
             levelSetNameText = name.AddLabel("", TextStyles.Button),
-        });
+        }, SoundType.Common.Unlock);
         frame.Card.AddLabel("You have unlocked a new set.", TextStyles.Body);
         frame.Card.AddButton("Play New Set", "Take me there", Palette.Mint, width: ButtonWidth)
             .Does(popup.OnPlayNewLevelSetButtonPressed);

@@ -1,6 +1,7 @@
 using TavoGames.ButtonSystem;
 using TavoGames.CurrencySystem;
 using TavoGames.PanelSystem;
+using TavoGames.SoundSystem;
 using TavoGames.TavoFlow;
 
 namespace Quillmere.Content;
@@ -75,15 +76,6 @@ internal static class ScreenParts
         return button;
     }
 
-    /// <summary>A button that shows a clip and what it pays; the label is for the amount.</summary>
-    public static ButtonLook AddRewardButton(this SceneObject parent, string amount)
-    {
-        var look = parent.AddButton("Watch", "Watch", Palette.Mint, Icons.Video, width: 720, height: 160);
-        look.Face.SceneObject.AddIcon(Icons.Bulb, 100, "Bulb");
-        look.Face.SceneObject.AddLabel(amount, TextStyles.Button, name: "Amount");
-        return look;
-    }
-
     private static void AddCounter(SceneObject bar)
     {
         var counter = bar.AddRect("Counter");
@@ -96,7 +88,7 @@ internal static class ScreenParts
             .Sized(60, 80).At(Anchor.Right, -48).Floating();
         (amount.RectTransform.Pivot, amount.FitWidth) = (Anchor.Right, true);
 
-        counter.Add<TavoFlowHandler>();
+        counter.Add<TavoFlowHandler>().OnTavoReach += _ => Sounds.PlayUnlessPlaying(SoundType.Common.TavoReach);
         var handler = counter.Add(new CurrencyPanelHandler
         {
             currencyScriptable = HintCurrency.Asset,

@@ -1,7 +1,9 @@
+using TavoGames.SoundSystem;
+
 namespace Quillmere.Content;
 
 /// <summary>
-/// The game's sounds, and the names of those beyond <see cref="TavoGames.SoundSystem.SoundType.Common"/>. Each is
+/// The game's sounds, and the names of those beyond <see cref="SoundType.Common"/>. Each is
 /// synthesised from its score when it is first needed.
 /// </summary>
 public static class Sounds
@@ -27,4 +29,21 @@ public static class Sounds
         EffectScores.All().ToDictionary(clip => clip.Name);
 
     public static AudioClip Music { get; } = new(GamePlayMusic, MusicScore.Seconds, MusicScore.Render);
+
+    /// <summary>Plays an effect. Before the main scene has loaded there is nothing to play it on.</summary>
+    public static void Play(string sound) => Find(sound)?.Play();
+
+    /// <summary>For things that come in swarms, whose sounds would add up to a din.</summary>
+    public static void PlayUnlessPlaying(string sound)
+    {
+        if (Find(sound) is { AudioSource.IsPlaying: false } found)
+        {
+            found.Play();
+        }
+    }
+
+    private static SoundComponent? Find(string sound) =>
+        Tavo.HasInstance && Tavo.GetService<SoundService>() is { } service && service.Has(sound)
+            ? service.Get(sound)
+            : null;
 }

@@ -54,7 +54,7 @@ public static class Controls
         {
             var field = parent.AddBox(name, Palette.White).SceneObject.Sized(width, height);
             var hint = field.AddLabel(placeholder, TextStyles.Body, Palette.FadedInk, "Placeholder");
-            var label = field.AddLabel("", TextStyles.Heading with { MinSize = 24 });
+            var label = field.AddLabel("", TextStyles.Heading with { MinSize = TextStyles.LeastSize });
             hint.RectTransform.Stretch(20);
             label.RectTransform.Stretch(20);
             return field.Add(new TextField { Label = label, Placeholder = hint.SceneObject, MaxLength = 20 });

@@ -7,6 +7,9 @@ public sealed class StorePageRewardedButton : BaseButton
 {
     public string rewardedPlacementId = "";
 
+    /// <summary>Raised with whether the video that was asked for has paid.</summary>
+    public event Action<bool>? OnRewardedAnswered;
+
     /// <summary>Raised when a video was watched to its end.</summary>
     public DesignerEvent OnRewardedCompletedEvent { get; } = new();
 
@@ -20,6 +23,7 @@ public sealed class StorePageRewardedButton : BaseButton
 
     private void OnAnswer(bool isRewarded)
     {
+        OnRewardedAnswered?.Invoke(isRewarded);
         if (isRewarded)
         {
             OnRewardedCompletedEvent.Invoke();

@@ -14,6 +14,9 @@ public sealed class NotEnoughHintsPopup : BasePopup
     /// <summary>What made the popup appear, for analytics.</summary>
     public string triggerReason = "";
 
+    /// <summary>Raised with whether the video that was asked for has paid.</summary>
+    public event Action<bool>? OnRewardedAnswered;
+
     public LevelService LevelService => field ??= Tavo.Require<LevelService>();
 
     public void SetTriggerReason(string triggerReason) => this.triggerReason = triggerReason;
@@ -30,6 +33,7 @@ public sealed class NotEnoughHintsPopup : BasePopup
             ["levelId"] = LevelService.CurrentLevelID,
         });
 
+        OnRewardedAnswered?.Invoke(isSuccess);
         if (isSuccess)
         {
             HintWallet.Currency.AddCurrency(rewardedHintAmount);

@@ -137,13 +137,7 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Where on the screen an uncovered button of that name is, if there is one.</summary>
-    public Vector2? FindButton(string name) => Scenes.ActiveObjects
-        .Where(found => found.Name == name && found.Transform is RectTransform)
-        .Select(button => (button, At: UiCanvas.ScreenCenterOf(button.RectTransform)))
-        .Where(entry => App.Screen.SafeArea.Contains(entry.At)
-            && Pointers.HitTest(entry.At)?.Transform.IsWithin(entry.button.Transform) == true)
-        .Select(entry => (Vector2?)entry.At)
-        .FirstOrDefault();
+    public Vector2? FindButton(string name) => Sight.FindButton(name);
 
     public void Dispose() => Host.Dispose();
 

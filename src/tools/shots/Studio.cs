@@ -1,9 +1,7 @@
-using TavoGames.Framework;
-
 namespace Quillmere.Tools;
 
-/// <summary>Plays the game headlessly and takes the pictures for <see cref="ShotsCommand"/>.</summary>
-internal sealed partial class Studio(string folder, ScreenInfo screen, bool hasBanner)
+/// <summary>Takes the pictures of a <see cref="Tour"/> for <see cref="ShotsCommand"/>.</summary>
+internal sealed class Studio(string folder, ScreenInfo screen, bool hasBanner)
 {
     private bool hasFailed;
 
@@ -13,7 +11,7 @@ internal sealed partial class Studio(string folder, ScreenInfo screen, bool hasB
         Directory.CreateDirectory(folder);
         if (IsWanted("screens"))
         {
-            Sheet("screens", Take(ShootScreens));
+            Sheet("screens", Take(tour => tour.Screens()));
         }
 
         foreach (var set in Catalogue.Sets)
@@ -21,7 +19,7 @@ internal sealed partial class Studio(string folder, ScreenInfo screen, bool hasB
             List<string> starts = [];
             foreach (var id in set.Riddles.Select(riddle => riddle.Id).Where(id => IsWanted(set.Id) || IsWanted(id)))
             {
-                var pictures = Take(snap => ShootLevel(id, snap));
+                var pictures = Take(tour => tour.Level(id));
                 Sheet(id, pictures);
                 starts.AddRange(pictures.Take(1));
             }
@@ -34,55 +32,17 @@ internal sealed partial class Studio(string folder, ScreenInfo screen, bool hasB
         bool IsWanted(string id) => only.Length == 0 || only.Contains(id);
     }
 
-    private void ShootLevel(string id, Action<TestGame, string> snap)
-    {
-        var solution = Solution.Of(id);
-        using var game = Boot(TestGame.Offering(id));
-        game.OpenLevel(id);
-        game.Wait(0.3f);
-        snap(game, $"{id}-1-start");
-
-        solution.Blunder(game);
-        snap(game, $"{id}-2-blunder");
-
-        game.OpenLevel(id);
-        game.ShowAllHints();
-        game.Wait(0.5f);
-        snap(game, $"{id}-3-hints");
-
-        solution.Solve(game);
-        game.WaitUntil(() => game.IsWon);
-        game.Wait(0.7f);
-        snap(game, $"{id}-4-payoff");
-
-        game.WaitFor<GameWonMenu>();
-        game.Wait(0.5f);
-        snap(game, $"{id}-5-won");
-    }
-
-    private TestGame Boot(Action<TavoFrameworkSettings>? settings = null)
-    {
-        var game = TestGame.Boot(settings, host => host.Screen = screen);
-        if (!hasBanner)
-        {
-            TavoFramework.HideBanner();
-        }
-
-        game.Wait(0.5f);
-        return game;
-    }
-
     /// <summary>Runs one sitting and lists its pictures. A sitting that goes wrong keeps those it got.</summary>
-    private List<string> Take(Action<Action<TestGame, string>> sitting)
+    private List<string> Take(Action<Tour> sitting)
     {
         List<string> pictures = [];
         try
         {
-            sitting((game, name) =>
+            sitting(new Tour(screen, hasBanner, (game, name) =>
             {
                 pictures.Add(Path.Combine(folder, $"{name}.png"));
                 game.Host.SavePicture(pictures[^1]);
-            });
+            }));
         }
         catch (Exception exception)
         {

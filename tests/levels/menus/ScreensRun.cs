@@ -1,4 +1,5 @@
 using Quillmere.Content;
+using Quillmere.Tools;
 using TavoGames;
 using TavoGames.CameraSystem;
 using TavoGames.CurrencySystem;
@@ -25,23 +26,18 @@ internal sealed class ScreensRun : LevelRun
     /// <summary>The menus, home panels and popups that can be seen, as in "Home LevelSelection".</summary>
     public string Showing => string.Join(' ',
         from panel in Scenes.FindAll<BasePanel>()
-        where panel is IMenu or IPopup or HomePanel or LevelSelectionPanel && CanBeSeen(panel)
+        where panel is IMenu or IPopup or HomePanel or LevelSelectionPanel && Sight.CanSee(panel)
         select panel is HomePanel pager
             ? $"Page{pager.horizontalScrollSnap.Position}"
             : panel.GetType().Name.Replace("Menu", "").Replace("Panel", "").Replace("Popup", ""));
 
     /// <summary>The texts that have not been hidden or faded away.</summary>
-    public List<string> Texts => [.. Scenes.FindAll<Label>().Where(CanBeSeen).Select(label => label.Text)];
+    public List<string> Texts => [.. Scenes.FindAll<Label>().Where(Sight.CanSee).Select(label => label.Text)];
 
     public T Panel<T>() where T : class, IPanel => Tavo.Require<PanelService>().Get<T>()!;
 
     /// <summary>Where a finger would land on the n-th reachable object of a name.</summary>
-    public Vector2 Spot(string name, int index = 0) =>
-        (from found in Scenes.ActiveObjects
-         where found.Name == name && found.Transform is RectTransform
-         let spot = UiCanvas.ScreenCenterOf(found.RectTransform)
-         where Pointers.HitTest(spot)?.Transform.IsWithin(found.Transform) == true
-         select (Vector2?)spot).ElementAtOrDefault(index)
+    public Vector2 Spot(string name, int index = 0) => Sight.FindButton(name, index)
         ?? throw new InvalidOperationException($"No \"{name}\" can be touched on: {Showing}");
 
     /// <summary>Taps, and lets the screens come to rest.</summary>
@@ -77,12 +73,6 @@ internal sealed class ScreensRun : LevelRun
     }
 
     public void Complete(params string[] ids) => Array.ForEach(ids, id => Levels.GetLevelByID(id)!.Complete());
-
-    private static bool CanBeSeen(Component part) =>
-        part.SceneObject.Get<CanvasGroup>() is not { Alpha: 0 } && CanBeSeen(part.Transform.Parent);
-
-    private static bool CanBeSeen(Transform? above) =>
-        above is null || (above.SceneObject.Get<CanvasGroup>() is not { Alpha: 0 } && CanBeSeen(above.Parent));
 
     private static void AddScreens(Scene scene)
     {
