@@ -94,9 +94,23 @@ has_colour() { [[ $(import -window "$window" -depth 8 -format "%[hex:p{$1,$2}]" 
 # expect_colour X Y RRGGBB
 expect_colour() { eventually "pixel $1,$2 is #$3" has_colour "$@"; }
 
-# click_until X Y PIXEL_X PIXEL_Y RRGGBB: for a button that may not be ready yet, and that is safe to click twice.
-click_until() { eventually "a click at $1,$2 makes pixel $3,$4 #$5" click_and_look "$@"; }
-click_and_look() { click "$1" "$2" && sleep 0.6 && has_colour "${@:3}"; }
+# click_until TEXT X Y: clicks something that may not be ready yet, until the log says the text once more.
+click_until() { eventually "a click at $2,$3 logs $1" click_and_listen "$(count_logged "$1")" "$@"; }
+count_logged() { grep -cF -- "$1" "$log" || true; }
+
+# Listens for a while before it gives up, so that a slow frame does not earn a second click.
+click_and_listen() {
+  local tick
+  (($(count_logged "$2") > $1)) || click "$3" "$4"
+  for tick in {1..15}; do
+    (($(count_logged "$2") > $1)) && return
+    sleep 0.1
+  done
+  return 1
+}
+
+# press BUTTON X Y: clicks until the game logs that button's press.
+press() { click_until "Button $1" "$2" "$3"; }
 
 # expect_text FILE TEXT
 expect_text() { eventually "$1 says $2" grep -qF -- "$2" "$1"; }
