@@ -33,11 +33,11 @@ public static class TapKit
         }
 
         /// <summary>Makes the object one of several to tap in order. Its number shows at a point.</summary>
-        public TapInOrderSelectable Numbered(Vector2 at)
+        public TapInOrderSelectable Numbered(Vector2 at, float size = 110)
         {
             var number = thing.AddChild("Number").MovedTo(at).Add(new WorldText
             {
-                Style = (TextStyles.Title with { Size = 110 }).Outlined(),
+                Style = (TextStyles.Title with { Size = size }).Outlined(),
                 Color = Palette.Sun,
                 SortingLayer = SortingLayers.Effects,
             });

@@ -6,7 +6,8 @@ internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence
     {
         stage.WinsWith(stage.Find(["glove", "key", "boot", "candlestick", "doughnut"], showsPictures: true));
 
-        stage["cat"].OnTap(() => stage.Say("alibi"), sound: null).Breathe();
+        stage["cat"].OnTap(() => stage.Joke(show: ["alibi", "cat-awake"], hide: ["cat-asleep"]), sound: null).Breathe();
+        stage["plate"].OnTap(() => stage.Say("victim"), sound: null);
         stage["inspector"].OnTap(() => stage.Say("move-along"), sound: null);
         stage.OnWin(() =>
         {

@@ -6,7 +6,7 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
     {
         var code = stage.All("key-7", "key-2", "key-9", "key-4");
         var pips = stage.All("pip-1", "pip-2", "pip-3", "pip-4");
-        var keys = code.Select(key => key.Numbered(at: key.Area.Max - new Vector2(0.1f)));
+        var keys = code.Select(key => key.Numbered(at: key.Area.Max - new Vector2(0.2f), size: 56));
         var order = stage.WinsWith(stage.TapInOrder(keys, hardMode: true));
         foreach (var clean in stage.All("key-1", "key-3", "key-5", "key-6", "key-8"))
         {
@@ -21,13 +21,20 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         order.OnWrongOrderSelected.Wire(() =>
         {
             pips.ForEach(pip => pip.SetActive(false));
-            stage.Joke(show: ["nope", "alarm"], sound: Sounds.Whistle, seconds: 1);
+            stage.Joke(
+                show: ["nope", "alarm", "cat-awake", "thief-shocked"],
+                hide: ["cat-asleep", "thief-sly"],
+                Sounds.Whistle,
+                seconds: 1);
         });
 
+        stage["thief"].OnTap(() => stage.Say("not-me"), sound: null).Breathe();
+        stage["cat"].OnTap().Breathe();
+        stage["jam"].OnTap(sound: Sounds.Splash);
         stage["wheel"].OnTap(stage["wheel"].Wobble, Sounds.Thud).Sway(5);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {
-            stage.Change(show: ["safe-open"], hide: ["safe-door"]);
+            stage.Change(show: ["safe-open", "thief-happy"], hide: ["safe-door", "thief-sly"]);
             stage.Play(Sounds.Sparkle);
         }));
 

@@ -32,7 +32,8 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
             }
         });
 
-        stage.All("laser-1", "laser-2").ForEach(laser => laser.Breathe(seconds: 0.3f));
+        stage.All("beams-1", "beams-2").ForEach(beams => beams.Breathe(0.06f, seconds: 0.3f));
+        stage.All("gold", "diamond").ForEach(loot => loot.OnTap(sound: Sounds.Sparkle));
         stage.OnWin(() =>
         {
             stage.Change(show: ["thief-shocked", "no-fair", "glitter"], hide: ["thief-sly"]);
@@ -40,7 +41,7 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
         });
 
         stage.TextHint("Don't trust the labels.");
-        stage.TextHint("The left arrow walks on. The right arrow hops a laser.");
+        stage.TextHint("Hold LEFT to walk on. Tap RIGHT to hop a laser.");
 
         void Laugh()
         {

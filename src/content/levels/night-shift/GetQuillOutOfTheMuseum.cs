@@ -13,12 +13,12 @@ internal sealed class GetQuillOutOfTheMuseum()
         stage.HeldButton("Right", Icons.ArrowRight, 130, Right);
 
         var (painting, quill) = (stage["exit-painting"], stage["quill-body"].Require<Collider>());
-        painting.OnTap(painting.Wobble, Sounds.Thud);
+        stage.All("exit-painting", "portrait", "landscape", "vase").ForEach(art => art.OnTap(art.Wobble, Sounds.Thud));
         stage["painting-zone"].OnEnter(quill, () =>
         {
             painting.Wobble();
             stage.ShakeCamera(0.2f);
-            stage.Joke(show: ["bonk", "its-art"], sound: Sounds.Thud);
+            stage.Joke(show: ["bonk", "its-art", "portrait-cross"], hide: ["portrait-sly"], Sounds.Thud);
         });
 
         // He starts in the doorway, so it counts only once he has stepped aside and the door has been seen.

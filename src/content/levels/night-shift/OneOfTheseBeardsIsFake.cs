@@ -42,7 +42,9 @@ internal sealed class OneOfTheseBeardsIsFake()
                 .OnComplete(() => stage.Play(Sounds.Thud));
         });
 
-        stage.SlideTutorial(from: stage.Point(640, 800), to: stage.Point(300, 800));
+        stage.All("coffee", "snack", "magnifier", "pencil").ForEach(clutter => clutter.OnTap());
+
+        stage.SlideTutorial(from: stage.Point(720, 680), to: stage.Point(280, 680));
         stage.Tip("Swipe for the next file");
         stage.TextHint("Swipe through the files. One beard looks smudged.");
         stage.ActionHint("Rub the sailor's beard off.", () =>

@@ -5,7 +5,9 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
     protected override void Build(Stage stage)
     {
         var flash = stage["flash"].Require<SpriteRenderer>();
-        stage["camera"].Breathe();
+        stage.All("camera", "pumpkin").ForEach(thing => thing.Breathe());
+        stage["bat-left"].Bob(0.25f, seconds: 0.7f);
+        stage["bat-right"].Bob(0.2f, seconds: 0.55f);
 
         string[] windows = ["lit-1", "lit-2", "lit-3", "lit-4"];
         var timing = stage.WinsWith(stage.Lights(windows, correct: "lit-3", seconds: 0.9f, onStop: window =>
@@ -23,7 +25,7 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
             stage["photo-3"].Wobble();
         });
 
-        stage.Tutorial<TapHandTutorial>(stage.Point(570, 910), "Tap to snap", hand => hand.TextOffset = new(-370, -90));
+        stage.Tip("Tap to snap");
         stage.TextHint("Ghosts do not need clothes pegs.");
         stage.RingHint("Tap when the bottom left window lights up.", "window-3");
     }

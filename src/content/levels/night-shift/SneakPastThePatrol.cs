@@ -36,7 +36,7 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
             stage[$"{car.Name}-spot"].OnEnter(suspect, () => Catch(car));
             stage[$"{car.Name}-spot"].OnEnter(cardboard, () =>
             {
-                if (!hasSeenBox && quill.Position.X > stage.Point(200, 0).X)
+                if (!hasSeenBox && quill.Position.X > stage.Point(220, 0).X)
                 {
                     hasSeenBox = true;
                     CallOut("just-a-box", car, Sounds.Pop);
@@ -56,22 +56,23 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
                 car.GlideTo(car.Position with { X = speech.Position.X });
             }
 
-            stage.Change(show: ["door-open"], hide: ["car-near-beam", "car-far-beam"]);
+            stage.Change(show: ["door-open"], hide: ["lifted-box", "car-near-beam", "car-far-beam"]);
         });
 
-        stage.Tip("Hold anywhere to walk.");
+        stage.Tip("Hold anywhere to walk");
         stage.TextHint("Nobody suspects a box.");
         stage.TextHint("Let go whenever a searchlight comes close.");
 
         void Hide(bool isHidden)
         {
             box.SetActive(isHidden);
+            stage["lifted-box"].SetActive(!isHidden && !stage.IsOver);
             suspect.Enabled = !isHidden;
         }
 
         void CallOut(string bubble, SceneObject car, string sound)
         {
-            stage[bubble].MovedTo(stage.Point(500, 800) with { X = Math.Clamp(car.Position.X, -2, 2) });
+            stage[bubble].MovedTo(stage.Point(500, 810) with { X = Math.Clamp(car.Position.X, -2, 2) });
             stage.Joke([bubble], sound: sound, seconds: HaltSeconds);
         }
 

@@ -4,10 +4,11 @@ internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is 
 {
     protected override void Build(Stage stage)
     {
-        stage["thief"].OnTap().Breathe();
-        stage["computer"].OnTap(sound: Sounds.Thud);
+        stage["thief"].OnTap(() => stage.Say("tried-it"), sound: null).Breathe();
+        stage.All("computer", "keyboard", "mug", "sack").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
 
-        stage.WinsWith(stage.TypeWord(["incorrect", "incorrect."], onWrong: _ =>
+        string[] spellings = ["incorrect", "incorrect.", "incorrect!", "\"incorrect\""];
+        stage.WinsWith(stage.TypeWord(spellings, onWrong: _ =>
         {
             stage["computer"].Transform.PunchPosition(new(0.15f, 0, 0), 0.4f);
             stage.Joke(show: ["screen-told-you", "thief-cross"], hide: ["screen-locked", "thief-sad"]);

@@ -5,7 +5,8 @@ internal sealed class WhoIsUnderAllThatMud()
 {
     protected override void Build(Stage stage)
     {
-        stage["peepers"].Breathe(0.12f, seconds: 0.9f);
+        stage.All("peeper-left", "peeper-right").ForEach(eye => eye.Breathe(0.12f, seconds: 0.9f));
+        stage["bucket"].OnTap(sound: Sounds.Splash);
         stage["inspector"].OnTap(
             () => stage.Joke(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]), sound: null);
 
@@ -29,14 +30,10 @@ internal sealed class WhoIsUnderAllThatMud()
         {
             splat.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
             stage.Play(Sounds.Splash);
-            if (stage["peepers"].Area.Inflated(0.4f).Contains(splat.SceneObject.Position))
-            {
-                stage.Change(hide: ["peepers"]);
-            }
         });
         stage.OnWin(() => stage.Change(
-            show: ["pig-cross", "spa-day", "inspector-shocked"],
-            hide: ["mud", "mud-rim", "peepers", "pig-calm", "inspector-calm"]));
+            show: ["pig-cross", "clean-body", "spa-day", "inspector-shocked"],
+            hide: ["mud", "mud-rim", "muddy-body", "pig-calm", "inspector-calm"]));
 
         stage.TextHint("Somebody needs a wash.");
         stage.ArrowHint("Rub the mud off his face.", from: "sponge", to: "mud");

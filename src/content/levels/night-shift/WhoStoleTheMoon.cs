@@ -34,6 +34,6 @@ internal sealed class WhoStoleTheMoon() : LevelTemplate("Who stole the moon?", "
         });
 
         stage.TextHint("They all have alibis. Lovely weather, though.");
-        stage.RingHint("Drag the three glowing clouds aside.", "moon");
+        stage.RingHint("Drag the glowing clouds aside.", "moon");
     }
 }
