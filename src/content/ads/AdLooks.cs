@@ -30,11 +30,11 @@ internal static class AdLooks
         var ad = HouseAd.Next();
         var strip = root.AddChild("Banner Ad", new RectTransform().DockBottom(BannerHeight));
         strip.Add(new Image { Color = Palette.Mist });
-        strip.Add<Button>().OnClick.Wire(root.Add<BannerView>().Click);
         strip.Add(new Row { Spacing = 16 });
 
         var line = TextStyles.Small with { Wrap = false };
         var star = strip.AddIcon(null, BannerHeight - 16);
+        MakeTappable(strip, star, root.Add<BannerView>().Click);
         strip.AddLabel(ad.Name, line with { Size = 38, Weight = TextStyles.Caption.Weight });
         strip.AddLabel(ad.Slogan, line, Palette.FadedInk);
         strip.AddRect("Tag").Sized(76, 54).Add(new Box { Color = Palette.White, Radius = 14 }).SceneObject
@@ -76,8 +76,9 @@ internal static class AdLooks
         root.AddLabel(ad.Slogan, TextStyles.Button).Sized(960, 100).At(Anchor.Center, y: -485);
 
         var poster = root.AddPictureCard("Poster", ad.Poster, PosterSize, PosterSize).At(Anchor.Center, y: 60);
-        poster.SceneObject.Add<Button>().OnClick.Wire(view.Click);
-        poster.SceneObject.AddIcon(ad.Star, 520, "Star").At(Anchor.Center, y: -70).Bob(26, 0.55f);
+        var star = poster.SceneObject.AddIcon(ad.Star, 520, "Star").At(Anchor.Center, y: -70);
+        star.Bob(26, 0.55f);
+        MakeTappable(poster.SceneObject, star, view.Click);
 
         var corners = root.AddSafeArea();
         corners.AddPill("Tag", height: 80).At(Anchor.TopLeft, 110, -115)
@@ -85,4 +86,13 @@ internal static class AdLooks
         corners.AddIconButton("Close Ad", Icons.Close).At(Anchor.TopRight, -110, -115).Does(view.Close);
         return view;
     }
+
+    // A house ad leads nowhere, so its star answers the tap.
+    private static void MakeTappable(SceneObject ad, Image star, Action report) => ad.Add<Button>().OnClick.Wire(() =>
+    {
+        report();
+        Sounds.Play(Sounds.Boing);
+        Tweens.Kill(star, complete: true);
+        star.Transform.PunchAngle(15, 0.6f).SetId(star).SetUnscaled();
+    });
 }
