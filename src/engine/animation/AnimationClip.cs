@@ -6,7 +6,7 @@ public sealed class AnimationClip(string name, float length)
 {
     private Action<float>? tracks;
 
-    public string Name => name;
+    internal string Name => name;
 
     /// <summary>Adds a track that is told the time within the clip.</summary>
     public AnimationClip Animate(Action<float> showTime)
@@ -16,5 +16,5 @@ public sealed class AnimationClip(string name, float length)
     }
 
     /// <summary>Shows the clip as it is that long after its start.</summary>
-    public void Sample(float time) => tracks?.Invoke(length > 0 ? Maths.Repeat(time, length) : 0);
+    internal void Sample(float time) => tracks?.Invoke(length > 0 ? Maths.Repeat(time, length) : 0);
 }

@@ -12,7 +12,7 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    public AnimationClip? Current
+    internal AnimationClip? Current
     {
         get => field ?? (Clips is [var first, ..] ? first : null);
         private set;

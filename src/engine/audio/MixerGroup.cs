@@ -7,9 +7,9 @@ public sealed class MixerGroup(string name)
 
     public string Name => name;
 
-    public float Volume => glide.Duration <= 0
+    internal float Volume => glide.Duration <= 0
         ? glide.To
         : float.Lerp(glide.From, glide.To, Maths.Clamp01((Clock.UnscaledTime - glide.Start) / glide.Duration));
 
-    public void GlideTo(float volume, float seconds) => glide = (Volume, volume, Clock.UnscaledTime, seconds);
+    internal void GlideTo(float volume, float seconds) => glide = (Volume, volume, Clock.UnscaledTime, seconds);
 }

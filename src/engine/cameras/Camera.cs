@@ -33,7 +33,7 @@ public sealed class Camera : Component
     public float OrthographicSize => Size * Math.Max(1, DesignAspect / Aspect);
 
     public float Aspect => (float)App.Screen.Width / App.Screen.Height;
-    public float PixelsPerUnit => App.Screen.Height / (2 * OrthographicSize);
+    internal float PixelsPerUnit => App.Screen.Height / (2 * OrthographicSize);
 
     /// <summary>The rectangle around all that is in view, in the world.</summary>
     public Rect View => new Rect(0, 0, App.Screen.Width, App.Screen.Height).Transformed(ScreenToWorldMatrix);
@@ -92,6 +92,6 @@ public sealed class Camera : Component
         ScreenToWorld(viewportPoint.AsVector2() * App.Screen.Size, viewportPoint.Z);
 
     /// <summary>Whether the object is on a layer that this camera draws, and within its reach in z.</summary>
-    public bool Sees(SceneObject thing) => thing.IsOnLayerOf(CullingMask)
+    internal bool Sees(SceneObject thing) => thing.IsOnLayerOf(CullingMask)
         && Math.Abs(thing.Transform.Position.Z - Transform.Position.Z) <= Reach;
 }

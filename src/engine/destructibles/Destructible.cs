@@ -33,7 +33,7 @@ public sealed partial class Destructible : Component
     /// The solid texels of the whole that this is a piece of. What a parting cut took away counts for no piece, so
     /// the ratios of the pieces add up to 1.
     /// </summary>
-    public int ReferenceCount { get; private set; }
+    internal int ReferenceCount { get; private set; }
 
     public float AlphaRatio => (float)AlphaCount / Math.Max(1, ReferenceCount);
 

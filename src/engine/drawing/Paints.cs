@@ -20,7 +20,7 @@ public sealed class Paints : IDisposable
     }
 
     /// <summary>A line with round ends and corners.</summary>
-    public static SKPaint Stroke(Color color, float width)
+    internal static SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
         paint.Style = SKPaintStyle.Stroke;
@@ -31,7 +31,7 @@ public sealed class Paints : IDisposable
     }
 
     /// <summary>Multiplies an image or a layer by a colour.</summary>
-    public static SKPaint Tint(Color color)
+    internal static SKPaint Tint(Color color)
     {
         var paint = Fill(Color.White with { A = color.A });
         var opaque = color.ToSkia().WithAlpha(255);

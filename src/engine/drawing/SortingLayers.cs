@@ -12,7 +12,7 @@ public static class SortingLayers
     private static readonly string[] BackToFront = [Background, Default, GameObjectsFront, Effects, UI];
 
     /// <summary>The layer's place counted from the back. Any other name is a mistake.</summary>
-    public static int RankOf(string layer) => Array.IndexOf(BackToFront, layer) is >= 0 and var rank
+    internal static int RankOf(string layer) => Array.IndexOf(BackToFront, layer) is >= 0 and var rank
         ? rank
         : throw new ArgumentException($"There is no sorting layer \"{layer}\".");
 }

@@ -22,13 +22,13 @@ public sealed class Polyline
         }
     }
 
-    public ReadOnlySpan<Vector2> Points => points;
-    public float Length => distances[^1];
+    internal ReadOnlySpan<Vector2> Points => points;
+    internal float Length => distances[^1];
 
     /// <summary>
     /// A line through the points, straight or as a Catmull-Rom curve, and back to the first if closed.
     /// </summary>
-    public static Polyline Through(IReadOnlyList<Vector2> points, bool isSmooth, bool isClosed = false)
+    internal static Polyline Through(IReadOnlyList<Vector2> points, bool isSmooth, bool isClosed = false)
     {
         var steps = isSmooth ? StepsPerCurve : 1;
         var spans = isClosed ? points.Count : points.Count - 1;
@@ -58,7 +58,7 @@ public sealed class Polyline
     }
 
     /// <summary>The fraction at which the line comes nearest to the point.</summary>
-    public float Project(Vector2 point)
+    internal float Project(Vector2 point)
     {
         var nearest = 1;
         for (var i = 2; i < points.Length; i++)
@@ -73,7 +73,7 @@ public sealed class Polyline
     /// Where a bead on the line ends up when it is pulled towards the point: it slides for as long as that brings it
     /// nearer, and so never gets to a stretch that it could only reach by first moving away.
     /// </summary>
-    public float Slide(float from, Vector2 point)
+    internal float Slide(float from, Vector2 point)
     {
         if (points.Length == 1)
         {

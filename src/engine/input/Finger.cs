@@ -18,10 +18,10 @@ public sealed partial class Finger
 
     public int Id { get; }
     public Vector2 StartScreenPosition { get; }
-    public Vector2 LastScreenPosition { get; internal set; }
+    internal Vector2 LastScreenPosition { get; set; }
     public Vector2 ScreenPosition { get; internal set; }
-    public Vector2 ScreenDelta => ScreenPosition - LastScreenPosition;
-    public float Age => Clock.UnscaledTime - startTime;
+    internal Vector2 ScreenDelta => ScreenPosition - LastScreenPosition;
+    internal float Age => Clock.UnscaledTime - startTime;
 
     /// <summary>Whether it went down in this frame. It never lifts in the same one.</summary>
     public bool Down { get; internal set; } = true;

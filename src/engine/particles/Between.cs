@@ -5,5 +5,5 @@ public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);
 
-    public float Pick() => Min == Max ? Min : Rng.Range(Min, Max);
+    internal float Pick() => Min == Max ? Min : Rng.Range(Min, Max);
 }

@@ -26,7 +26,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Destroys the object once this system and those below it have played out.</summary>
     public bool DestroyWhenDone { get; set; }
 
-    public bool IsEmitting { get; private set; }
+    internal bool IsEmitting { get; private set; }
     public int ParticleCount => particles.Count;
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 

@@ -25,7 +25,7 @@ public sealed partial class Run : IDisposable
     /// <summary>The run that this thread is working for.</summary>
     public static Run Current => current ?? throw new InvalidOperationException("No run is active on this thread.");
 
-    public GameDefinition Game { get; }
+    internal GameDefinition Game { get; }
     public IHost Host { get; }
     public InputQueue Input { get; } = new();
     public bool IsPaused { get; private set; }
@@ -50,7 +50,7 @@ public sealed partial class Run : IDisposable
         return (T)state;
     }
 
-    public void MakeCurrent()
+    internal void MakeCurrent()
     {
         current = this;
         SynchronizationContext.SetSynchronizationContext(mainThread);

@@ -5,7 +5,7 @@ public sealed class Scene
 {
     internal Scene(SceneDefinition definition) => Definition = definition;
 
-    public SceneDefinition Definition { get; }
+    internal SceneDefinition Definition { get; }
     public string Name => Definition.Name;
     public string Path => Definition.Path;
     public IReadOnlyList<SceneObject> Roots => RootList;

@@ -19,7 +19,7 @@ public sealed class AnimationState(SkeletonData data)
         return tracks[track] = entry;
     }
 
-    public void ClearTracks() => tracks.Clear();
+    internal void ClearTracks() => tracks.Clear();
 
     internal void Advance(float seconds)
     {

@@ -14,7 +14,7 @@ public sealed class SkeletonClip
     public string Name { get; }
 
     /// <summary>The time of its last key, in seconds.</summary>
-    public float Duration { get; }
+    internal float Duration { get; }
 
     internal void Apply(SkeletonPose pose, float time)
     {

@@ -6,7 +6,7 @@ public sealed class SkeletonData
     internal SkeletonData(Bone[] bones, Slot[] slots, IReadOnlyList<SkeletonClip> animations) =>
         (Bones, Slots, Animations) = (bones, slots, animations);
 
-    public IReadOnlyList<SkeletonClip> Animations { get; }
+    internal IReadOnlyList<SkeletonClip> Animations { get; }
 
     /// <summary>Parents come before their children.</summary>
     internal Bone[] Bones { get; }
@@ -23,6 +23,6 @@ public sealed class SkeletonData
     /// <exception cref="InvalidDataException">The text is malformed or uses any other feature.</exception>
     public static SkeletonData Parse(string json, Func<string, Sprite> spriteOf) => SkeletonReader.Read(json, spriteOf);
 
-    public SkeletonClip Animation(string name) => Animations.FirstOrDefault(clip => clip.Name == name)
+    internal SkeletonClip Animation(string name) => Animations.FirstOrDefault(clip => clip.Name == name)
         ?? throw new ArgumentException($"The skeleton has no animation \"{name}\".");
 }

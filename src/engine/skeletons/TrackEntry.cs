@@ -12,6 +12,6 @@ public sealed class TrackEntry(SkeletonClip animation, bool loop)
     public float AnimationEnd => animation.Duration;
 
     /// <summary>The time within the animation that is shown.</summary>
-    public float AnimationTime =>
+    internal float AnimationTime =>
         loop && AnimationEnd > 0 ? Maths.Repeat(TrackTime, AnimationEnd) : Math.Clamp(TrackTime, 0, AnimationEnd);
 }

@@ -20,7 +20,7 @@ public sealed class Spline : Component
     public int PointCount => points.Length;
 
     /// <summary>The curve in this object's space.</summary>
-    public Polyline Line => line ??= Polyline.Through(points, IsSmooth, IsClosed);
+    internal Polyline Line => line ??= Polyline.Through(points, IsSmooth, IsClosed);
 
     /// <summary>A spline that follows a drawing's guide, to be added to the guide's object.</summary>
     public static Spline Along(Guide guide) =>

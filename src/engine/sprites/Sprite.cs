@@ -7,7 +7,7 @@ public abstract class Sprite(string name, Rect bounds)
 {
     private const float OutlinePixelsPerUnit = 25;
 
-    public string Name => name;
+    internal string Name => name;
 
     /// <summary>The picture's rectangle around its pivot, in world units.</summary>
     public Rect Bounds => bounds;
@@ -56,7 +56,7 @@ public abstract class Sprite(string name, Rect bounds)
 
     /// <summary>Fills an area of a canvas whose y points up, stretching only what lies inside the border.</summary>
     /// <param name="scale">How many of the canvas's units one canvas unit of the border takes.</param>
-    public void DrawSliced(SKCanvas canvas, Rect area, SpriteBorder border, Color tint, float scale = 1)
+    internal void DrawSliced(SKCanvas canvas, Rect area, SpriteBorder border, Color tint, float scale = 1)
     {
         if (tint.A <= 0 || canvas.QuickReject(area.ToSkia()))
         {

@@ -15,13 +15,13 @@ public sealed class TextureSprite(Texture texture, Rect bounds, string name = "t
         new Vector2(localPoint.X - Bounds.X, Bounds.Max.Y - localPoint.Y) / Bounds.Size * texture.Size;
 
     /// <summary>The reverse of <see cref="ToPixel"/>.</summary>
-    public Vector2 ToLocal(Vector2 pixel) =>
+    internal Vector2 ToLocal(Vector2 pixel) =>
         Bounds.Min + new Vector2(pixel.X, texture.Height - pixel.Y) / texture.Size * Bounds.Size;
 
     /// <summary>
     /// Traces the outlines as the texture is now, whereas <see cref="Sprite.Outlines"/> does so once.
     /// </summary>
-    public List<Vector2[]> TraceOutlines() =>
+    internal List<Vector2[]> TraceOutlines() =>
         OutlineTracer.Trace(texture).ConvertAll(outline => Array.ConvertAll(outline, ToLocal));
 
     /// <summary>How many texels a world unit takes when the sprite is shown on this transform.</summary>

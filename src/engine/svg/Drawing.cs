@@ -28,12 +28,12 @@ public sealed class Drawing : IDisposable
     }
 
     /// <summary>The whole file. Its bounds are the view box.</summary>
-    public DrawingPart Root { get; }
+    internal DrawingPart Root { get; }
 
     public DrawingPart this[string name] =>
         Find(name) ?? throw new KeyNotFoundException($"{Root} has no part named \"{name}\".");
 
-    public DrawingPart? Find(string name) => parts.GetValueOrDefault(name);
+    internal DrawingPart? Find(string name) => parts.GetValueOrDefault(name);
 
     /// <summary>A point in the file's coordinates as a point in the space of the built root.</summary>
     public Vector2 ToLocal(float x, float y) => Vector2.Transform(new(x, y), Root.FileToLocal);

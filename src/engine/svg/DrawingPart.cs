@@ -9,7 +9,7 @@ public sealed class DrawingPart
     internal DrawingPart() { }
 
     public string Name { get; internal init; } = "";
-    public bool IsHidden { get; internal init; }
+    internal bool IsHidden { get; init; }
 
     /// <summary>The shape, if this part is a guide.</summary>
     public Guide? Guide { get; internal init; }
@@ -36,7 +36,7 @@ public sealed class DrawingPart
     /// <summary>What this part shows at first, that of its children included, from the back to the front.</summary>
     internal IEnumerable<SvgPicture> VisiblePictures => VisibleIn(Content);
 
-    public IEnumerable<DrawingPart> SelfAndDescendants() =>
+    internal IEnumerable<DrawingPart> SelfAndDescendants() =>
         Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public override string ToString() => Name;

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Quillmere.Engine;
 
 /// <summary>The typefaces built into the engine, so that text looks the same on every machine.</summary>
-public static class Fonts
+internal static class Fonts
 {
     private static readonly SKTypeface[] Faces = [.. Enum.GetValues<FontWeight>().Select(Load)];
 
-    public static SKTypeface Typeface(FontWeight weight) => Faces[(int)weight];
+    internal static SKTypeface Typeface(FontWeight weight) => Faces[(int)weight];
 
     /// <summary>A new font whose letters keep their proportions at every scale.</summary>
-    public static SKFont Create(FontWeight weight, float size) => new(Typeface(weight), size)
+    internal static SKFont Create(FontWeight weight, float size) => new(Typeface(weight), size)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,

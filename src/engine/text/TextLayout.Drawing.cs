@@ -14,7 +14,7 @@ public sealed partial class TextLayout
     /// <summary>
     /// Draws the text. The colour's alpha also fades the outline and the words that have their own colour.
     /// </summary>
-    public void Draw(SKCanvas canvas, Color color)
+    internal void Draw(SKCanvas canvas, Color color)
     {
         if (color.A <= 0)
         {

@@ -28,7 +28,7 @@ public sealed partial class TextLayout : IDisposable
     public Vector2 Size { get; private set; }
 
     /// <summary>The rectangle around the lines, in the box's space.</summary>
-    public Rect Bounds => ToBox(new(Indent(Size.X), Top, Size.X, Size.Y));
+    internal Rect Bounds => ToBox(new(Indent(Size.X), Top, Size.X, Size.Y));
 
     /// <summary>The size of the type, after any shrinking.</summary>
     public float FontSize { get; private set; }

@@ -26,7 +26,7 @@ public sealed class Texture : IDisposable
 
     public int Width { get; }
     public int Height { get; }
-    public Vector2 Size => new(Width, Height);
+    internal Vector2 Size => new(Width, Height);
 
     /// <summary>Every pixel as premultiplied 0xAARRGGBB.</summary>
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
@@ -35,7 +35,7 @@ public sealed class Texture : IDisposable
     public SKImage Image => snapshot ??= SKImage.FromPixels(info, bytes);
 
     /// <summary>How opaque a pixel is, from 0 to 255. All around the texture is transparent.</summary>
-    public byte AlphaAt(int x, int y) =>
+    internal byte AlphaAt(int x, int y) =>
         (uint)x < Width && (uint)y < Height ? (byte)(Pixels[y * Width + x] >> 24) : default;
 
     /// <summary>A canvas over the pixels. Ask for it anew for every change, or the change will not show.</summary>
@@ -54,7 +54,7 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Another texture with the same pixels, which is the caller's to dispose.</summary>
-    public Texture Copy()
+    internal Texture Copy()
     {
         var copy = new Texture(Width, Height);
         Pixels.CopyTo(copy.EditPixels());

@@ -20,7 +20,7 @@ public static class Clock
     public static float UnscaledDeltaTime => State.UnscaledDeltaTime;
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
-    public static float FixedStepFraction => (float)(State.Unsimulated / FixedDeltaTime);
+    internal static float FixedStepFraction => (float)(State.Unsimulated / FixedDeltaTime);
 
     public static int FrameCount => State.FrameCount;
 

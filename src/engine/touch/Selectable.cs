@@ -21,7 +21,7 @@ public sealed class Selectable : Component
     public bool IsSelected => fingers.Count > 0;
 
     /// <summary>The fingers that hold it, oldest first.</summary>
-    public IReadOnlyList<Finger> SelectingFingers => fingers;
+    internal IReadOnlyList<Finger> SelectingFingers => fingers;
 
     /// <summary>Shakes off every finger. That is not letting go: nothing is raised, and nothing is dropped.</summary>
     public void Deselect()

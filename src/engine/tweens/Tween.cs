@@ -20,12 +20,12 @@ public abstract partial class Tween
     }
 
     /// <summary>What the tween changes. Like <see cref="Id"/>, it is a key for <see cref="Tweens.Kill"/>.</summary>
-    public object? Target { get; internal set; }
+    internal object? Target { get; set; }
 
-    public object? Id { get; internal set; }
+    internal object? Id { get; set; }
 
     /// <summary>The length of one loop, in seconds.</summary>
-    public float Duration { get; private protected set; }
+    internal float Duration { get; private protected set; }
 
     public float TimeScale { get; set; } = 1;
 

@@ -67,7 +67,7 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendCallback(Action callback) => InsertCallback(End, callback);
 
-    public TweenSequence InsertCallback(float time, Action callback) => Insert(time, Tweens.DelayedCall(0, callback));
+    internal TweenSequence InsertCallback(float time, Action callback) => Insert(time, Tweens.DelayedCall(0, callback));
 
     private protected override void Apply(float progress, int laps)
     {

@@ -78,7 +78,7 @@ public sealed partial class Body : Component
         }
     }
 
-    public void AddTorque(float torque, ForceMode mode = ForceMode.Force)
+    internal void AddTorque(float torque, ForceMode mode = ForceMode.Force)
     {
         if (Type == BodyType.Dynamic && mode == ForceMode.Impulse)
         {

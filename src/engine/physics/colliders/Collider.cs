@@ -76,7 +76,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>How far a point is from the shape: 0 inside it, and infinite if there is no shape.</summary>
-    public float DistanceTo(Vector2 point) =>
+    internal float DistanceTo(Vector2 point) =>
         Pieces.IsEmpty ? float.PositiveInfinity : Vector2.Distance(point, ClosestPoint(point));
 
     public bool Overlaps(Collider other)

@@ -43,7 +43,8 @@ internal static class Decomposition
             var (left, right, _) = edges[i];
             for (var j = i + 2; j < edges.Count; j++)
             {
-                if (Geometry.StepsToSegment(left, right - left, edges[j].Left, edges[j].Right) is > 0 and < 1 and var along)
+                var along = Geometry.StepsToSegment(left, right - left, edges[j].Left, edges[j].Right);
+                if (along is > 0 and < 1)
                 {
                     yield return float.Lerp(left.X, right.X, along);
                 }

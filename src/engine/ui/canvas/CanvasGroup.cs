@@ -12,7 +12,7 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Whether every group on and above the transform lets its controls respond.</summary>
-    public static bool AllowsInteraction(Transform? transform) => transform is null
+    internal static bool AllowsInteraction(Transform? transform) => transform is null
         || transform.SceneObject.Get<CanvasGroup>() is not { Enabled: true, Interactable: false }
         && AllowsInteraction(transform.Parent);
 }

@@ -7,7 +7,7 @@ public sealed partial class UiCanvas
     private Camera? Viewer => IsOverlay ? null : LastViewer().Camera ?? RootCanvas.WorldCamera ?? Camera.Main;
 
     /// <summary>A screen position in the own space of something on a canvas.</summary>
-    public static Vector2 ScreenToLocal(Transform transform, Vector2 screenPosition) =>
+    internal static Vector2 ScreenToLocal(Transform transform, Vector2 screenPosition) =>
         transform.ToLocal(ViewerOf(transform)?.ScreenToWorld(screenPosition) ?? screenPosition);
 
     /// <summary>Where on the screen a point in the own space of something on a canvas is.</summary>

@@ -47,7 +47,7 @@ public sealed partial class UiCanvas : Renderer
     public bool OverrideSorting { get; set; }
 
     public UiCanvas RootCanvas => SceneObject.Parent?.GetInParents<UiCanvas>()?.RootCanvas ?? this;
-    public bool IsRoot => RootCanvas == this;
+    internal bool IsRoot => RootCanvas == this;
 
     /// <summary>Screen pixels to a canvas unit, on a canvas that covers the screen.</summary>
     public static float ScaleFactor =>

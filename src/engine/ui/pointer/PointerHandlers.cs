@@ -27,12 +27,12 @@ public interface IPointerExitHandler
 }
 
 /// <summary>Hears of the start of a drag that an <see cref="IDragHandler"/> on the same object has taken.</summary>
-public interface IBeginDragHandler
+internal interface IBeginDragHandler
 {
     void OnBeginDrag(PointerEvent pointer);
 }
 
-public interface IDragHandler
+internal interface IDragHandler
 {
     /// <summary>Whether to take a drag that sets off this way. One that is declined goes to an ancestor.</summary>
     bool WantsDrag(Vector2 direction) => true;
@@ -40,12 +40,12 @@ public interface IDragHandler
     void OnDrag(PointerEvent pointer);
 }
 
-public interface IEndDragHandler
+internal interface IEndDragHandler
 {
     void OnEndDrag(PointerEvent pointer);
 }
 
-public interface IWheelHandler
+internal interface IWheelHandler
 {
     /// <summary>Positive notches are turns away from the player.</summary>
     void OnWheel(float notches);

@@ -13,7 +13,7 @@ public static class Pointers
         Nearest<T>(HitTest(screenPosition)?.SceneObject);
 
     /// <summary>Whether a finger that went down on or under the transform is still on the screen.</summary>
-    public static bool IsHeld(Transform transform)
+    internal static bool IsHeld(Transform transform)
     {
         foreach (var press in Presses)
         {

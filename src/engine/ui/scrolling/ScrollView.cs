@@ -30,7 +30,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public bool Vertical { get; set; } = true;
 
     /// <summary>How fast the content is coasting.</summary>
-    public Vector2 Velocity { get; set; }
+    internal Vector2 Velocity { get; set; }
 
     /// <summary>0 shows the left end of the content, 1 the right.</summary>
     public float HorizontalNormalizedPosition
@@ -62,7 +62,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         set => Content.AnchoredPosition += Offset - value;
     }
 
-    public void StopMovement() => Velocity = wheelToGo = Vector2.Zero;
+    internal void StopMovement() => Velocity = wheelToGo = Vector2.Zero;
 
     bool IDragHandler.WantsDrag(Vector2 direction) => Freedom.Along(Swipe.AxisOf(direction)) > 0;
 
