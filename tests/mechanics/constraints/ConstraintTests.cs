@@ -5,7 +5,7 @@ namespace Quillmere.Tests.Mechanics;
 public class ConstraintTests : MechanicTestBase
 {
     [Fact]
-    public void An_object_cannot_be_dragged_off_the_screen()
+    public void AnObjectCannotBeDraggedOffTheScreen()
     {
         var lens = AddSprite("Lens");
         lens.Add<DragTranslate>();
@@ -17,7 +17,7 @@ public class ConstraintTests : MechanicTestBase
     }
 
     [Fact]
-    public void An_object_is_pulled_back_to_the_edge_of_its_area_at_its_own_depth()
+    public void AnObjectIsPulledBackToTheEdgeOfItsAreaAtItsOwnDepth()
     {
         var area = AddObject("Slide").Add(new PolygonCollider { Points = [new(0, 0), new(4, 0), new(0, 4)] });
         var cell = AddObject("Cell").Add(new ConstrainCollider2D { Collider = area });
@@ -35,7 +35,7 @@ public class ConstraintTests : MechanicTestBase
     [InlineData(-1, 1, 0.5f, 0.5f)]
     [InlineData(1, -1, 0, 1)]
     [InlineData(1, -1, 2, -1)]
-    public void Only_the_chosen_axis_is_clamped(float min, float max, float x, float expected)
+    public void OnlyTheChosenAxisIsClamped(float min, float max, float x, float expected)
     {
         var knob = AddObject("Knob", new(x, 9))
             .Add(new ConstrainLocalPositionFixed { X = true, XMin = min, XMax = max });
@@ -44,7 +44,7 @@ public class ConstraintTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_piece_of_the_interface_is_clamped_by_its_anchored_position()
+    public void APieceOfTheInterfaceIsClampedByItsAnchoredPosition()
     {
         var canvas = Level.AddChild("Canvas", new RectTransform());
         canvas.Add<UiCanvas>();
@@ -58,7 +58,7 @@ public class ConstraintTests : MechanicTestBase
     [Theory]
     [InlineData(2340, true)]
     [InlineData(2160, false)]
-    public void A_notch_is_simulated_on_screens_more_than_twice_as_tall_as_wide(int height, bool expected)
+    public void ANotchIsSimulatedOnScreensMoreThanTwiceAsTallAsWide(int height, bool expected)
     {
         Host.Screen = new(1080, height);
         var simulation = Level.Add<SafeAreaEditorSimulation>();

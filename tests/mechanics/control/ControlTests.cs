@@ -10,7 +10,7 @@ public class ControlTests : ControlTestBase
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void The_pace_is_the_same_at_any_frame_rate(int framesPerSecond)
+    public void ThePaceIsTheSameAtAnyFrameRate(int framesPerSecond)
     {
         Host.FrameTime = () => 1f / framesPerSecond;
         StartListening();
@@ -24,7 +24,7 @@ public class ControlTests : ControlTestBase
     [InlineData(Right, 2, 5.4f, 2)]
     [InlineData(Left, 0, -5.4f, 0)]
     [InlineData(Down, 0, 0, -9.6f)]
-    public void Steps_stop_at_the_edge_of_the_screen(ControlMechanic.CommandType type, float startY, float x, float y)
+    public void StepsStopAtTheEdgeOfTheScreen(ControlMechanic.CommandType type, float startY, float x, float y)
     {
         StartListening();
         Hero.Position = new(0, startY);
@@ -35,7 +35,7 @@ public class ControlTests : ControlTestBase
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, -2)]
-    public void A_jump_drops_other_commands_and_lands_at_its_start_height(bool isSwapped, float peak)
+    public void AJumpDropsOtherCommandsAndLandsAtItsStartHeight(bool isSwapped, float peak)
     {
         StartListening();
         if (isSwapped)
@@ -54,7 +54,7 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
-    public void Commands_count_only_between_the_start_and_the_success()
+    public void CommandsCountOnlyBetweenTheStartAndTheSuccess()
     {
         Start();
         Control.StartControl();
@@ -69,7 +69,7 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
-    public void A_held_button_raises_while_the_finger_is_on_it_and_a_single_one_once_a_press()
+    public void AHeldButtonRaisesWhileTheFingerIsOnItAndASingleOneOnceAPress()
     {
         AddSprite("Right", new(3, -6)).Add(new ContinuousCommandInvokerSpriteButton { commandType = Right });
         AddSprite("Jump", new(-3, -6)).Add(new SingleCommandInvokerSpriteButton { commandType = Jump });
@@ -92,7 +92,7 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
-    public void An_interface_button_raises_once_a_click_and_shields_the_sprite_button_under_it()
+    public void AnInterfaceButtonRaisesOnceAClickAndShieldsTheSpriteButtonUnderIt()
     {
         AddSprite("Left").Add(new SingleCommandInvokerSpriteButton { commandType = Left });
         var canvas = Level.AddChild("Canvas", new RectTransform());
@@ -108,7 +108,7 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
-    public void A_level_that_ends_in_mid_jump_leaves_nothing_behind()
+    public void ALevelThatEndsInMidJumpLeavesNothingBehind()
     {
         AddSprite("Jump", new(0, -6)).Add(new ContinuousCommandInvokerSpriteButton { commandType = Jump });
         StartListening();

@@ -5,7 +5,7 @@ namespace Quillmere.Tests.Mechanics;
 public class DrawingExtrasTests : MechanicTestBase
 {
     [Fact]
-    public void The_camera_trails_a_player_driven_by_keys_and_settles_on_it()
+    public void TheCameraTrailsAPlayerDrivenByKeysAndSettlesOnIt()
     {
         var player = AddObject("Player", new(0, -3));
         player.Add(new Body { GravityScale = 0 });

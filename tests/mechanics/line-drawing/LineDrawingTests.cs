@@ -20,7 +20,7 @@ public class LineDrawingTests : MechanicTestBase
     [Theory]
     [InlineData(ColliderTypeChoices.Polygon_Collider)]
     [InlineData(ColliderTypeChoices.Edge_Collider)]
-    public void A_drawn_ramp_carries_a_ball_to_its_goal(ColliderTypeChoices type)
+    public void ADrawnRampCarriesABallToItsGoal(ColliderTypeChoices type)
     {
         (manager.fixedPosition, manager.colliderType) = (true, type);
         var acorn = AddObject("Acorn", new(-3, 4));
@@ -38,7 +38,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_tap_is_discarded_and_the_shortest_stroke_falls_with_its_own_weight()
+    public void ATapIsDiscardedAndTheShortestStrokeFallsWithItsOwnWeight()
     {
         (manager.dynamicMass, manager.massScale, manager.verticesDistance) = (true, 2, 0.9f);
         StartDrawing();
@@ -59,7 +59,7 @@ public class LineDrawingTests : MechanicTestBase
     [InlineData(overlapHandlingChoices.Follow_The_Edge, 0.3f, 0.45f)]
     [InlineData(overlapHandlingChoices.Cut_After_Collision, 0.1f, 0.55f)]
     [InlineData(overlapHandlingChoices.None, 3.8f, 4.1f)]
-    public void A_wall_holds_back_or_cuts_the_stroke(overlapHandlingChoices handling, float least, float most)
+    public void AWallHoldsBackOrCutsTheStroke(overlapHandlingChoices handling, float least, float most)
     {
         (manager.overlapHandling, manager.fixedPosition) = (handling, true);
         AddSprite("Wall", new(1, 0), new(1, 12));
@@ -72,7 +72,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void No_stroke_begins_on_a_forbidden_tag_or_before_drawing_is_on_or_after_the_ink_is_used()
+    public void NoStrokeBeginsOnAForbiddenTagOrBeforeDrawingIsOnOrAfterTheInkIsUsed()
     {
         (manager.tagCantDraw, manager.lenghLimit) = ("Wall,Pond", 5);
         AddSprite("Pond", new(-4, 4)).Tag = "Pond";
@@ -96,7 +96,7 @@ public class LineDrawingTests : MechanicTestBase
     [Theory]
     [InlineData(false, "Drawing0 Drawing1", 1)]
     [InlineData(true, "Drawing1 Drawing2", 2)]
-    public void At_the_cap_drawing_stops_or_the_oldest_stroke_goes(bool deletes, string kept, int reports)
+    public void AtTheCapDrawingStopsOrTheOldestStrokeGoes(bool deletes, string kept, int reports)
     {
         (mechanic.maxDrawLineCount, mechanic.deletePreviousLine) = (2, deletes);
         var reached = 0;
@@ -111,7 +111,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_second_finger_that_ends_the_last_stroke_begins_no_other()
+    public void ASecondFingerThatEndsTheLastStrokeBeginsNoOther()
     {
         mechanic.maxDrawLineCount = 1;
         StartDrawing();
@@ -124,7 +124,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void Strokes_stand_still_during_a_touch_and_go_when_their_time_is_up()
+    public void StrokesStandStillDuringATouchAndGoWhenTheirTimeIsUp()
     {
         (manager.freezeWhileDrawing, manager.lifeTime) = (true, 2);
         StartDrawing();
@@ -143,7 +143,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_pit_swallows_neither_the_pointer_nor_an_unfinished_stroke()
+    public void APitSwallowsNeitherThePointerNorAnUnfinishedStroke()
     {
         var pit = AddObject("Pit");
         pit.Add(new BoxCollider { IsTrigger = true });
@@ -159,7 +159,7 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_level_that_ends_in_mid_stroke_leaves_nothing_behind()
+    public void ALevelThatEndsInMidStrokeLeavesNothingBehind()
     {
         StartDrawing();
         Drag(new Vector2(0, 2), new Vector2(3, 2));
@@ -177,7 +177,7 @@ public class LineDrawingTests : MechanicTestBase
     [InlineData(2, ColliderTypeChoices.Polygon_Collider, overlapHandlingChoices.None)]
     [InlineData(3, ColliderTypeChoices.Edge_Collider, overlapHandlingChoices.None)]
     [InlineData(4, ColliderTypeChoices.Edge_Collider, overlapHandlingChoices.Cut_After_Collision)]
-    public void Any_stroke_gives_a_sound_body_or_none(
+    public void AnyStrokeGivesASoundBodyOrNone(
         int seed, ColliderTypeChoices type, overlapHandlingChoices handling)
     {
         (manager.colliderType, manager.overlapHandling, manager.verticesDistance) = (type, handling, 0.01f);

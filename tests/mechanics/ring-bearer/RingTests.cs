@@ -40,7 +40,7 @@ public class RingTests : ControlTestBase
     }
 
     [Fact]
-    public void The_ring_cannot_be_steered_as_it_falls_and_fails_below_the_screen()
+    public void TheRingCannotBeSteeredAsItFallsAndFailsBelowTheScreen()
     {
         Hold(Left, 0.4f);
         AssertNear(new(-1.2f, 0), Hero.Destination);
@@ -53,7 +53,7 @@ public class RingTests : ControlTestBase
     }
 
     [Fact]
-    public void The_ring_is_steered_again_after_landing_and_stays_on_the_hand_it_jumps_to()
+    public void TheRingIsSteeredAgainAfterLandingAndStaysOnTheHandItJumpsTo()
     {
         Hold(Right, 3);
         AssertNear(new(5.4f, -3), Hero.Position, 0.15f);

@@ -11,7 +11,7 @@ public class SpawnerTests : MechanicTestBase
     });
 
     [Fact]
-    public void A_spawner_launches_its_count_at_its_pace_and_is_then_spent()
+    public void ASpawnerLaunchesItsCountAtItsPaceAndIsThenSpent()
     {
         var spawner = AddSpawner(count: 3);
         spawner.Transform.Angle = 90;
@@ -32,7 +32,7 @@ public class SpawnerTests : MechanicTestBase
     }
 
     [Fact]
-    public void Endless_spawners_start_late_reuse_what_a_pit_gives_back_and_stop_together()
+    public void EndlessSpawnersStartLateReuseWhatAPitGivesBackAndStopTogether()
     {
         var spawner = AddSpawner(count: -1);
         var all = Level.Add(new MultiSpawner { spawners = [spawner], randomSpawnDelay = new(1, 1) });

@@ -21,7 +21,7 @@ public class TriggerTests : MechanicTestBase
     [Theory]
     [InlineData(true, new[] { 1, 0, 1, 2 })]
     [InlineData(false, new[] { 1, 2 })]
-    public void The_counter_counts_tagged_visitors_and_succeeds_once(bool decreases, int[] expected)
+    public void TheCounterCountsTaggedVisitorsAndSucceedsOnce(bool decreases, int[] expected)
     {
         var counter = zone.Add(new TriggerCounterMechanic
         {
@@ -46,7 +46,7 @@ public class TriggerTests : MechanicTestBase
     [Theory]
     [InlineData(true, "in in out ")]
     [InlineData(false, "in out ")]
-    public void The_detector_knows_its_target_by_tag_or_by_collider(bool withTag, string expected)
+    public void TheDetectorKnowsItsTargetByTagOrByCollider(bool withTag, string expected)
     {
         var detector = zone.Add(
             new TriggerDetector { withTag = withTag, targetTag = "Fruit", target = pear.Get<Collider>() });
@@ -63,7 +63,7 @@ public class TriggerTests : MechanicTestBase
     [InlineData(DestroyType.None, true, false)]
     [InlineData(DestroyType.Disable, false, false)]
     [InlineData(DestroyType.Destroy, false, true)]
-    public void A_destroy_trigger_removes_in_its_own_way(DestroyType type, bool isActive, bool isDestroyed)
+    public void ADestroyTriggerRemovesInItsOwnWay(DestroyType type, bool isActive, bool isDestroyed)
     {
         zone.Add(new DestroyTrigger { destroyType = type });
         Start();
@@ -72,7 +72,7 @@ public class TriggerTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_teleport_shifts_a_visitor_without_taking_it_out_of_the_level()
+    public void ATeleportShiftsAVisitorWithoutTakingItOutOfTheLevel()
     {
         zone.Add(new Teleport { endPos = AddObject("Exit", new(0, 6)) });
         Start();
@@ -83,7 +83,7 @@ public class TriggerTests : MechanicTestBase
     }
 
     [Fact]
-    public void A_push_frees_a_kinematic_body_and_spins_it()
+    public void APushFreesAKinematicBodyAndSpinsIt()
     {
         var body = apple.Require<Body>();
         var top = AddObject("Top", new(0, 0.5f), apple).Transform;

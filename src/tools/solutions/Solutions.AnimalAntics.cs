@@ -1,0 +1,71 @@
+namespace Quillmere.Tools;
+
+internal static partial class Solutions
+{
+    private static Solution WhatWillTheyGrowInto => new(
+        Solve: game => game.Join(
+            ("tadpole", "frog"), ("butterfly", "caterpillar"), ("acorn", "oak"), ("duckling", "swan")),
+        Blunder: game => game.Join(
+            ("tadpole", "swan"), ("caterpillar", "oak"), ("acorn", "frog"), ("duckling", "butterfly")));
+
+    private static Solution PutTheFishBackTogether => new(
+        Solve: game =>
+        {
+            game.Fit("fish-head", "joint-1-a", onto: "joint-1-b");
+            game.Fit("fish-belly", "joint-2-b", onto: "joint-2-a");
+            game.Fit("fish-tail", "joint-3-b", onto: "joint-3-a");
+        },
+        Blunder: game => game.Fit("fish-head", "joint-1-a", onto: "joint-3-b"));
+
+    private static Solution FillTheFrogsBath => new(
+        Solve: game => game.Drag("cloud", onto: "over-the-bath"),
+        Blunder: game => game.Drag("tub", onto: (220, 850)));
+
+    private static Solution GetTheSnailHomeBeforeDark => new(
+        Solve: game => game.Lead("shell", along: "vine-path"),
+        Blunder: game => game.Drag("snail", onto: "shell"));
+
+    private static Solution CheerUpTheBat => new(
+        Solve: game => game.Turn("bat", grip: "bat-frown", degrees: -180),
+        Blunder: game => game.Drag("cupcake", onto: "bat"));
+
+    private static Solution GetTheAcornToTheSquirrel => new(
+        Solve: game => game.Stroke((220, 590), (720, 800)),
+        Blunder: game =>
+        {
+            // A bowl in which it gets stuck, and then a line that misses it.
+            game.Stroke((250, 480), (350, 560), (450, 480));
+            game.WaitUntil(() => Scenes.Find<LineRenderer>() is null);
+            game.Stroke((560, 500), (760, 460));
+            game.WaitUntil(() => game.Stage["joke"].IsActiveSelf);
+        });
+
+    private static Solution TheChicksCantSwim => new(
+        Solve: game => game.StrokeAlong("crossing"),
+        Blunder: game => game.Drag("chick-1", onto: (500, 850)));
+
+    private static Solution SwingTheMonkeyToTheBanana => new(
+        Solve: game =>
+        {
+            var swing = game.Stage["swing"].Require<Body>();
+            for (var pushes = 0; pushes < 12 && !game.IsWon; pushes++)
+            {
+                game.Tap((300, 400));
+                game.WaitUntil(() => game.IsWon || swing.Velocity.X < 0);
+                game.WaitUntil(() => game.IsWon || swing is { Velocity.X: > 0, Angle: > -6 });
+            }
+        },
+        Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>((300, 400), 15), "banana"]));
+
+    private static Solution GetTheCoconutsDown => new(
+        Solve: game => game.ShakeDevice(),
+        Blunder: game =>
+        {
+            game.Shake("palm");
+            game.Tap("coconut-3");
+        });
+
+    private static Solution FindTheChameleon => new(
+        Solve: game => game.Fit("lens", "lens", onto: (600, -170)),
+        Blunder: game => game.Fit("lens", "lens", onto: "caterpillar"));
+}

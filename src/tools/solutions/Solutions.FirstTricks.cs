@@ -1,0 +1,70 @@
+namespace Quillmere.Tools;
+
+internal static partial class Solutions
+{
+    private static Solution TapTheSmallestNumber => new(
+        Solve: game => game.Tap("balloon-900"),
+        Blunder: game => game.Tap("balloon-3"));
+
+    private static Solution PutQuillToBed => new(
+        Solve: game => game.Drag("quill", onto: "flower-bed"),
+        Blunder: game => game.Drag("quill", onto: "bed"));
+
+    private static Solution WakeUpTheBear => new(
+        Solve: game => game.Tap("jar", "jar", "jar", "jar", "jar"),
+        Blunder: game => game.Tap("bear-asleep", "clock", "clock", "clock", "clock", "clock"));
+
+    private static Solution YoungestToOldest => new(
+        Solve: game => game.Tap("egg", "chick", "hen", "fossil"),
+        Blunder: game => game.Tap("fossil"));
+
+    private static Solution WhereIsTheOtherSock => new(
+        Solve: game =>
+        {
+            game.Drag("basket", onto: (740, 700));
+            game.Tap("sock");
+        },
+        Blunder: game =>
+        {
+            game.Tap((388, 765), "sock");
+            game.Drag("shirt", onto: (180, 620));
+        });
+
+    private static Solution FindFiveStars => new(
+        Solve: game => game.Tap("sky-star", "starfish", "badge", "star-fruit", "film-star"),
+        Blunder: game => game.Tap("sky-star", "sky-star", "starfish", "shell", "apple", "orange"));
+
+    private static Solution HowManyWheels => new(Solve: game => game.StepTo(6), Blunder: game => game.StepTo(5));
+
+    private static Solution KeepTheWolfOut => new(
+        Solve: game => game.Hold((620, 700), seconds: 3.2f),
+        Blunder: game =>
+        {
+            game.Tap("bolt");
+            game.Hold((620, 700), seconds: 2);
+            game.Hold((620, 700), seconds: 2);
+            game.Wait(0.4f);
+        });
+
+    private static Solution GetTheButterflyToLand => new(
+        Solve: game => game.WaitUntil(() => game.IsWon),
+        Blunder: game =>
+        {
+            game.Wait(6);
+            game.Tap("butterfly");
+        })
+    { IsWaiting = true };
+
+    private static Solution HelpTheAntCross => new(
+        Solve: game => game.TwoFingers("leaf", spread: 3.2f),
+        Blunder: game => game.Drag("ant", onto: "strawberry"));
+
+    private static Solution Rateus => new(
+        Solve: game =>
+        {
+            game.Drag("star-1", onto: "slot-1");
+            game.Drag("star-2", onto: "slot-5");
+            game.Tap("submit");
+        },
+        Blunder: game => game.Tap("submit"));
+}

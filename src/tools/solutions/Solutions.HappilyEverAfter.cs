@@ -1,0 +1,93 @@
+namespace Quillmere.Tools;
+
+internal static partial class Solutions
+{
+    private static Solution FindQuillAMatch => new(
+        Solve: game =>
+        {
+            game.SwipeTo("card-cactus");
+            game.Tap("like-cactus");
+        },
+        Blunder: game =>
+        {
+            game.Tap("like-balloon");
+            game.Wait(1);
+        });
+
+    private static Solution HelpCupidHitTheHeart => new(
+        Solve: game => ShootWhen(game, "goose-1", x: 330),
+        Blunder: game => ShootWhen(game, "goose-3", x: 450));
+
+    private static Solution CheerUpTheWholeFeed => new(
+        Solve: game => game.Stroke("heart", "post-5", "post-1", "post-2", "post-6"),
+        Blunder: game =>
+        {
+            game.Stroke("heart", "post-5", "post-1", "post-5", "post-1", "post-5", (320, 1000));
+            game.Tap("post-2", "post-4", "post-6");
+        });
+
+    private static Solution SeatTheCouples => new(
+        Solve: game => game.Join(
+            ("salt", "pepper"), ("key", "lock"), ("needle", "thread"), ("sock", "other-sock")),
+        Blunder: game => game.Join(
+            ("salt", "pepper"), ("lock", "other-sock"), ("needle", "key"), ("sock", "thread")));
+
+    private static Solution GetThemBothToTheAltar => new(
+        Solve: game =>
+        {
+            game.Lead("bride", along: "bride-aisle");
+            game.Lead("groom", along: "groom-aisle");
+        },
+        Blunder: game =>
+        {
+            game.Lead("bride", along: "bride-aisle");
+            game.Drag("groom", onto: (560, 340));
+        });
+
+    private static Solution MendTheBrokenHeart => new(
+        Solve: game =>
+        {
+            JoinThePiecesOnTheFloor(game);
+            game.Fit((820, 255), "petal-joint-d", onto: "right-joint-d");
+        },
+        Blunder: JoinThePiecesOnTheFloor);
+
+    private static Solution TwoMothersTwoDaughters => new(
+        Solve: game => game.StepTo(3),
+        Blunder: game => game.StepTo(4));
+
+    private static Solution SaveAQuarterForTheBand => new(
+        Solve: game => game.StrokeAlong("quarter-cut"),
+        Blunder: CutDownTheMiddle);
+
+    private static Solution BringTheRingToTheBride => new(
+        Solve: game =>
+        {
+            foreach (var edge in (int[])[190, 430])
+            {
+                game.HoldUntil("Right", () => game.XOf("ring") > edge);
+                game.Tap("Hop");
+                game.Wait(1);
+            }
+
+            game.HoldUntil("Right", () => game.IsWon);
+        },
+        Blunder: game => game.HoldUntil("Right", () => game.Stage.IsOver));
+
+    private static Solution TieTheKnot => new(
+        Solve: game => game.StrokeAlong("loop"),
+        Blunder: game => game.Drag("left-end", onto: "right-end"));
+
+    private static void ShootWhen(TestGame game, string goose, float x)
+    {
+        game.WaitUntil(() => Math.Abs(game.XOf(goose) - x) < 15);
+        game.Tap((750, 900));
+    }
+
+    private static void JoinThePiecesOnTheFloor(TestGame game)
+    {
+        game.Fit("left", "left-joint-a", onto: (250, 440));
+        game.Fit("tip", "tip-joint-a", onto: (250, 440));
+        game.Fit("right", "right-joint-c", onto: (450, 410));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillmere.Tools;
+
+internal static partial class Solutions
+{
+    private static Solution WhichFuseLaunchesTheRocket => new(
+        Solve: game => game.Tap("tip-b"),
+        Blunder: game =>
+        {
+            game.Tap("tip-c", "tip-b");
+            game.WaitUntil(() => game.Stage.IsOver);
+            game.Wait(0.4f);
+        });
+
+    private static Solution WhatDidTheDogSwallow => new(
+        Solve: game => Array.ForEach(["keys", "duck", "homework"], lump => game.Drag("lens", onto: lump)),
+        Blunder: game =>
+        {
+            game.Stroke("lens", "keys", "duck", "homework");
+            game.Tap((850, 520));
+        });
+
+    // After the blunder, the small weight has to push the big one off its pan.
+    private static Solution BalanceTheScales => new(
+        Solve: game =>
+        {
+            game.Drag("big-feathers", onto: "left-zone");
+            game.Drag("small-iron", onto: "right-zone");
+        },
+        Blunder: game =>
+        {
+            game.Drag("big-feathers", onto: "left-zone");
+            game.Drag("big-iron", onto: "right-zone");
+        });
+
+    private static Solution SolidsLeftLiquidsRight => new(
+        Solve: game =>
+        {
+            Array.ForEach(["brick", "ice-cube", "apple"], solid => game.Drag(solid, onto: "solids-crate"));
+            Array.ForEach(["milk", "cat", "potion"], liquid => game.Drag(liquid, onto: "liquids-crate"));
+        },
+        Blunder: game => game.Drag("cat", onto: "solids-crate"));
+
+    private static Solution KeepTheSugarCubeDry => new(
+        Solve: game => game.Stroke((230, 590), (770, 590)),
+        Blunder: game =>
+        {
+            game.Stroke((200, 560), (330, 560));
+            game.WaitUntil(() => game.Stage.IsOver);
+        });
+
+    private static Solution GiveThePlantSomeSun => new(
+        Solve: game =>
+        {
+            game.Turn("mirror-3", grip: (260, 440), degrees: -75);
+            game.Turn("mirror-1", grip: (820, 340), degrees: 225);
+            game.Turn("mirror-2", grip: (730, 530), degrees: -115);
+        },
+        Blunder: game =>
+        {
+            game.Turn("mirror-1", grip: (820, 340), degrees: 20);
+            game.Drag("plant", onto: "sun");
+        });
+
+    private static Solution HowManyRedCellsAreThere => new(
+        Solve: game =>
+        {
+            game.Drag("ice-cube", onto: "slide-zone");
+            game.TypeAnswer("7");
+        },
+        Blunder: game => game.TypeAnswer("10"));
+
+    private static Solution WhereDidTheProfessorGo => new(
+        Solve: game => game.Scrub("paint-area", with: "brush"),
+        Blunder: game => game.Tap("paint-area", "cupboard"));
+
+    private static Solution FixTheSum => new(
+        Solve: game => game.TwoFingers("six", twist: 180),
+        Blunder: game => game.Drag("five", onto: "six"));
+
+    private static Solution FitTheMoonInTheJar => new(
+        Solve: game => game.TwoFingers("moon", spread: 0.3f),
+        Blunder: game => game.Drag("moon", onto: "jar"));
+}

@@ -1,0 +1,86 @@
+namespace Quillmere.Tools;
+
+internal static partial class Solutions
+{
+    private static Solution WhoIsUnderAllThatMud => new(
+        Solve: game => game.Scrub("mud"),
+        Blunder: game => game.Tap("mud", "inspector"));
+
+    private static Solution WhoStoleTheMoon => new(
+        Solve: game =>
+        {
+            game.Drag("cloud-3", onto: (850, 520));
+            game.Drag("cloud-2", onto: (500, 540));
+            game.Drag("cloud-1", onto: (380, 170));
+        },
+        Blunder: game =>
+        {
+            game.Drag("cloud-4", onto: (180, 330));
+            game.Tap("cow", "mouse", "thief");
+        });
+
+    private static Solution CollectTheEvidence => new(
+        Solve: game => game.Tap("glove", "key", "boot", "candlestick", "doughnut"),
+        Blunder: game => game.Tap("glove", "key", "boot", "candlestick", "cat", "inspector"));
+
+    private static Solution GetQuillOutOfTheMuseum => new(
+        Solve: game =>
+        {
+            game.HoldUntil("Right", () => game.XOf("quill") > 600);
+            game.HoldUntil("Left", () => game.IsWon);
+        },
+        Blunder: game => game.Hold("Right", seconds: 2));
+
+    private static Solution PhotographTheGhost => new(
+        Solve: game => TapWhenLit(game, "lit-3", "camera"),
+        Blunder: game => TapWhenLit(game, "lit-2", "camera"));
+
+    private static Solution OneOfTheseBeardsIsFake => new(
+        Solve: game =>
+        {
+            game.SwipeTo("file-sailor");
+            game.Scrub("beard-sailor");
+        },
+        Blunder: game => game.Scrub("beard-wizard"));
+
+    private static Solution ThePasswordIsIncorrect => new(
+        Solve: game =>
+        {
+            game.Click("Answer");
+            game.Host.Type("INCORRECT ");
+            game.Click("Check");
+        },
+        Blunder: game => game.TypeAnswer("password"));
+
+    private static Solution SneakPastThePatrol => new(
+        Solve: game =>
+        {
+            for (var dashes = 0; dashes < 20 && !game.IsWon; dashes++)
+            {
+                game.WaitUntil(() => ToNearestPatrol(game) > 200);
+                game.HoldUntil((500, 400), () => game.IsWon || ToNearestPatrol(game) < 150);
+            }
+        },
+        Blunder: game => game.HoldUntil((500, 400), () => game.Stage["halt"].IsActiveSelf));
+
+    private static Solution CrackTheSafe => new(
+        Solve: game => game.Tap("key-7", "key-2", "key-9", "key-4"),
+        Blunder: game => game.Tap("key-7", "key-2", "key-9", "key-5", "key-4"));
+
+    private static Solution CrossTheVault => new(
+        Solve: game =>
+        {
+            foreach (var laser in (string[])["laser-1-zone", "laser-2-zone"])
+            {
+                game.HoldUntil("Left", () => game.XOf("quill") > game.XOf(laser) - 150);
+                game.Click("Right");
+                game.Wait(1);
+            }
+
+            game.HoldUntil("Left", () => game.IsWon);
+        },
+        Blunder: game => game.HoldUntil("Left", () => game.Stage.IsOver));
+
+    private static float ToNearestPatrol(TestGame game) =>
+        ((string[])["car-near", "car-far"]).Min(car => Math.Abs(game.XOf(car) - game.XOf("quill")));
+}

@@ -1,0 +1,108 @@
+using Quillmere.Content;
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>Right answers that a player would give, but that are rougher than the stored solution.</summary>
+public class OtherWaysToWinTests
+{
+    private const string Acorn = "get-the-acorn-to-the-squirrel";
+    private const string Sugar = "keep-the-sugar-cube-dry";
+
+    [Theory]
+    [InlineData("cheer-up-the-bat", 600, 330, 640, 850)] // Straight down, not round.
+    [InlineData("the-chicks-cant-swim", 390, 800, 620, 800)] // From shallows to shallows.
+    [InlineData("find-the-chameleon", 496, 880, 760, -130)] // Only his head is in the glass.
+    public void OneStraightStrokeWins(string level, float fromX, float fromY, float toX, float toY)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Stroke((fromX, fromY), (toX, toY));
+
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(Acorn, 760, 790, 240, 610)] // Uphill.
+    [InlineData(Acorn, 290, 460, 560, 600)] // Short, and in the air.
+    [InlineData(Acorn, 150, 630, 900, 700)] // Gentle, through the bank and the squirrel.
+    [InlineData(Acorn, 280, 440, 380, 740, 520, 820, 740, 830)] // A slide.
+    [InlineData(Acorn, 280, 440, 880, 560)] // To the tips of his ears.
+    [InlineData(Sugar, 250, 600, 500, 400, 750, 600)] // A gable.
+    [InlineData(Sugar, 260, 640, 740, 640)] // Through the top books.
+    [InlineData(Sugar, 410, 520, 500, 450, 590, 520)] // A hat.
+    [InlineData(Sugar, 395, 830, 395, 650, 605, 650, 605, 830)] // A hut.
+    public void AnySensibleLineWins(string level, params int[] points)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Stroke([.. points.Chunk(2).Select(point => (Spot)(point[0], point[1]))]);
+
+        game.WaitUntil(() => game.IsWon, seconds: 10);
+    }
+
+    [Fact]
+    public void QuillGoesToBedWhenHeIsCarriedByTheTopOfHisHead()
+    {
+        using var game = TestGame.BootInto("put-quill-to-bed");
+
+        game.Drag((510, 450), onto: (745, 980));
+
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void ThereIsRoomToBuildTheFishOntoItsTail()
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+
+        game.Fit("fish-belly", "joint-3-a", onto: "joint-3-b");
+        game.Fit("fish-chest", "joint-2-a", onto: "joint-2-b");
+        game.Fit("fish-head", "joint-1-a", onto: "joint-1-b");
+
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void TheFingerMayTraceTheCarpetsInPlaceOfTheCouplesFeet()
+    {
+        using var game = TestGame.BootInto("get-them-both-to-the-altar");
+
+        foreach (var walker in (string[])["groom", "bride"])
+        {
+            var carpet = game.Stage[$"{walker}-aisle"].Require<DrawnPart>().WorldPoints;
+            game.Stroke([walker, .. carpet.Select(point => (Spot)point)]);
+        }
+
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(0, 350)]
+    [InlineData(245, 485)]
+    public void TheRingMayHopEarlyOrLate(int firstHop, int secondHop)
+    {
+        using var game = TestGame.BootInto("bring-the-ring-to-the-bride");
+
+        foreach (var x in (int[])[firstHop, secondHop])
+        {
+            game.HoldUntil("Right", () => game.XOf("ring") > x);
+            game.Tap("Hop");
+            game.Wait(1);
+        }
+
+        game.HoldUntil("Right", () => game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(900, 520)]
+    [InlineData(600, 630)]
+    public void TheKnotMayEndBesideTheOtherRibbon(float x, float y)
+    {
+        using var game = TestGame.BootInto("tie-the-knot");
+
+        game.Stroke((330, 520), (560, 500), (600, 380), (500, 300), (400, 380), (440, 500), (x, y));
+
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+}

@@ -1,0 +1,96 @@
+using Quillmere.Content;
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>Wrong moves beyond each level's stored blunder: they do not win, and are answered as they deserve.</summary>
+public class WrongMoveTests
+{
+    [Fact]
+    public void TheButterflyDoesNotLandUntilARestingFingerHasLifted()
+    {
+        using var game = TestGame.BootInto("get-the-butterfly-to-land");
+
+        game.Hold("butterfly", seconds: 10);
+        Assert.False(game.IsWon);
+
+        game.WaitUntil(() => game.IsWon, seconds: 9);
+    }
+
+    [Fact]
+    public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
+    {
+        using var game = TestGame.BootInto("keep-the-wolf-out");
+
+        game.Press((620, 700));
+        game.Press("wolf-at-window", finger: 1);
+        game.Wait(0.4f);
+
+        Assert.Equal(1, game.Stage["door"].Transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheScalesStartAskewAndEmptyingThemIsNoAnswer()
+    {
+        using var game = TestGame.BootInto("balance-the-scales");
+        game.Wait(1);
+        Assert.True(game.Stage["right-pan"].Position.Y < game.Stage["left-pan"].Position.Y - 0.5f);
+
+        game.Drag("big-iron", onto: (500, 1000));
+        game.Wait(1);
+
+        Assert.True(game.Stage["empty"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("big-iron", "left-zone")]
+    [InlineData("big-feathers", "beam")]
+    public void AKiloThatHasLeftItsPanNoLongerCounts(string moved, string onto)
+    {
+        using var game = TestGame.BootInto("balance-the-scales");
+
+        game.Drag("big-feathers", onto: "left-zone");
+        game.Drag(moved, onto);
+        game.Drag("small-iron", onto: "right-zone");
+        Assert.False(game.IsWon);
+
+        game.Drag("big-feathers", onto: "left-zone");
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void TheCatObjectsToTheSolidsEvenWhenTheirCrateIsFull()
+    {
+        using var game = TestGame.BootInto("solids-left-liquids-right");
+
+        Array.ForEach(["apple", "brick", "ice-cube", "cat"], thing => game.Drag(thing, onto: "solids-crate"));
+
+        Assert.True(game.Stage["joke"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void PokingTheSugarCubeDoesNotSetOffTheSprinklers()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+
+        game.Tap("sugar");
+        game.Wait(10);
+
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void TryingTheHopButtonInTheVaultIsSafeButHoppingAloneDoesNotGetAcross()
+    {
+        using var game = TestGame.BootInto("cross-the-vault");
+
+        game.Click("Right");
+        game.Wait(1);
+        Assert.False(game.Stage.IsOver);
+
+        game.Click("Right");
+        game.Wait(1);
+        Assert.True(game.Stage.Handler.IsLevelFailed);
+    }
+}
