@@ -22,11 +22,7 @@ public static partial class Scenes
         var scene = Announce(nameOrPath);
         return Begin(async operation =>
         {
-            await App.RunInBackground(() =>
-            {
-                scene.Definition.Prepare?.Invoke();
-                return scene;
-            });
+            await Prepare(scene.Definition);
             operation.Progress = 0.9f;
             await Wait.Frame;
             BringAlive(scene, mode);
@@ -53,6 +49,23 @@ public static partial class Scenes
     {
         State.Open.AsEnumerable().Reverse().ToList().ForEach(Close);
         DestroyContents(State.Persistent);
+    }
+
+    // Preparing only saves time later, so a scene loads even if that fails.
+    private static async Task Prepare(SceneDefinition definition)
+    {
+        try
+        {
+            await App.RunInBackground(() =>
+            {
+                definition.Prepare?.Invoke();
+                return definition;
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static SceneOperation Begin(Func<SceneOperation, Task> work)

@@ -3,6 +3,19 @@ namespace Quillmere.Tests.Engine;
 public class ScenesTests
 {
     [Fact]
+    public void ASceneWhosePreparationFailsStillLoads()
+    {
+        var scene = new SceneDefinition("one", _ => { }) { Prepare = () => throw new InvalidDataException("cold") };
+        using var host = new HeadlessHost(new() { Scenes = [scene] });
+
+        var load = Scenes.LoadAsync("one");
+        host.StepUntil(() => load.IsDone);
+
+        host.ExpectError("cold");
+        Assert.True(Scenes.Get("one")!.IsLoaded);
+    }
+
+    [Fact]
     public void LoadingAloneClosesOtherScenesButSparesWhatIsKept()
     {
         SceneDefinition Holding(string name) => new($"scenes/{name}.scene", scene => scene.Add($"in-{name}"));
