@@ -94,9 +94,9 @@ has_colour() { [[ $(import -window "$window" -depth 8 -format "%[hex:p{$1,$2}]" 
 # expect_colour X Y RRGGBB
 expect_colour() { eventually "pixel $1,$2 is #$3" has_colour "$@"; }
 
-# click_until TEXT X Y: clicks something that may not be ready yet, until the log says the text once more.
+# click_until TEXT X Y: clicks something that may not be ready yet, until the log or the journal says the text again.
 click_until() { eventually "a click at $2,$3 logs $1" click_and_listen "$(count_logged "$1")" "$@"; }
-count_logged() { grep -cF -- "$1" "$log" || true; }
+count_logged() { grep -shF -- "$1" "$log" "$data/analytics.jsonl" | wc -l || true; }
 
 # Listens for a while before it gives up, so that a slow frame does not earn a second click.
 click_and_listen() {
