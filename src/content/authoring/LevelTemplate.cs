@@ -10,8 +10,6 @@ namespace Quillmere.Content;
 public abstract class LevelTemplate(string question, string quip)
 {
     public string Id => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name);
-    public string Question => question;
-    public string Quip => quip;
 
     /// <summary>Makes the catalogue's entry for this riddle.</summary>
     public DefaultLevel ToLevel(IHost host) => new()

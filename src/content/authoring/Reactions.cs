@@ -8,7 +8,8 @@ public static class Reactions
 {
     extension(SceneObject thing)
     {
-        public void Squash() => thing.Transform.PunchScale(thing.Transform.LocalScale * new Vector3(0.1f, -0.1f, 0), 0.3f);
+        public void Squash() =>
+            thing.Transform.PunchScale(thing.Transform.LocalScale * new Vector3(0.1f, -0.1f, 0), 0.3f);
 
         public void Wobble() => thing.Transform.PunchAngle(9, 0.6f);
 
@@ -28,6 +29,15 @@ public static class Reactions
         /// <summary>Takes the object's pivot to a place.</summary>
         public Tween GlideTo(Vector2 position, float seconds = 0.5f) =>
             thing.Transform.TweenPosition(position, seconds).SetEase(Ease.InOutSine);
+
+        public Tween GlideBy(Vector2 offset, float seconds = 0.5f) => thing.GlideTo(thing.Position + offset, seconds);
+
+        /// <summary>Shows a hidden object away from its place, and takes it there.</summary>
+        public Tween GlideIn(Vector2 fromOffset, float seconds)
+        {
+            thing.MovedTo(thing.Position + fromOffset).SetActive(true);
+            return thing.GlideBy(-fromOffset, seconds);
+        }
 
         /// <summary>Floats up and down for ever.</summary>
         public Tween Bob(float height = 0.12f, float seconds = 1.4f) =>

@@ -35,7 +35,7 @@ public sealed partial class Stage
         All(show ?? []).ForEach(thing => thing.Appear());
     }
 
-    /// <summary>Like <see cref="Change"/>, but only for a moment: until the next joke or the level's end at most.</summary>
+    /// <summary>Like <see cref="Change"/>, but for a moment: until the next joke or the level's end at most.</summary>
     public void Joke(string[] show, string[]? hide = null, string? sound = Sounds.Boing, float seconds = 2)
     {
         if (IsOver)
@@ -63,9 +63,19 @@ public sealed partial class Stage
         joke = null;
     }
 
+    /// <summary>Does something with each of several things, a moment after the one before.</summary>
+    public void InTurn<T>(IEnumerable<T> things, float gap, Action<T> action)
+    {
+        foreach (var (turn, thing) in things.Index())
+        {
+            After(turn * gap, () => action(thing));
+        }
+    }
+
     private void BringQuillAlive()
     {
-        if (Picture.Find(QuillName) is not { } quill || quill.Get<SpriteRenderer>() is not { Sprite: { } still } renderer)
+        if (Picture.Find(QuillName) is not { } quill
+            || quill.Get<SpriteRenderer>() is not { Sprite: { } still } renderer)
         {
             return;
         }

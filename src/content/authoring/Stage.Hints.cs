@@ -37,7 +37,8 @@ public sealed partial class Stage
         var (start, end) = (CenterMark(this[from]), CenterMark(this[to]));
         var line = SceneObject.AddChild("Arrow Hint");
         var bend = new Vector2(0, Math.Min(1, Math.Abs(start.Position.X - end.Position.X) / 5));
-        var hint = Flow(line, new() { Points = [start.Position2D, (start.Position2D + end.Position2D) / 2 + bend, end.Position2D] });
+        var middle = (start.Position2D + end.Position2D) / 2 + bend;
+        var hint = Flow(line, new() { Points = [start.Position2D, middle, end.Position2D] });
         (hint.startPoint, hint.startPointAnchor) = (line.AddChild("Start").Transform, start);
         (hint.endPoint, hint.endPointAnchor) = (line.AddChild("End").Transform, end);
         return Together(text, [hint]);
@@ -47,7 +48,7 @@ public sealed partial class Stage
 
     /// <summary>A text, and a line of arrows that flows along each of some guides.</summary>
     public MultipleHint PathHint(string text, params string[] guides) => Together(text, All(guides)
-        .Select(guide => Flow(guide.AddChild("Path Hint"), Spline.Along(guide.Require<DrawnPart>().Part.Guide!))));
+        .Select(guide => Flow(guide.AddChild("Path Hint"), Spline.Along(guide.Guide))));
 
     /// <summary>A text, and something that the level does when the hint is bought.</summary>
     public MultipleHint ActionHint(string text, Action action)

@@ -23,10 +23,14 @@ public sealed partial class Stage
         });
     }
 
-    public void SlideTutorial(Vector2 from, Vector2 to, string text = "") => Tutorial<SlideHandTutorial>(from, text, hand =>
-        (hand.To, hand.Duration, hand.RepeatType) = (TutorialCanvas.Transform.ToLocal(to), 0.9f, RepeatType.Restart));
+    public void SlideTutorial(Vector2 from, Vector2 to, string text = "") =>
+        Tutorial<SlideHandTutorial>(from, text, hand =>
+        {
+            hand.To = TutorialCanvas.Transform.ToLocal(to);
+            (hand.Duration, hand.RepeatType) = (0.9f, RepeatType.Restart);
+        });
 
-    /// <summary>A note along the panel's lower edge that stays while the level is played: how a mouse does it.</summary>
+    /// <summary>A note along the panel's foot that stays while the level is played: how a mouse does it.</summary>
     public SceneObject Tip(string text)
     {
         var note = TutorialCanvas.SceneObject.AddPill("Tip", height: 76).At(Anchor.Bottom, 0, 20);

@@ -15,7 +15,13 @@ public sealed partial class Stage : Component
 
     private static readonly Sprite Frame = Sprite.Paint("frame", new(-508, -558, 508, 558), canvas =>
     {
-        using var ink = new SKPaint { Color = Palette.Ink.ToSkia(), IsStroke = true, StrokeWidth = 8, IsAntialias = true };
+        using var ink = new SKPaint
+        {
+            Color = Palette.Ink.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = 8,
+            IsAntialias = true,
+        };
         canvas.DrawRoundRect(-500, -550, 1000, 1100, 56, 56, ink);
     });
 
@@ -55,7 +61,7 @@ public sealed partial class Stage : Component
         return mechanic;
     }
 
-    /// <summary>Wires the payoff. By then the jokes have been cleared away and the level takes no more touches.</summary>
+    /// <summary>Wires the payoff. By then the jokes are cleared away and the level takes no more touches.</summary>
     public void OnWin(Action payoff) => Handler.OnLevelWon.Wire(payoff);
 
     public void OnStart(Action action) => Handler.OnLevelStarted.Wire(action);
@@ -110,7 +116,8 @@ public sealed partial class Stage : Component
     private void Finish()
     {
         EndJoke();
-        SceneObject.GetAllInChildren<Selectable>(includeInactive: true).ForEach(selectable => selectable.Enabled = false);
+        SceneObject.GetAllInChildren<Selectable>(includeInactive: true)
+            .ForEach(selectable => selectable.Enabled = false);
         Canvas.GetOrAdd<CanvasGroup>().BlocksRaycasts = false;
     }
 }

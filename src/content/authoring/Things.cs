@@ -16,8 +16,14 @@ public static class Things
         /// <summary>Where the object's pivot is.</summary>
         public Vector2 Position => thing.Transform.Position2D;
 
+        /// <summary>The shape of a guide, about its own pivot.</summary>
+        public Guide Guide => thing.Require<DrawnPart>().Part.Guide!;
+
+        /// <summary>The points of a guide in the world.</summary>
+        public List<Vector2> Waypoints => thing.Require<DrawnPart>().WorldPoints;
+
         /// <summary>The way that a guide runs through the world.</summary>
-        public Polyline Route => new(thing.Require<DrawnPart>().WorldPoints);
+        public Polyline Route => new(thing.Waypoints);
 
         public SceneObject MovedTo(Vector2 position)
         {
@@ -32,7 +38,8 @@ public static class Things
             var box = part.Bounds.Inflated(margin);
             return part.Guide switch
             {
-                { Shape: GuideShape.Circle } => thing.Add(new CircleCollider { Offset = box.Center, Radius = box.Width / 2 }),
+                { Shape: GuideShape.Circle } =>
+                    thing.Add(new CircleCollider { Offset = box.Center, Radius = box.Width / 2 }),
                 { IsClosed: true } guide when margin == 0 => thing.Add(new PolygonCollider { Points = guide.Points }),
                 { IsClosed: false } guide => thing.Add(new EdgeCollider { Points = guide.Points, Radius = margin }),
                 _ => thing.Add(new BoxCollider { Offset = box.Center, Size = box.Size }),
@@ -43,7 +50,7 @@ public static class Things
         public Collider AddOutlineCollider() =>
             thing.Add(new PolygonCollider { Paths = Stage.Of(thing).Drawing.SpriteOf(thing.Name).Outlines });
 
-        /// <summary>Lets fingers take hold of the object: by its collider if it has one, else by a forgiving box.</summary>
+        /// <summary>Lets fingers take hold of the object: by its collider, or else by a forgiving box.</summary>
         public Selectable Touchable()
         {
             if (thing.Get<Collider>() is null)
@@ -56,38 +63,14 @@ public static class Things
             return thing.GetOrAdd<Selectable>();
         }
 
-        /// <summary>Has a touch squash the object, make a sound and do something more.</summary>
-        public SceneObject OnTap(Action? action = null, string? sound = Sounds.Pop)
-        {
-            thing.Touchable().OnSelect.Wire(() =>
-            {
-                thing.Squash();
-                if (sound is not null)
-                {
-                    Stage.Of(thing).Play(sound);
-                }
-
-                action?.Invoke();
-            });
-            return thing;
-        }
-
-        /// <summary>Answers a tap on the object as the finger lifts, but not the start of a drag or a stroke.</summary>
-        public void OnMereTap(Action action) => thing.Add<FingerTap>().OnFinger.Wire(finger =>
-        {
-            if (thing.Area.Contains(finger.WorldPosition))
-            {
-                action();
-            }
-        });
-
         /// <summary>Lets the player carry the object, with a sound at either end, anywhere inside the panel.</summary>
         public Selectable Draggable()
         {
             var (selectable, stage) = (thing.Touchable(), Stage.Of(thing));
             var room = Stage.Panel.Inflated(-0.2f);
             thing.GetOrAdd<DragTranslate>();
-            thing.Add(new ConstrainToBox { Center = room.Center + thing.Position - thing.Center, Size = new(room.Size, 1) });
+            var roomForPivot = room.Center + thing.Position - thing.Center;
+            thing.Add(new ConstrainToBox { Center = roomForPivot, Size = new(room.Size, 1) });
             selectable.OnSelect.Wire(() => stage.Play(Sounds.Pickup));
             selectable.OnSelect.Wire(thing.Squash);
             selectable.OnSelectUp.Wire(() => stage.Play(Sounds.Drop));
@@ -95,10 +78,19 @@ public static class Things
         }
 
         /// <summary>Adds an icon over the object's pivot, in front of the picture.</summary>
-        public SpriteRenderer AddBadge(Sprite icon, float size = 1) => thing.AddChild("Badge")
-            .Add(new SpriteRenderer { Sprite = icon, Size = new(size), SortingLayer = SortingLayers.Effects, SortingOrder = 30 });
+        public SpriteRenderer AddBadge(Sprite icon, float size = 1) => thing.AddChild("Badge").Add(new SpriteRenderer
+        {
+            Sprite = icon,
+            Size = new(size),
+            SortingLayer = SortingLayers.Effects,
+            SortingOrder = 30,
+        });
 
         public FeedbackParticleHandler AddEffect(FeedbackParticleType effect) =>
             thing.Add(new FeedbackParticleHandler { feedbackParticleType = effect });
     }
+
+    /// <summary>The names of some characters' faces in one mood, which are drawn as "frog-glad".</summary>
+    public static string[] Faces(this IEnumerable<SceneObject> characters, string mood) =>
+        [.. characters.Select(character => $"{character.Name}-{mood}")];
 }

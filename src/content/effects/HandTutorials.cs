@@ -5,8 +5,18 @@ public static class HandTutorials
 {
     public static List<Template> Templates() =>
     [
-        Hand(parts => new TapHandTutorial { handImage = parts.Hand, shadowImage = parts.Shadow, handContainer = parts.Container }),
-        Hand(parts => new SlideHandTutorial { handImage = parts.Hand, shadowImage = parts.Shadow, handContainer = parts.Container }),
+        Hand(parts => new TapHandTutorial
+        {
+            handImage = parts.Hand,
+            shadowImage = parts.Shadow,
+            handContainer = parts.Container,
+        }),
+        Hand(parts => new SlideHandTutorial
+        {
+            handImage = parts.Hand,
+            shadowImage = parts.Shadow,
+            handContainer = parts.Container,
+        }),
         Hand(parts => new TapAndHoldHandTutorial
         {
             handImage = parts.Hand,
@@ -48,7 +58,8 @@ public static class HandTutorials
 
     private static Image AddCircle(SceneObject container)
     {
-        var circle = container.AddChild("Circle", new RectTransform()).Add(new Image { Sprite = Sprite.Disc(60, Palette.Sun) });
+        var circle = container.AddChild("Circle", new RectTransform())
+            .Add(new Image { Sprite = Sprite.Disc(60, Palette.Sun) });
         (circle.Transform.SiblingIndex, circle.Transform.LocalScale) = (0, new(2.4f));
         circle.RectTransform.Size = Vector2.Zero;
         return circle;

@@ -38,8 +38,9 @@ public static class ParticleEffects
         }),
         Effect(FeedbackParticleType.FadingExplosion, new()
         {
-            Burst = 12, Speed = new(1.5f, 4), Drag = 3, Gravity = -1, Lifetime = new(0.7f, 1.1f), Size = new(0.6f, 1.1f),
-            SizeOverLife = age => 0.5f + age, Fade = 0.8f, Colors = [Palette.White, Palette.Mist],
+            Burst = 12, Speed = new(1.5f, 4), Drag = 3, Gravity = -1, Lifetime = new(0.7f, 1.1f),
+            Size = new(0.6f, 1.1f), SizeOverLife = age => 0.5f + age, Fade = 0.8f,
+            Colors = [Palette.White, Palette.Mist],
         }),
     ];
 

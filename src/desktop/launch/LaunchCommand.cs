@@ -66,16 +66,15 @@ public static class LaunchCommand
 
     private static (int, int)? ReadSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height])
+        if (ScreenInfo.FromSize(argument.Tokens[0].Value) is { } size && Fits(size.Width) && Fits(size.Height))
         {
-            return (width, height);
+            return (size.Width, size.Height);
         }
 
         argument.AddError($"--size takes two numbers from {ShortestSide} to {LongestSide}, as in 540x960.");
         return null;
 
-        static int? Side(string text) =>
-            int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        static bool Fits(int side) => side is >= ShortestSide and <= LongestSide;
     }
 
     private static string ReadScene(ArgumentResult argument, GameDefinition game)

@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace Quillmere.Tools;
 
-/// <summary>What one frame took, in milliseconds, and how many bytes it allocated.</summary>
-public readonly record struct FrameCost(double Update, double Draw, long Bytes)
-{
-    public double Total => Update + Draw;
-}
-
 /// <summary>
 /// Draws a host's frames on a CPU surface and measures them. Neither the work that a window would do in the background
 /// nor what a scripted player does between the frames counts.

@@ -7,7 +7,10 @@ namespace Quillmere.Tools;
 internal sealed class Paws(HeadlessHost host, Random random)
 {
     private static readonly string[] Texts =
-        ["7", "0", "-1", "1,5", "99999999999999999999", " ", "İıIi", "straße", "<b>{0}</color>", "🦔\u0301", "a\tb\n"];
+    [
+        "7", "0", "-1", "1,5", "99999999999999999999", " ", "İıIi", "straße",
+        "<b>{0}</color>", "🦔\u0301", "a\tb\n",
+    ];
 
     /// <summary>Whether to keep to the level, if there is one, and leave the buttons around it alone.</summary>
     public bool StaysInLevel { get; set; }
@@ -141,7 +144,7 @@ internal sealed class Paws(HeadlessHost host, Random random)
     private static List<Vector2> Reachable(List<IPointerClickHandler> buttons) =>
     [
         .. from button in buttons.Cast<Component>()
-           let spot = UiCanvas.ScreenCenterOf(button.SceneObject.RectTransform)
+           let spot = UiCanvas.ScreenCenterOf(button.RectTransform)
            where App.Screen.SafeArea.Contains(spot)
                && Pointers.HandlerAt<IPointerClickHandler>(spot) == button.SceneObject
            select spot,

@@ -35,7 +35,7 @@ internal static class WayHome
 
     /// <summary>The screens that can be seen, and the levels that are alive.</summary>
     public static string Describe() => string.Join(' ', Scenes.FindAll<BasePanel>()
-        .Where(panel => panel is IMenu or HomePanel or LevelSelectionPanel && CanBeSeen(panel.Transform))
+        .Where(panel => panel is IMenu or HomePanel or LevelSelectionPanel && Sight.CanSee(panel))
         .Select(panel => panel.GetType().Name)
         .Concat(Scenes.FindAll<Stage>().Select(stage => stage.Handler.Level.LevelID)));
 
@@ -47,7 +47,4 @@ internal static class WayHome
             : !consent.consentConfirmToggle.toggle.IsOn ? "Consent"
             : "OK")
         : Exits.Select(game.FindButton).FirstOrDefault(spot => spot is not null);
-
-    private static bool CanBeSeen(Transform? part) =>
-        part is null || (part.SceneObject.Get<CanvasGroup>() is not { Alpha: 0 } && CanBeSeen(part.Parent));
 }

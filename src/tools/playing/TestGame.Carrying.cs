@@ -16,6 +16,6 @@ public sealed partial class TestGame
     public void Lead(string thing, string along)
     {
         var grip = Stage[thing].Center - Stage[thing].Position;
-        Stroke([thing, .. Stage[along].Require<DrawnPart>().WorldPoints.Select(point => (Spot)(point + grip))]);
+        Stroke([thing, .. Stage[along].Waypoints.Select(point => (Spot)(point + grip))]);
     }
 }

@@ -8,8 +8,7 @@ public sealed partial class TestGame
     private const float ScrubSpacing = 0.6f;
 
     /// <summary>Draws a stroke from one end of a guide to the other.</summary>
-    public void StrokeAlong(string guide) =>
-        Stroke([.. Stage[guide].Require<DrawnPart>().WorldPoints.Select(point => (Spot)point)]);
+    public void StrokeAlong(string guide) => Stroke([.. Stage[guide].Waypoints.Select(point => (Spot)point)]);
 
     /// <summary>Zigzags all over an object, with a tool or else with the bare finger.</summary>
     public void Scrub(string name, string? with = null)

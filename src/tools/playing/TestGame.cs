@@ -126,24 +126,14 @@ public sealed partial class TestGame : IDisposable
         Host.StepUntil(condition, seconds, what);
 
     /// <summary>Clicks the button of that name that a finger can reach, waiting a moment for one if need be.</summary>
-    public void Click(string name) => Host.Tap(WaitForButton(name));
-
-    /// <summary>Presses a button, keeps it down until the condition holds, and lets go.</summary>
-    public void HoldButton(string name, Func<bool> until)
+    public void Click(string name)
     {
-        Host.Press(WaitForButton(name));
-        WaitUntil(until, what: $"the end of holding \"{name}\"");
-        Host.Release();
+        WaitUntil(() => FindButton(name) is not null, seconds: 10, $"a button \"{name}\" that can be reached");
+        Host.Tap(FindButton(name)!.Value);
     }
 
     /// <summary>Where on the screen an uncovered button of that name is, if there is one.</summary>
     public Vector2? FindButton(string name) => Sight.FindButton(name);
 
     public void Dispose() => Host.Dispose();
-
-    private Vector2 WaitForButton(string name)
-    {
-        WaitUntil(() => FindButton(name) is not null, seconds: 10, $"a button \"{name}\" that can be reached");
-        return FindButton(name)!.Value;
-    }
 }

@@ -18,13 +18,15 @@ internal static class ContactSheet
         var size = SKBitmap.DecodeBounds(pictures[0]);
         var cellHeight = CellWidth * size.Height / size.Width;
         var rows = (pictures.Count + columns - 1) / columns;
-        using var sheet = SKSurface.Create(new SKImageInfo(columns * (CellWidth + Gap) + Gap, rows * (cellHeight + Gap) + Gap));
+        using var sheet = SKSurface.Create(
+            new SKImageInfo(columns * (CellWidth + Gap) + Gap, rows * (cellHeight + Gap) + Gap));
         sheet.Canvas.Clear(Palette.Ink.ToSkia());
         foreach (var (index, file) in pictures.Index())
         {
             using var picture = SKImage.FromEncodedData(file);
             var (x, y) = (Gap + index % columns * (CellWidth + Gap), Gap + index / columns * (cellHeight + Gap));
-            sheet.Canvas.DrawImage(picture, SKRect.Create(x, y, CellWidth, cellHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            var cell = SKRect.Create(x, y, CellWidth, cellHeight);
+            sheet.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
 
         using var image = sheet.Snapshot();

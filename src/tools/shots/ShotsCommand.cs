@@ -13,10 +13,14 @@ public static class ShotsCommand
             Description = "Ids of levels or sets, or \"screens\". By default everything.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var size = new Option<string>("--size") { Description = "The screen, as WxH.", DefaultValueFactory = _ => "540x960" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The screen, as WxH.",
+            DefaultValueFactory = _ => "540x960",
+        };
         size.Validators.Add(result =>
         {
-            if (ParseSize(result.GetValueOrDefault<string>()) is null)
+            if (ScreenInfo.FromSize(result.GetValueOrDefault<string>()) is null)
             {
                 result.AddError("The size must look like 540x960.");
             }
@@ -29,16 +33,10 @@ public static class ShotsCommand
         };
         command.SetAction(given =>
         {
-            var studio = new Studio(
-                given.GetRequiredValue(folder).FullName, ParseSize(given.GetRequiredValue(size))!.Value, !given.GetValue(noBanner));
+            var screen = ScreenInfo.FromSize(given.GetRequiredValue(size))!.Value;
+            var studio = new Studio(given.GetRequiredValue(folder).FullName, screen, !given.GetValue(noBanner));
             return studio.Shoot(given.GetValue(only) ?? []) ? 0 : 1;
         });
         return command;
     }
-
-    private static ScreenInfo? ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-        && width > 0 && height > 0
-            ? new(width, height)
-            : null;
 }

@@ -46,7 +46,8 @@ internal sealed class Studio(string folder, ScreenInfo screen, bool hasBanner)
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"After {Path.GetFileName(pictures.LastOrDefault()) ?? "the start"}: {exception.Message}");
+            var last = Path.GetFileName(pictures.LastOrDefault()) ?? "the start";
+            Console.Error.WriteLine($"After {last}: {exception.Message}");
             hasFailed = true;
         }
 

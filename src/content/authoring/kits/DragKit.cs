@@ -2,7 +2,7 @@ using TavoGames.Quillmere.Mechanics.MoveMechanic;
 
 namespace Quillmere.Content;
 
-/// <summary>Puts the drag-and-drop mechanic and its targets on a level's objects, wired to their touches.</summary>
+/// <summary>Things that are carried: onto the drag-and-drop mechanic's targets, or back to their places.</summary>
 public static class DragKit
 {
     extension(SceneObject thing)
@@ -28,12 +28,13 @@ public static class DragKit
         public DragAndDropMechanic DragAndDrop(int correctIndex)
         {
             var selectable = thing.Draggable();
+            var middle = thing.AddChild("Middle").MovedTo(thing.Center);
             var mechanic = thing.Add(new DragAndDropMechanic
             {
                 correctIndex = correctIndex,
                 snapBackPrevious = true,
                 snapToTargetOnCorrectIndex = true,
-                attachedCollider = thing.AddChild("Middle").MovedTo(thing.Center).Add(new CircleCollider { Radius = 0.45f }),
+                attachedCollider = middle.Add(new CircleCollider { Radius = 0.45f }),
             });
             selectable.OnSelect.Wire(mechanic.OnSelect);
             selectable.OnSelectUp.Wire(mechanic.OnSelectUp);
@@ -47,6 +48,42 @@ public static class DragKit
             var lift = thing.Add(new SortingGroup { SortingLayer = SortingLayers.GameObjectsFront, Enabled = false });
             thing.Touchable().OnSelect.Wire(() => lift.Enabled = true);
             thing.Touchable().OnSelectUp.Wire(() => lift.Enabled = false);
+        }
+
+        /// <summary>Has an object that can be carried glide back to its place when it is let go.</summary>
+        /// <param name="grips">What it is carried by, if not by itself.</param>
+        /// <returns>A way to send it back at any other moment.</returns>
+        public Action SpringsBack(params Selectable[] grips)
+        {
+            var home = thing.Position;
+            return thing.SettlesAt(() => home, grips);
+        }
+
+        /// <summary>Like springing back, but to a place that is chosen each time.</summary>
+        public Action SettlesAt(Func<Vector2> place, params Selectable[] grips)
+        {
+            Tween? glide = null;
+            foreach (var grip in grips is [] ? [thing.Touchable()] : grips)
+            {
+                grip.OnSelect.Wire(() => glide?.Kill());
+                grip.OnSelectUp.Wire(Settle);
+            }
+
+            return Settle;
+
+            void Settle()
+            {
+                glide?.Kill();
+                glide = thing.GlideTo(place(), 0.3f);
+            }
+        }
+
+        /// <summary>Makes the object a false lead: tapping or carrying it only makes a joke.</summary>
+        public void FalseLead(Action joke)
+        {
+            thing.Draggable().OnSelectUp.Wire(joke);
+            thing.LiftWhileHeld();
+            thing.SpringsBack();
         }
     }
 

@@ -10,12 +10,13 @@ public static class FindKit
 
     private static readonly Sprite Slot = Art.Sprite("art/marks.svg#slot");
 
-    /// <param name="showsPictures">When off, the strip only counts, because pictures would give the riddle away.</param>
+    /// <param name="showsPictures">When off, the strip only counts: pictures would give the riddle away.</param>
     public static FindMechanic Find(this Stage stage, string[] names, bool showsPictures)
     {
         var strip = stage.SceneObject.AddChild("Strip").MovedTo(new(0, Stage.Panel.Y + 1.15f));
         strip.Add(new SortingGroup { SortingLayer = SortingLayers.Effects });
-        var item = new Template<FindSpriteItem>("Slot", slot => BuildSlot(slot, strip.Transform.ChildCount, names.Length));
+        var item = new Template<FindSpriteItem>(
+            "Slot", slot => BuildSlot(slot, strip.Transform.ChildCount, names.Length));
         var mechanic = stage.Picture.Add(new FindMechanic
         {
             findSelectables = [.. names.Select(name => Hide(stage, name))],

@@ -84,41 +84,5 @@ public static class GestureKit
             });
             return mechanic;
         }
-
-        /// <summary>Has an object that can be carried glide back to its place when it is let go.</summary>
-        /// <param name="grips">What it is carried by, if not by itself.</param>
-        /// <returns>A way to send it back at any other moment.</returns>
-        public Action SpringsBack(params Selectable[] grips)
-        {
-            var home = thing.Position;
-            return thing.SettlesAt(() => home, grips);
-        }
-
-        /// <summary>Like springing back, but to a place that is chosen each time.</summary>
-        public Action SettlesAt(Func<Vector2> place, params Selectable[] grips)
-        {
-            Tween? glide = null;
-            foreach (var grip in grips is [] ? [thing.Touchable()] : grips)
-            {
-                grip.OnSelect.Wire(() => glide?.Kill());
-                grip.OnSelectUp.Wire(Settle);
-            }
-
-            return Settle;
-
-            void Settle()
-            {
-                glide?.Kill();
-                glide = thing.GlideTo(place(), 0.3f);
-            }
-        }
-
-        /// <summary>Makes the object a false lead: tapping or carrying it only makes a joke.</summary>
-        public void FalseLead(Action joke)
-        {
-            thing.Draggable().OnSelectUp.Wire(joke);
-            thing.LiftWhileHeld();
-            thing.SpringsBack();
-        }
     }
 }

@@ -33,7 +33,7 @@ public static class RevealKit
             thing.Add(new BoxToScreenSize { offset = ScreenMargins });
 
             var size = glass.Area.Size * Camera.CanvasUnitsPerUnit;
-            var isRound = glass.Require<DrawnPart>().Part.Guide!.Shape == GuideShape.Circle;
+            var isRound = glass.Guide.Shape == GuideShape.Circle;
             return glass.Add(new SpriteMask
             {
                 Sprite = isRound ? Sprite.Disc(size.X) : Sprite.Box(size.X, size.Y, radius: 20),

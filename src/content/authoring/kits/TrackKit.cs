@@ -14,7 +14,7 @@ public static class TrackKit
     /// <param name="rides">Each object, and the guide that leads from its pivot to its goal.</param>
     public static SplineDragMechanic Tracks(this Stage stage, params (string Rider, string Guide)[] rides)
     {
-        var tracks = Array.ConvertAll(rides, ride => stage[ride.Guide].Require<DrawnPart>().WorldPoints);
+        var tracks = Array.ConvertAll(rides, ride => stage[ride.Guide].Waypoints);
         var holder = stage.SceneObject.AddChild("Tracks");
         var curve = holder.Add(new Spline
         {

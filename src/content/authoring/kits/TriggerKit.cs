@@ -21,11 +21,11 @@ public static class TriggerKit
         public TriggerDetector OnEnter(string tag, Action action) =>
             thing.Detect(new() { withTag = true, targetTag = tag }, action);
 
-        /// <summary>Succeeds once the object has been entered so many times.</summary>
-        public TriggerCounterMechanic CountVisits(int count)
+        /// <summary>Succeeds once the object has been entered so many times, by anything or by a tag.</summary>
+        public TriggerCounterMechanic CountVisits(int count, string tag = "")
         {
             thing.Trigger();
-            return thing.Add(new TriggerCounterMechanic { targetCount = count });
+            return thing.Add(new TriggerCounterMechanic { targetCount = count, requireTag = tag != "", targetTag = tag });
         }
 
         /// <summary>Sends the object along a guide again and again, setting off from where it is drawn.</summary>
@@ -42,8 +42,7 @@ public static class TriggerKit
         }
 
         /// <summary>The spline along a guide, made on first use.</summary>
-        public Spline AsPath() =>
-            thing.Get<Spline>() ?? thing.Add(Spline.Along(thing.Require<DrawnPart>().Part.Guide!));
+        public Spline AsPath() => thing.Get<Spline>() ?? thing.Add(Spline.Along(thing.Guide));
 
         private TriggerDetector Detect(TriggerDetector detector, Action action)
         {

@@ -1,0 +1,45 @@
+namespace Quillmere.Content;
+
+/// <summary>The ways in which the objects of a level answer a tap.</summary>
+public static class Taps
+{
+    extension(SceneObject thing)
+    {
+        /// <summary>Has a touch squash the object, make a sound and do something more.</summary>
+        public SceneObject OnTap(Action? action = null, string? sound = Sounds.Pop)
+        {
+            thing.Touchable().OnSelect.Wire(() =>
+            {
+                thing.Squash();
+                if (sound is not null)
+                {
+                    Stage.Of(thing).Play(sound);
+                }
+
+                action?.Invoke();
+            });
+            return thing;
+        }
+
+        public SceneObject WobblesOnTap(string? sound = Sounds.Pop) => thing.OnTap(thing.Wobble, sound);
+
+        public SceneObject HopsOnTap(float height = 0.5f) => thing.OnTap(() => thing.Hop(height));
+
+        public SceneObject SaysOnTap(string bubble) => thing.JokesOnTap([bubble]);
+
+        public SceneObject JokesOnTap(string[] show, string[]? hide = null) =>
+            thing.JokesOnTap(() => Stage.Of(thing).Joke(show, hide));
+
+        /// <summary>Answers with a joke, which brings its own sound.</summary>
+        public SceneObject JokesOnTap(Action joke) => thing.OnTap(joke, sound: null);
+
+        /// <summary>Answers a tap on the object as the finger lifts, but not the start of a drag or a stroke.</summary>
+        public void OnMereTap(Action action) => thing.Add<FingerTap>().OnFinger.Wire(finger =>
+        {
+            if (thing.Area.Contains(finger.WorldPosition))
+            {
+                action();
+            }
+        });
+    }
+}
