@@ -70,7 +70,5 @@ internal static class DevPlay
         }
 
         public void BackToMenu() => game.Open<PopupTests>("Close");
-
-        public void Tap(Component control) => game.Host.Tap(UiCanvas.ScreenCenterOf(control.RectTransform));
     }
 }

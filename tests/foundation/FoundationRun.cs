@@ -19,9 +19,12 @@ internal static class FoundationRun
             canvas.Add<Tavo>();
             canvas.Add<SaveService>();
         });
-        var host = new HeadlessHost(
-            new() { Scenes = [services, .. moreScenes], Resources = { [nameof(TavoSettings)] = () => settings ?? new() } },
-            dataFolder);
+        var game = new GameDefinition
+        {
+            Scenes = [services, .. moreScenes],
+            Resources = { [nameof(TavoSettings)] = () => settings ?? new() },
+        };
+        var host = new HeadlessHost(game, dataFolder);
         host.Run.Start();
         return host;
     }

@@ -70,8 +70,6 @@ public sealed class FrameworkBoot : IDisposable
     public bool IsInGame =>
         Scenes.Get(GameScene) is { IsLoaded: true } && Scenes.Get(TavoFrameworkHandler.BootSceneName) is null;
 
-    public string JournalText => File.ReadAllText(Path.Combine(Host.DataFolder, Journal.FileName));
-
     /// <summary>The progression records so far, as in "+adsinit -adsinit": a plus starts, a minus completes.</summary>
     public string Progression => string.Join(' ', Events("progression").Select(
         record => $"{((string?)record?["progressionStatus"] == "Start" ? '+' : '-')}{record?["progression01"]}"));
@@ -79,7 +77,7 @@ public sealed class FrameworkBoot : IDisposable
     /// <summary>The parameters of each event of that name that a service has been sent.</summary>
     public List<JsonNode?> Events(string name, string service = "firebase") =>
     [
-        .. from line in JournalText.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .. from line in Host.JournalText.Split('\n', StringSplitOptions.RemoveEmptyEntries)
            let entry = JsonNode.Parse(line)!
            where (string?)entry["service"] == service && (string?)entry["event"] == name
            select entry["parameters"],
@@ -87,7 +85,7 @@ public sealed class FrameworkBoot : IDisposable
 
     public FrameworkBoot WithRemote(string json)
     {
-        File.WriteAllText(Path.Combine(Host.DataFolder, RemoteConfigStandIn.FileName), json);
+        Host.WriteFile(RemoteConfigStandIn.FileName, json);
         return this;
     }
 
@@ -110,8 +108,6 @@ public sealed class FrameworkBoot : IDisposable
         Host.StepUntil(() => TavoFramework.HasInterstitial() && TavoFramework.HasRewardedVideo());
         return this;
     }
-
-    public void Tap(Component control) => Host.Tap(UiCanvas.ScreenCenterOf(control.RectTransform));
 
     public void Dispose() => Host.Dispose();
 

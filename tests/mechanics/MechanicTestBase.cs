@@ -46,7 +46,7 @@ public abstract class MechanicTestBase : IDisposable
     protected static Verdicts Watch(IMechanic mechanic) => new(mechanic);
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.02f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
+        Approx.Equal(expected, actual, tolerance);
 
     /// <summary>Adds an empty object to the level, or to a parent, at a point of the parent's space.</summary>
     protected SceneObject AddObject(string name, Vector2 at = default, SceneObject? parent = null)
@@ -75,6 +75,13 @@ public abstract class MechanicTestBase : IDisposable
     }
 
     protected Vector2 OnScreen(Vector2 point) => Camera.WorldToScreen(point);
+
+    protected bool IsRedAt(Vector2 point)
+    {
+        using var picture = Host.TakePicture();
+        var pixel = OnScreen(point);
+        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y) is { Red: > 200, Green: < 50 };
+    }
 
     protected void Press(Vector2 at, int finger = 0) => Host.Press(OnScreen(at), finger);
 

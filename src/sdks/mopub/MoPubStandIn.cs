@@ -117,6 +117,13 @@ public sealed class MoPubStandIn : IMoPub
     public void AnnounceExpiry(AdKind kind, string unit) =>
         (kind == AdKind.Rewarded ? OnRewardedVideoExpiredEvent : OnInterstitialExpiredEvent)?.Invoke(unit);
 
+    /// <summary>Reports that a unit's ad has been seen. It may be called from any thread.</summary>
+    public void AnnounceImpression(string unit)
+    {
+        var data = new JsonObject { ["unit"] = unit, ["revenue"] = 0 };
+        OnImpressionTrackedEventBg?.Invoke(unit, new(data.ToJsonString()));
+    }
+
     private static void Announce(string unit, bool isLoaded, Action<string>? loaded, Action<string, string>? failed) =>
         (isLoaded ? loaded : _ => failed?.Invoke(unit, NoFill))?.Invoke(unit);
 
@@ -131,7 +138,6 @@ public sealed class MoPubStandIn : IMoPub
     private void TrackImpression(string unit, Action<string>? shown)
     {
         shown?.Invoke(unit);
-        var data = new JsonObject { ["unit"] = unit, ["revenue"] = 0 };
-        OnImpressionTrackedEventBg?.Invoke(unit, new(data.ToJsonString()));
+        AnnounceImpression(unit);
     }
 }

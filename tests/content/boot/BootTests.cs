@@ -142,5 +142,5 @@ public class BootTests
     }
 
     private static TestGame StartWithFile(string name, string text) =>
-        TestGame.Start(prepare: host => File.WriteAllText(Path.Combine(host.DataFolder, name), text));
+        TestGame.Start(prepare: host => host.WriteFile(name, text));
 }

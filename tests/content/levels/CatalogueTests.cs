@@ -12,9 +12,10 @@ public class CatalogueTests
     [
         "ArrowController", "BoxToScreenSize", "CheckFaceReveal", "ConstrainCollider2D", "ConstrainLocalPositionFixed",
         "Counter", "CountTheRedBloodCellsHelper", "DestroyTrigger", "DragAndDropMechanicHelper",
-        "DragAndDropMechanicSortingGroup", "EscapeThePatrolHelper", "InstagramFindLoveCharacterPanel", "KinematicSetter",
-        "MakeTheFireBiggerExtensions", "MultiSpawner", "PaintableSpriteMask", "Rigidbody2DController", "Ring",
-        "RotatableObject", "ScaleChanger", "SliceTheOnionExtensions", "Spawner", "TimerFill", "TriggerDetector",
+        "DragAndDropMechanicSortingGroup", "EscapeThePatrolHelper", "InstagramFindLoveCharacterPanel",
+        "KinematicSetter", "MakeTheFireBiggerExtensions", "MultiSpawner", "PaintableSpriteMask",
+        "Rigidbody2DController", "Ring", "RotatableObject", "ScaleChanger", "SliceTheOnionExtensions", "Spawner",
+        "TimerFill", "TriggerDetector",
     ];
 
     [Fact]
@@ -26,7 +27,7 @@ public class CatalogueTests
 
         Assert.Equal((60, 60), (game.Levels.GetCompletedLevelsCount(), game.Levels.GetTotalLevelsCount()));
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "60/60");
-        Assert.Contains("interstitial_shown", File.ReadAllText(Path.Combine(game.Host.DataFolder, "analytics.jsonl")));
+        Assert.Contains("interstitial_shown", game.Host.JournalText);
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Severity != LogSeverity.Info);
     }
 
@@ -44,10 +45,15 @@ public class CatalogueTests
 
         var mechanics = KindsOf<IMechanic>(typeof(MechanicBase<>));
         var hints = KindsOf<HintBase>(typeof(HintBase)).Except([nameof(HintBase)]);
+        var tutorials = KindsOf<IHandTutorial>(typeof(HintBase));
         Assert.Equal(37, mechanics.Count);
-        Assert.Empty(mechanics.Concat(hints).Concat(KindsOf<IHandTutorial>(typeof(HintBase))).Concat(LevelKits).Except(used));
+        Assert.Empty(mechanics.Concat(hints).Concat(tutorials).Concat(LevelKits).Except(used));
 
         static List<string> KindsOf<T>(Type neighbour) =>
-            [.. neighbour.Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T))).Select(type => type.Name)];
+        [
+            .. from type in neighbour.Assembly.GetTypes()
+               where !type.IsAbstract && type.IsAssignableTo(typeof(T))
+               select type.Name,
+        ];
     }
 }

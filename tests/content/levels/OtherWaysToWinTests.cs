@@ -70,7 +70,7 @@ public class OtherWaysToWinTests
 
         foreach (var walker in (string[])["groom", "bride"])
         {
-            var carpet = game.Stage[$"{walker}-aisle"].Require<DrawnPart>().WorldPoints;
+            var carpet = game.Stage[$"{walker}-aisle"].Waypoints;
             game.Stroke([walker, .. carpet.Select(point => (Spot)point)]);
         }
 

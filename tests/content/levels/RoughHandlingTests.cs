@@ -29,7 +29,7 @@ public class RoughHandlingTests
         game.Drag("dragon", onto: (60, 700));
         game.Wait(1);
         Assert.False(game.Stage["fire"].IsActiveSelf);
-        Assert.Equal(0, Vector2.Distance(bench, game.Stage["dragon"].Position), 0.01f);
+        Approx.Equal(bench, game.Stage["dragon"].Position, 0.01f);
 
         game.Drag((800, 660), onto: (350, 720));
         game.WaitUntil(() => game.IsWon, seconds: 4);
@@ -45,7 +45,7 @@ public class RoughHandlingTests
         Array.ForEach(scoops, scoop => game.Drag(scoop, onto: "cone-2-zone"));
 
         Assert.Equal(game.Stage["cone-2-base"].Position.X, game.Stage["mint-1"].Position.X, 0.01f);
-        Assert.Equal(0, Vector2.Distance(home, game.Stage["mint-3"].Position), 0.01f);
+        Approx.Equal(home, game.Stage["mint-3"].Position, 0.01f);
     }
 
     [Fact]

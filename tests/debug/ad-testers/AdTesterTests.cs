@@ -60,8 +60,8 @@ public sealed class AdTesterTests : IDisposable
     {
         Open(backEnd);
         Network.LoadReply = Reply.After(2);
-        game.Tap(ButtonOf(AdKind.Banner));
-        game.Tap(ButtonOf(AdKind.Interstitial));
+        game.Host.Tap(ButtonOf(AdKind.Banner));
+        game.Host.Tap(ButtonOf(AdKind.Interstitial));
         game.BackToMenu();
 
         List<string> heard = [];
@@ -104,7 +104,7 @@ public sealed class AdTesterTests : IDisposable
     {
         var button = ButtonOf(kind, row);
         var label = button.SceneObject.GetInChildren<Label>()!;
-        game.Tap(button);
+        game.Host.Tap(button);
         Assert.Equal(("Loading", false), (label.Text, button.Interactable));
         game.WaitUntil(() => button.Interactable);
         return label.Text;
@@ -113,7 +113,7 @@ public sealed class AdTesterTests : IDisposable
     private void Show(AdKind kind, int row = 0)
     {
         game.WaitUntil(() => ButtonOf(kind, row).Interactable);
-        game.Tap(ButtonOf(kind, row));
+        game.Host.Tap(ButtonOf(kind, row));
         game.WaitUntil(() => Network.FullScreenAd?.Kind == kind);
         game.Click("Close Ad");
         game.WaitUntil(() => Network.FullScreenAd is null, seconds: 1);

@@ -11,8 +11,6 @@ namespace Quillmere.Tests.DebugTools;
 
 public sealed class TestSceneTests
 {
-    private static string JournalText => File.ReadAllText(Path.Combine(App.DataFolder, Journal.FileName));
-
     [Fact]
     public void TheGameComesBackFromTheTestSceneWithItsProgressAndPlaysOn()
     {
@@ -59,7 +57,7 @@ public sealed class TestSceneTests
         }
 
         Assert.Single(Scenes.All);
-        Assert.Contains("level_1_LevelId", JournalText);
+        Assert.Contains("level_1_LevelId", host.JournalText);
         Assert.NotNull(SimulatedAdNetwork.Current.Banner);
     }
 
@@ -71,7 +69,7 @@ public sealed class TestSceneTests
         var analytics = game.Open<PopupAnalytics>("Analytics");
         Array.ForEach(["Adjust", "Firebase", "Hub"], game.Click);
         Assert.Contains("test_event  ***** testfloat : 5  ***** testint : 6", analytics.response.Text);
-        Assert.Contains("test_firebase", JournalText);
+        Assert.Contains("test_firebase", game.Host.JournalText);
         game.BackToMenu();
 
         var tracking = game.Open<PopupAppTrackingTest>("App Tracking");
@@ -129,7 +127,7 @@ public sealed class TestSceneTests
         for (var round = 0; round < 2; round++)
         {
             var consent = game.Open<PopupGDPR>("Consent");
-            consent.SceneObject.GetAllInChildren<Toggle>().ForEach(toggle => game.Tap(toggle));
+            consent.SceneObject.GetAllInChildren<Toggle>().ForEach(toggle => game.Host.Tap(toggle));
             game.Open<PopupTests>("OK");
         }
 

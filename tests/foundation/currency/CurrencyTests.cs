@@ -32,7 +32,8 @@ public class CurrencyTests
         var (landed, completions) = (new List<double>(), 0);
         handler.OnTavoReach = landed.Add;
 
-        handler.SpawnTavoFlow(amount, 10, 50, new Vector2(300, -600), Scenes.Active.Add("icon").Transform, () => completions++);
+        var target = Scenes.Active.Add("icon").Transform;
+        handler.SpawnTavoFlow(amount, 10, 50, new Vector2(300, -600), target, () => completions++);
         host.StepSeconds(4);
 
         Assert.Equal((pieces, amount, 1), (landed.Count, landed.Sum(), completions));

@@ -70,7 +70,11 @@ public class ServiceTests
                 services.Add<SceneService>();
                 services.Add<PanelService>();
                 var cover = services.AddRect("spotlight");
-                cover.Add(new LoadingSpotlight { loadingImage = cover.Add<Image>(), coloredLoadingImage = cover.Add<Image>() });
+                cover.Add(new LoadingSpotlight
+                {
+                    loadingImage = cover.Add<Image>(),
+                    coloredLoadingImage = cover.Add<Image>(),
+                });
             },
             settings: settings,
             moreScenes: [new("always", _ => { }), new("game", _ => { }), new("meta", _ => { })]);
@@ -79,7 +83,8 @@ public class ServiceTests
         service.OnSceneLoaded += scene => heard.Add($"+{scene.Name}{(spotlight.IsVisible ? "" : " uncovered")}");
         service.OnSceneUnLoaded += scene => heard.Add($"-{scene.Name}");
 
-        foreach (var load in (Action[])[() => { }, () => service.LoadMetaScene(false), () => service.LoadGameScene(false)])
+        Action[] loads = [() => { }, () => service.LoadMetaScene(false), () => service.LoadGameScene(false)];
+        foreach (var load in loads)
         {
             load();
             host.StepSeconds(1);
@@ -94,7 +99,9 @@ public class ServiceTests
         Assert.Equal(("game", false), (Scenes.Active.Name, spotlight.IsVisible));
     }
 
-    private abstract class Partner<T, TOther> : BaseService<T> where T : Partner<T, TOther> where TOther : BaseService<TOther>
+    private abstract class Partner<T, TOther> : BaseService<T>
+        where T : Partner<T, TOther>
+        where TOther : BaseService<TOther>
     {
         public int Starts { get; private set; }
 

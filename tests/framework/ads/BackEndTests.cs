@@ -90,6 +90,33 @@ public class BackEndTests
         Assert.Equal((false, true), (sdk.HasConsent, sdk.IsPaused));
     }
 
+    [Fact]
+    public void IronSourceStartsAlsoWhenConsentCameFirst()
+    {
+        using var boot = new FrameworkBoot("""{ "IsGDPREnabled": true }""", "ironSource").Start();
+        TavoFrameworkHandler.Instance.AdsService.SetConsent(true);
+
+        boot.Host.StepUntil(() => boot.Network.Banner is not null);
+    }
+
+    [Fact]
+    public void AnImpressionThatMoPubReportsFromAnotherThreadIsTrackedOnTheMainOne()
+    {
+        using var boot = new FrameworkBoot(backEnd: "MoPub").ToLoadedAds();
+        var (sdk, before) = (MoPub, Revenues());
+
+        Exception? fault = null;
+        var thread = new Thread(() => fault = Record.Exception(() => sdk.AnnounceImpression("banner")));
+        thread.UnsafeStart();
+        thread.Join();
+        Assert.Equal((null, before), (fault, Revenues()));
+
+        boot.Host.Step();
+        Assert.Equal(before + 1, Revenues());
+
+        int Revenues() => boot.Events("ad_revenue", "adjust").Count;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -53,7 +53,7 @@ public class AnalyticsTests
             Journal.Write("firebase", "filler", ("number", i), ("text", new string('x', 4000)));
         }
 
-        Assert.InRange(boot.JournalText.Length, Journal.MaxBytes / 4, Journal.MaxBytes);
+        Assert.InRange(boot.Host.JournalText.Length, Journal.MaxBytes / 4, Journal.MaxBytes);
         Assert.Equal("299", (string?)boot.Events("filler")[^1]?["number"]);
     }
 

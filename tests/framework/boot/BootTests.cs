@@ -91,16 +91,16 @@ public class BootTests
         boot.Start().Host.StepSeconds(10);
         var popup = Scenes.Find<PopupGDPR>()!;
 
-        boot.Tap(popup.contentText);
-        boot.Tap(popup.overFifteenToggle);
-        boot.Tap(popup.okButton);
+        boot.Host.Tap(popup.contentText);
+        boot.Host.Tap(popup.overFifteenToggle);
+        boot.Host.Tap(popup.okButton);
         Assert.True(popup.warningText.IsActiveSelf);
         Assert.Null(Scenes.Get(FrameworkBoot.GameScene));
         Assert.Equal("https://example.org/privacy", Assert.Single(boot.Host.OpenedAddresses).ToString());
 
-        boot.Tap(popup.consentConfirmToggle);
+        boot.Host.Tap(popup.consentConfirmToggle);
         Assert.False(popup.warningText.IsActiveSelf);
-        boot.Tap(popup.okButton);
+        boot.Host.Tap(popup.okButton);
         boot.Host.StepUntil(() => boot.IsInGame);
 
         Assert.False(TavoFrameworkHandler.Instance.GDPRService.shouldAskForConsent);

@@ -34,7 +34,7 @@ public class SettingsTests
         Assert.Equal(new Color(1, 0.5f, 0), loaded.LoadingScreenBackground);
         Assert.Equal(2, boot.Host.Logged.Count(line => line.Contains(" JSON") && line.Contains("\"IsFastPlay\":true")));
         Assert.False(boot.Host.HasLogged("hush"));
-        Assert.DoesNotContain("hush", boot.JournalText);
+        Assert.DoesNotContain("hush", boot.Host.JournalText);
         Assert.Equal("****", (string?)Assert.Single(boot.Events("device_token", "adjust"))?["token"]);
     }
 

@@ -71,14 +71,14 @@ public sealed class CatalogueSetUpTests
     [Fact]
     public void ProgressOutlivesARestartEvenWhenTheSavedLevelHasGone()
     {
-        var folder = Directory.CreateTempSubdirectory("quillmere-");
-        using (var first = new LevelRun(dataFolder: folder.FullName))
+        using var folder = new TempFolder();
+        using (var first = new LevelRun(dataFolder: folder.Path))
         {
             first.Win("a1");
             first.Win("a2");
         }
 
-        using (var second = new LevelRun("A: a1 a3 | B: b1", dataFolder: folder.FullName))
+        using (var second = new LevelRun("A: a1 a3 | B: b1", dataFolder: folder.Path))
         {
             Assert.Equal((2, 2), (second.Game.GamesStarted, second.Game.GamesWon));
             Assert.Equal(1, second.Levels.GetCompletedLevelsCount());
@@ -87,7 +87,5 @@ public sealed class CatalogueSetUpTests
             Assert.Equal(("a2", null), (second.Levels.CurrentLevelID, second.Levels.CurrentLevel));
             Assert.Equal((-1, null), (second.Levels.GetCurrentLevelIndex(), second.Levels.NextLevel));
         }
-
-        folder.Delete(recursive: true);
     }
 }

@@ -120,7 +120,7 @@ public sealed class AnswerTests : MechanicTestBase
     {
         for (var i = 0; i < times; i++)
         {
-            Host.Tap(UiCanvas.ScreenCenterOf(button.RectTransform));
+            Host.Tap(button);
         }
     }
 

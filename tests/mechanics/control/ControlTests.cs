@@ -1,5 +1,6 @@
 using LevelAssets.Mechanics._42_Control;
 using LevelAssets.Mechanics._42_Control.Scripts;
+using LevelAssets.Mechanics.Common.Commands.Scripts.Configuration;
 using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
 
 namespace Quillmere.Tests.Mechanics;
@@ -51,6 +52,20 @@ public class ControlTests : ControlTestBase
         Assert.Equal(Vector2.Zero, Hero.Position);
         Hold(Right, 1);
         AssertNear(new(3, 0), Hero.Destination);
+    }
+
+    [Fact]
+    public void AnArcMakesAHopOfASidewaysJump()
+    {
+        Control.jumpCommandConfiguration = new(
+            new(MovementCommandDirection.Right, 100), AnimationCurve.Linear(0, 0, 1, 1), Duration: 1, Arc: 3);
+        StartListening();
+
+        Raise(Jump);
+        Host.StepSeconds(0.5f);
+        AssertNear(new(1, 3), Hero.Position, 0.1f);
+        Host.StepSeconds(0.7f);
+        AssertNear(new(2, 0), Hero.Position, 0.1f);
     }
 
     [Fact]

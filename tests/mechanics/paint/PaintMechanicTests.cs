@@ -82,20 +82,14 @@ public sealed class PaintMechanicTests : MechanicTestBase
         (hidden.MaskInteraction, hidden.Color) = (MaskInteraction.VisibleOutsideMask, new(1, 0, 0));
         Start();
         var first = CurrentMaskSprite();
-        Assert.Equal((false, false), (IsRedAt(-1), IsRedAt(1)));
+        Assert.Equal((false, false), (IsRedAt(new(-1, 0)), IsRedAt(new(1, 0))));
 
         Tap(new Vector2(1, 0));
         Host.Step(5);
-        Assert.Equal((false, true), (IsRedAt(-1), IsRedAt(1)));
+        Assert.Equal((false, true), (IsRedAt(new(-1, 0)), IsRedAt(new(1, 0))));
         GC.Collect();
         Assert.False(first.IsAlive);
     }
 
     private WeakReference CurrentMaskSprite() => new(card.SceneObject.Require<SpriteMask>().Sprite);
-
-    private bool IsRedAt(float x)
-    {
-        using var picture = Host.TakePicture();
-        return picture.GetPixel((int)OnScreen(new(x, 0)).X, picture.Height / 2) is { Red: 255, Green: 0 };
-    }
 }

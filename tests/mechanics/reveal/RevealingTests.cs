@@ -113,13 +113,6 @@ public sealed class RevealingTests : MechanicTestBase
         Assert.Equal(listeners, Touches.ListenerCount);
     }
 
-    private bool IsRedAt(Vector2 point)
-    {
-        using var picture = Host.TakePicture();
-        var pixel = OnScreen(point);
-        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y) is { Red: > 200, Green: < 50 };
-    }
-
     private MaskMechanic AddMaskLevel()
     {
         var picture = AddSprite("Chameleon", new(0, 3), new(3)).Require<SpriteRenderer>();

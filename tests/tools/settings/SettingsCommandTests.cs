@@ -13,15 +13,15 @@ public sealed class SettingsCommandTests : IDisposable
         }
         """;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("quillmere-").FullName;
+    private readonly TempFolder folder = new();
     private readonly StringWriter output = new();
 
     public SettingsCommandTests() => File.WriteAllText(SettingsPath, Original);
 
-    private string SettingsPath => Path.Combine(folder, "settings.json");
+    private string SettingsPath => folder["settings.json"];
     private string Stored => File.ReadAllText(SettingsPath);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("\n")]
@@ -108,7 +108,7 @@ public sealed class SettingsCommandTests : IDisposable
 
     private int Import(string? table)
     {
-        var path = Path.Combine(folder, "table.csv");
+        var path = folder["table.csv"];
         if (table is not null)
         {
             File.WriteAllText(path, table);

@@ -1,21 +1,15 @@
 using TavoGames;
 using TavoGames.ButtonSystem;
-using TavoGames.DataSystem;
-using TavoGames.MusicSystem;
 using TavoGames.SoundSystem;
+using static Quillmere.Tests.Foundation.AudioRun;
 
 namespace Quillmere.Tests.Foundation;
 
-public class SoundAndButtonTests
+public class ButtonTests
 {
     private static readonly Vector2 Middle = new(270, 480);
-    private static readonly AudioClip Silence = new("silence", 3, () => []);
 
     private static SoundService Sounds => Tavo.Require<SoundService>();
-    private static MusicService Music => Tavo.Require<MusicService>();
-
-    private static IEnumerable<string> Playing =>
-        Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.SceneObject.Name);
 
     [Theory]
     [InlineData(true, "ButtonTap", 1)]
@@ -70,57 +64,10 @@ public class SoundAndButtonTests
         Assert.Equal((false, toggle.minSize), (toggle.ToggleState, strip.SizeDelta));
     }
 
-    [Fact]
-    public void MusicStartsByItselfAndResumesWhereTheSwitchPausedIt()
-    {
-        using var host = Start();
-        var source = Music.Get("GamePlayMusic")!.AudioSource;
-        host.StepSeconds(1.2f);
-        Assert.Equal(0.75f, source.Volume);
-
-        Music.IsMusicEnabled = false;
-        host.StepSeconds(5);
-        Assert.Empty(Playing);
-        Music.IsMusicEnabled = true;
-        host.Step(2);
-
-        Assert.True(source.IsPlaying);
-        Assert.InRange(source.Time, 2.1f, 2.4f);
-    }
-
-    [Fact]
-    public void AJingleReplacesTheMusicAndIsClearedAwayWhenItEnds()
-    {
-        using var host = Start();
-        host.StepSeconds(1);
-        for (var round = 0; round < 2; round++)
-        {
-            Music.Play("jingle");
-            host.StepSeconds(2);
-            Assert.Equal(["jingle"], Playing);
-            host.StepSeconds(4);
-            Assert.Empty(Music.ActiveMusicList);
-        }
-    }
-
     private static T AddButton<T>(T button) where T : BaseButton
     {
         var face = Scenes.Find<UiCanvas>()!.SceneObject.AddRect("button");
         face.Add<Image>();
         return face.Add(button);
     }
-
-    private static HeadlessHost Start() => FoundationRun.Start(services =>
-    {
-        foreach (var name in "ButtonDown ButtonUp ButtonTap ButtonInactive ButtonEnabled ButtonDisabled".Split(' '))
-        {
-            services.AddChild(name).Add(new SoundComponent { SoundName = name, Clips = [Silence] });
-        }
-
-        services.AddChild("GamePlayMusic").Add(new MusicComponent { MusicName = "GamePlayMusic", Clips = [Silence] });
-        services.AddChild("jingle").Add(new MusicComponent { MusicName = "jingle", Clips = [Silence], Loop = false });
-        services.Add<SoundService>();
-        services.Add<MusicService>();
-        services.Add<DataService>();
-    });
 }

@@ -1,0 +1,28 @@
+using Quillmere.Sdks;
+using TavoGames.Framework;
+
+namespace Quillmere.Tests.Framework;
+
+public class PopupHandlerTests
+{
+    [Fact]
+    public void PopupsAppearAfterTheirDelayAndCloseOldestFirst()
+    {
+        using var boot = new FrameworkBoot().Start();
+        boot.Popups.Show<UpdatePopup>(0);
+        boot.Popups.Show<UpdatePopup>(0.5f);
+        boot.Popups.Show<PopupGDPR>(1.3f);
+        var first = Assert.Single(Scenes.FindAll<TavoPopup>());
+        Assert.Equal((0, 0), (first.Transform.LocalScale.X, first.background!.Color.A));
+
+        boot.Host.StepSeconds(1);
+        Assert.Equal((1, 0.6f), (first.Transform.LocalScale.X, first.background.Color.A));
+        Assert.True(boot.Popups.Hide<UpdatePopup>());
+        Assert.NotSame(first, Assert.Single(Scenes.FindAll<TavoPopup>()));
+
+        boot.Popups.CloseAllPopups();
+        boot.Host.StepSeconds(0.5f);
+        Assert.Empty(Scenes.FindAll<TavoPopup>());
+        Assert.False(boot.Popups.Hide<UpdatePopup>());
+    }
+}
