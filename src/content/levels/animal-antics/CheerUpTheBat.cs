@@ -10,7 +10,7 @@ internal sealed class CheerUpTheBat() : LevelTemplate("Cheer up the bat.", "He j
         stage["fireflies"].Bob(0.3f, seconds: 2.2f);
         stage["toadstools"].OnTap();
         stage.All("friend-1", "friend-2").ForEach(
-            friend => friend.OnTap(() => stage.Say("friends-joke"), sound: null).Sway(3, Rng.Range(1.2f, 1.8f)));
+            friend => friend.SaysOnTap("friends-joke").Sway(3, Rng.Range(1.2f, 1.8f)));
 
         // Well past the horizontal he drops the rest of the way, so that pulling him straight down is enough.
         var turn = stage.WinsWith(bat.TurnsTo(180));

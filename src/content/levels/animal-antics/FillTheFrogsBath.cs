@@ -35,8 +35,8 @@ internal sealed class FillTheFrogsBath()
 
         stage["frog"].Breathe();
         stage["tub"].OnTap(() => stage.Say("joke", sound: null), Sounds.Thud);
-        stage["tap"].OnTap(() => stage.Say("tap-joke"), sound: null);
-        stage["flower"].OnTap(() => stage.Say("flower-joke"), sound: null).Sway(2);
+        stage["tap"].SaysOnTap("tap-joke");
+        stage["flower"].SaysOnTap("flower-joke").Sway(2);
         stage.OnWin(() =>
         {
             stage.Change(show: ["foam", "frog-bliss", "flower-glad", "rainbow"], hide: ["frog-glum", "flower-soaked"]);

@@ -25,7 +25,7 @@ internal sealed class FindTheChameleon()
         stage["sign"].OnTap(sound: Sounds.Thud).Sway(1);
         var decoys = stage.All("fern", "caterpillar", "pear", "frog");
         decoys.ForEach(decoy => stage[JokeOf(decoy)].AboveFrame());
-        decoys.ForEach(decoy => decoy.OnTap(() => Disappoint(decoy), sound: null));
+        decoys.ForEach(decoy => decoy.JokesOnTap(() => Disappoint(decoy)));
         stage["frog"].Breathe();
         lens.Touchable().OnSelectUp.Wire(() =>
         {

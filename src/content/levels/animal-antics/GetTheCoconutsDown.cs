@@ -7,11 +7,11 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
     protected override void Build(Stage stage)
     {
         var coconuts = stage.All("coconut-1", "coconut-2", "coconut-3");
-        coconuts.ForEach(coconut => coconut.OnTap(StandFirm, sound: null));
+        coconuts.ForEach(coconut => coconut.JokesOnTap(StandFirm));
         stage["palm"].Touchable().OnSelect.Wire(StandFirm);
-        stage["sign"].OnTap(stage["sign"].Wobble).Sway(1.5f, seconds: 0.25f);
-        stage["quill"].OnTap(() => stage.Say("quill-joke"), sound: null);
-        stage["starfish"].OnTap(stage["starfish"].Wobble);
+        stage["sign"].WobblesOnTap().Sway(1.5f, seconds: 0.25f);
+        stage["quill"].SaysOnTap("quill-joke");
+        stage["starfish"].WobblesOnTap();
         stage["boat"].Sway(4);
 
         stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);

@@ -8,9 +8,9 @@ internal sealed class GetTheSnailHomeBeforeDark() : LevelTemplate("Get the snail
         var (sun, evening) = (stage["sun"], stage["sun"].Position);
         shell.onMotionAplied.Wire(progress => sun.MovedTo(evening - new Vector2(0, 1.6f * progress)));
 
-        stage["flowerpot"].OnTap(stage["flowerpot"].Wobble);
+        stage["flowerpot"].WobblesOnTap();
         stage["snail"].Breathe();
-        stage["snail"].OnTap(sound: null, action: () =>
+        stage["snail"].JokesOnTap(() =>
         {
             stage["snail"].Transform.PunchPosition(new(0.12f, 0, 0), 1.2f, vibrato: 1);
             stage.Joke(show: ["snail-puffing", "joke"], hide: ["snail-tired"]);

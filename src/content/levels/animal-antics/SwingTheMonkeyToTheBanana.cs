@@ -32,7 +32,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
 
             if (body.Velocity.X < -1)
             {
-                Gloat();
+                stage.Say("joke");
             }
 
             nextPushAt = Clock.Time + SecondsBetweenPushes;
@@ -41,7 +41,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
 
         var verdict = stage.WinsWith(swing.Add<RopeSwingMechanic>());
         stage["banana-zone"].OnEnter(monkey.AddCollider(), verdict.SucceedMechanic);
-        stage["banana"].OnTap(Gloat, sound: null).Sway(3);
+        stage["banana"].SaysOnTap("joke").Sway(3);
         stage["crocodile"].Bob(0.08f);
         stage.OnWin(() =>
         {
@@ -52,7 +52,5 @@ internal sealed class SwingTheMonkeyToTheBanana()
         stage.Tip("Tap to give him a push");
         stage.TextHint("It works like a playground swing.");
         stage.TextHint("Push only while he is swinging towards the banana.");
-
-        void Gloat() => stage.Say("joke");
     }
 }

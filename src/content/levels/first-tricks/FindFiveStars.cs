@@ -11,8 +11,8 @@ internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A fiv
         stage["sky-star"].Sway(8);
         stage["film-star"].Breathe();
         stage["camera"].OnTap(stage["film-star"].Wobble);
-        stage["sheriff"].OnTap(() => stage.Say("deputy"), sound: null);
-        stage.All("apple", "orange", "shell").ForEach(decoy => decoy.OnTap(decoy.Wobble));
+        stage["sheriff"].SaysOnTap("deputy");
+        stage.All("apple", "orange", "shell").ForEach(decoy => decoy.WobblesOnTap());
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

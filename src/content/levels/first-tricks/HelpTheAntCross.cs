@@ -5,7 +5,7 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
     protected override void Build(Stage stage)
     {
         var (ant, leaf) = (stage["ant"], stage["leaf"]);
-        ant.OnTap(RefuseToSwim, sound: null).Breathe();
+        ant.JokesOnTap(RefuseToSwim).Breathe();
         stage["stream"].AddCollider();
         stage["stream"].Touchable().OnSelectUp.Wire(RefuseToSwim);
         stage["strawberry"].OnTap().Sway(3);

@@ -6,8 +6,8 @@ internal sealed class HowManyWheels()
     protected override void Build(Stage stage)
     {
         stage["car"].OnTap(sound: Sounds.Whistle).Breathe(0.012f, seconds: 0.25f);
-        stage["bicycle"].OnTap(stage["bicycle"].Wobble);
-        stage["spare"].OnTap(() => stage.Say("just-riding"), sound: null);
+        stage["bicycle"].WobblesOnTap();
+        stage["spare"].SaysOnTap("just-riding");
 
         var count = stage.WinsWith(stage.StepNumber(answer: 6, min: 0, max: 20));
         count.OnMechanicFailed.Wire(() =>
@@ -17,12 +17,7 @@ internal sealed class HowManyWheels()
             stage.Say(countedTheSpare ? "just-riding" : "other-side");
         });
 
-        stage.OnWin(() =>
-        {
-            var (wheels, place) = (stage["far-wheels"], stage["far-wheels"].Position);
-            wheels.MovedTo(place - new Vector2(0.6f, 0)).SetActive(true);
-            wheels.GlideTo(place, 0.4f).OnComplete(stage["tally"].Appear);
-        });
+        stage.OnWin(() => stage["far-wheels"].GlideIn(fromOffset: new(-0.6f, 0), 0.4f).OnComplete(stage["tally"].Appear));
 
         stage.TextHint("A car has two sides.");
         stage.TextHint("Four on the car, two on the bicycle. The spare is only a passenger.");

@@ -11,14 +11,14 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
         var isBolted = true;
         Tween? swing = null;
         TimedSequence? pounding = null;
-        stage["sampler"].OnTap(stage["sampler"].Wobble);
+        stage["sampler"].WobblesOnTap();
 
         // The door itself swings away from under a finger, so it is the doorway that is held.
         var doorway = stage.Picture.AddChild("Doorway").MovedTo(door.Center);
         doorway.Add(new BoxCollider { Size = door.Area.Size });
         var hold = stage.WinsWith(doorway.Add(new HoldMechanic { selectable = doorway.Touchable() }));
-        stage["wolf-at-window"].OnTap(LetHimPeek, sound: null).Breathe();
-        bolt.OnTap(LetHimPeek, sound: null);
+        stage["wolf-at-window"].JokesOnTap(LetHimPeek).Breathe();
+        bolt.JokesOnTap(LetHimPeek);
 
         var bar = stage.TimeBar(Palette.Mint);
         hold.OnHoldUpdated.Wire(progress => bar.FillAmount = progress);
@@ -37,11 +37,8 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
             pounding?.Stop();
             trembles.ForEach(tremble => tremble.Kill());
             stage.Change(show: ["wolf-beaten", "give-up"], hide: ["wolf-at-window"]);
-            foreach (var pig in pigs)
-            {
-                stage.Change(show: [$"{pig.Name}-glad"], hide: [$"{pig.Name}-scared"]);
-                pig.Hop();
-            }
+            stage.Change(show: pigs.Faces("glad"), hide: pigs.Faces("scared"));
+            pigs.ForEach(pig => pig.Hop());
         });
 
         stage.Tutorial<TapAndHoldHandTutorial>(

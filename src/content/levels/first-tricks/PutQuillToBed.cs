@@ -7,7 +7,7 @@ internal sealed class PutQuillToBed() : LevelTemplate("Put Quill to bed.", "A be
         stage["bed-zone"].DropTarget(index: 0);
         stage["flower-bed-zone"].DropTarget(index: 1, snapTo: stage["sleep-spot"]);
         stage["cat-snore"].Bob();
-        stage["bed"].OnTap(ShooAway, sound: null);
+        stage["bed"].JokesOnTap(ShooAway);
         stage["flower-bed"].OnTap(sound: Sounds.Sparkle);
         stage["moon"].OnTap().Sway(5, seconds: 2.4f);
         stage["fireflies"].Bob(0.2f, seconds: 1.9f);

@@ -19,7 +19,7 @@ internal sealed class TapTheSmallestNumber() : LevelTemplate("Tap the smallest n
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
-            stage["flyer"].GlideTo(stage["flyer"].Position + new Vector2(0.2f, 2.4f), seconds: 1.8f);
+            stage["flyer"].GlideBy(new(0.2f, 2.4f), seconds: 1.8f);
         });
 
         stage.Tutorial<TapHandTutorial>(

@@ -5,10 +5,10 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
     protected override void Build(Stage stage)
     {
         stage["snore"].Bob();
-        stage["slippers"].OnTap(() => stage["slippers"].Hop(0.3f));
+        stage["slippers"].HopsOnTap(0.3f);
         stage["bee"].OnTap(stage["jar"].Wobble).Bob(0.25f, seconds: 0.6f);
-        stage["bear-asleep"].OnTap(() => stage.Say("five-more"), sound: null).Breathe();
-        stage["clock"].OnTap(sound: null, action: () =>
+        stage["bear-asleep"].SaysOnTap("five-more").Breathe();
+        stage["clock"].JokesOnTap(() =>
         {
             stage["clock"].Wobble();
             stage.Joke(show: ["ringing", "earmuffs"], sound: Sounds.Whistle);

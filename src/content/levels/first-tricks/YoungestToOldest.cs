@@ -24,10 +24,7 @@ internal sealed class YoungestToOldest()
         stage.OnWin(() =>
         {
             stage.Change(show: ["party-hat", "birthday", "sparkles"]);
-            foreach (var (turn, one) in family.SkipLast(1).Index())
-            {
-                stage.After(turn * 0.15f, () => one.Hop());
-            }
+            stage.InTurn(family.SkipLast(1), gap: 0.15f, one => one.Hop());
         });
 
         stage.TextHint("Size is not age.");

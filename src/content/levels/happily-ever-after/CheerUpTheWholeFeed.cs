@@ -29,7 +29,7 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
                 // Each post counts once, however often the heart comes by.
                 stage.After(0, () => frame.Enabled = false);
             });
-            post.OnTap(() => stage.Say("out-of-likes"), sound: null);
+            post.SaysOnTap("out-of-likes");
         }
 
         heart.OnMereTap(() => stage.Say("out-of-likes"));
@@ -37,7 +37,7 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
         {
             heart.GlideTo(stage.Point(500, 978));
             stage.Change(show: ["hearts"]);
-            stage["hearts"].GlideTo(stage["hearts"].Position + new Vector2(0, 1), seconds: 1.8f);
+            stage["hearts"].GlideBy(new(0, 1), seconds: 1.8f);
             posts.ForEach(post => post.Wobble());
         });
 

@@ -34,7 +34,7 @@ internal sealed class GetThemBothToTheAltar()
             }
         });
 
-        stage["bell"].OnTap(stage["bell"].Wobble, Sounds.Sparkle);
+        stage["bell"].WobblesOnTap(Sounds.Sparkle);
         stage["duck"].OnTap().Bob(0.05f);
         stage["quill"].OnTap();
         stage.OnWin(() =>

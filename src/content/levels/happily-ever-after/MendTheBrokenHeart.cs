@@ -15,7 +15,7 @@ internal sealed class MendTheBrokenHeart()
         var petal = puzzle.puzzlePieces[0];
         var (joins, isUnmasked) = (0, false);
         stage["glue"].OnTap();
-        stage["rose"].OnTap(() => Peek("rose-says"), sound: null);
+        stage["rose"].JokesOnTap(() => Peek("rose-says"));
         petal.Selectable!.OnSelect.Wire(Unmask);
 
         puzzle.puzzlePieces.ForEach(piece => piece.OnMerged += (_, absorbed) =>
@@ -35,7 +35,7 @@ internal sealed class MendTheBrokenHeart()
         {
             var whole = puzzle.puzzlePieces[0];
             var toTheEasel = stage["mended"].Center - whole.CenterOfBound().AsVector2();
-            whole.SceneObject.GlideTo(whole.SceneObject.Position + toTheEasel).OnComplete(() =>
+            whole.SceneObject.GlideBy(toTheEasel).OnComplete(() =>
             {
                 stage.Change(show: ["mended", "hearts"], hide: [whole.SceneObject.Name]);
                 stage["mended"].Breathe(0.08f, seconds: 0.3f);

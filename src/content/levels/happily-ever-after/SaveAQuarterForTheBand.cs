@@ -12,18 +12,16 @@ internal sealed class SaveAQuarterForTheBand()
         {
             // The cake keeps its largest piece.
             var isStingy = stage["cake"].Require<Destructible>().AlphaRatio > 0.75f;
-            stage.Joke(show: [.. Faces("sad"), isStingy ? "too-flat" : "too-sharp"], hide: Faces("calm"));
+            stage.Joke(show: [.. band.Faces("sad"), isStingy ? "too-flat" : "too-sharp"], hide: band.Faces("calm"));
         });
         stage.OnWin(() =>
         {
-            stage.Change(show: [.. Faces("happy"), "notes"], hide: Faces("calm"));
+            stage.Change(show: [.. band.Faces("happy"), "notes"], hide: band.Faces("calm"));
             stage["notes"].Bob(0.2f, seconds: 0.36f);
             band.ForEach(player => player.Hop(0.2f).SetLoops(8, LoopType.Yoyo));
         });
 
         stage.TextHint("The pointy end holds less than it seems.");
         stage.PathHint("Cut straight across, just under the rings.", "quarter-cut");
-
-        string[] Faces(string mood) => [.. band.Select(player => $"{player.Name}-{mood}")];
     }
 }

@@ -8,8 +8,8 @@ internal sealed class TwoMothersTwoDaughters()
     protected override void Build(Stage stage)
     {
         string[] chairs = ["chair-1", "chair-2", "chair-3", "chair-4", "chair-5", "chair-6"];
-        stage["waiter"].OnTap(stage["waiter"].Wobble).Sway(1.5f);
-        stage["lamp"].OnTap(stage["lamp"].Wobble);
+        stage["waiter"].WobblesOnTap().Sway(1.5f);
+        stage["lamp"].WobblesOnTap();
         stage["teapot"].OnTap(sound: Sounds.Whistle);
 
         var count = stage.WinsWith(stage.StepNumber(Guests, min: 1, max: chairs.Length, onStep: SetOut));

@@ -11,11 +11,11 @@ internal sealed class MakeOneGiantMeatball()
         var combine = stage.WinsWith(
             stage.Picture.Add(new CombineMechanic { combineObjects = balls.ConvertAll(Meatball) }));
 
-        stage["candle"].OnTap(stage["candle"].Wobble);
+        stage["candle"].WobblesOnTap();
         stage["candle-flame"].Sway(8, seconds: 0.4f);
 
         var isCaught = false;
-        stage["dog"].OnTap(Protest, sound: null).Breathe(0.015f);
+        stage["dog"].JokesOnTap(Protest).Breathe(0.015f);
         stage["meatball-nose"].Touchable().OnSelect.Wire(Catch);
         stage["meatball-nose"].Require<CombineObject>().OnCombined += Catch;
         combine.combineObjects.ForEach(ball => ball.OnCombined += () =>

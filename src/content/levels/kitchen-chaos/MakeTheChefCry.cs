@@ -5,7 +5,7 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
     protected override void Build(Stage stage)
     {
         stage["chef"].OnTap().Breathe(0.015f);
-        stage["pans"].OnTap(stage["pans"].Wobble, Sounds.Thud);
+        stage["pans"].WobblesOnTap(Sounds.Thud);
         stage["burnt-toast"].FalseLead(() => LaughOff("extra-crispy"));
         stage["review"].FalseLead(() => LaughOff("critics"));
 

@@ -8,8 +8,8 @@ internal sealed class OpenTheSoda()
         var (bottle, cap, geyser) = (stage["bottle"], stage["cap"], stage["geyser"]);
         var home = bottle.Position;
         stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
-        stage["hook"].OnTap(stage["hook"].Wobble, Sounds.Thud);
-        stage["quill"].OnTap(GiveUp, sound: null);
+        stage["hook"].WobblesOnTap(Sounds.Thud);
+        stage["quill"].JokesOnTap(GiveUp);
 
         var shake = stage.WinsWith(bottle.Shakable());
         bottle.SpringsBack();

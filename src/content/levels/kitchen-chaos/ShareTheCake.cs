@@ -10,10 +10,11 @@ internal sealed class ShareTheCake()
         stage["balloons"].Sway(3, seconds: 2);
 
         var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55));
-        cut.OnMechanicFailed.Wire(() => stage.Joke(show: [.. Faces("cross"), "unfair"], hide: Faces("eager")));
+        cut.OnMechanicFailed.Wire(
+            () => stage.Joke(show: [.. twins.Faces("cross"), "unfair"], hide: twins.Faces("eager")));
         stage.OnWin(() =>
         {
-            stage.Change(show: [.. Faces("glad"), "hearts"], hide: Faces("eager"));
+            stage.Change(show: [.. twins.Faces("glad"), "hearts"], hide: twins.Faces("eager"));
             twins.ForEach(twin => twin.Hop(0.3f));
         });
 
@@ -21,7 +22,5 @@ internal sealed class ShareTheCake()
         stage.Tip("Swipe all the way through");
         stage.TextHint("The middle is not always half.");
         stage.PathHint("Cut nearer the tall side.", "fair-cut");
-
-        string[] Faces(string mood) => [.. twins.Select(twin => $"{twin.Name}-{mood}")];
     }
 }

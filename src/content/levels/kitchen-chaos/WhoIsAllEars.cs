@@ -7,7 +7,7 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
         var pantry = stage.All("potato", "tomato", "milk", "cabbage", "cheese", "aubergine", "corn", "carrot");
         foreach (var (index, food) in pantry.Index())
         {
-            food.OnTap(food.Wobble).Breathe(seconds: 1.2f + index * 0.11f);
+            food.WobblesOnTap().Breathe(seconds: 1.2f + index * 0.11f);
         }
 
         stage["potato"].Touchable().OnSelect.Wire(() => stage.Say("all-eyes", sound: null));

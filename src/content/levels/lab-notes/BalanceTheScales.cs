@@ -42,7 +42,7 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             });
         }
 
-        stage["mouse"].OnTap(() => stage.Say("joke"), sound: null).Breathe();
+        stage["mouse"].SaysOnTap("joke").Breathe();
         stage.OnWin(() => stage.After(SettleSeconds, () =>
         {
             stage.Change(show: ["balanced", "sparkles"]);

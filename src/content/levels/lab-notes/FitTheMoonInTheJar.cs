@@ -5,9 +5,9 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
     protected override void Build(Stage stage)
     {
         var (moon, mouth) = (stage["moon"], stage["jar-mouth"].Position);
-        stage["jar"].OnTap(stage["jar"].Wobble);
+        stage["jar"].WobblesOnTap();
         stage["lid"].OnTap();
-        stage["mouse"].OnTap(() => stage["mouse"].Hop()).Breathe(0.05f);
+        stage["mouse"].HopsOnTap().Breathe(0.05f);
         stage["stars"].Breathe(0.02f, seconds: 0.9f);
 
         stage.WinsWith(moon.PinchesTo(0.38f));
@@ -33,10 +33,7 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
                 Tweens.Value(glow, 0, 1, 0.4f, glow.ChangeLocalScaleByPercentage);
             }));
 
-        // The tip all but gives the trick away, so it waits until plain dragging has been given a good try.
-        var (tip, tries) = (stage.Tip("With a mouse, the wheel is a pinch"), 0);
-        tip.SetActive(false);
-        moon.Touchable().OnSelectUp.Wire(() => tip.SetActive(++tries >= 3 && !stage.IsOver));
+        stage.LateTip("With a mouse, the wheel is a pinch");
 
         stage.TextHint("It only looks big.");
         stage.RingHint("Pinch the moon smaller, or scroll down over it.", "moon");

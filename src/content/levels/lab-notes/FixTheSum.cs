@@ -5,9 +5,9 @@ internal sealed class FixTheSum() : LevelTemplate("Fix the sum.", "A problem wit
     protected override void Build(Stage stage)
     {
         stage["professor"].OnTap().Breathe(0.02f);
-        stage["mouse"].OnTap(() => stage["mouse"].Hop()).Breathe();
-        stage["globe"].OnTap(stage["globe"].Wobble);
-        stage.All("four", "plus", "five", "equals").ForEach(magnet => magnet.OnTap(sound: null, action: () =>
+        stage["mouse"].HopsOnTap().Breathe();
+        stage["globe"].WobblesOnTap();
+        stage.All("four", "plus", "five", "equals").ForEach(magnet => magnet.JokesOnTap(() =>
         {
             magnet.Wobble();
             stage.Joke(show: ["professor-shocked", "joke"], hide: ["professor-calm"]);

@@ -23,7 +23,7 @@ internal sealed class HowManyRedCellsAreThere()
         ice.lockOnTarget = true;
         ice.OnMechanicSuceeded.Wire(Freeze);
         ice.ShrinksOnTarget(0.6f);
-        stage["mouse"].OnTap(() => stage.Say("joke"), sound: null).Breathe();
+        stage["mouse"].SaysOnTap("joke").Breathe();
 
         stage.WinsWith(stage.TypeNumber(RedCells, onWrong: _ => stage.Say("joke")));
         stage.OnWin(() =>

@@ -25,7 +25,7 @@ internal sealed class WhatDidTheDogSwallow()
 
         stage["tail"].Sway(12, seconds: 0.35f);
         stage["joke"].AboveFrame();
-        stage["dog"].OnTap(() => stage.Say("joke"), sound: null);
+        stage["dog"].SaysOnTap("joke");
         stage.OnWin(() =>
         {
             stage.Change(show: ["dog-relieved", "burp", "sparkles"], hide: ["dog-guilty", "skeleton"]);

@@ -5,11 +5,11 @@ internal sealed class WhereDidTheProfessorGo()
 {
     protected override void Build(Stage stage)
     {
-        stage["teacup"].OnTap(stage["teacup"].Wobble).Bob(0.06f);
-        stage["slippers"].OnTap(Giggle, sound: null).Sway(2, seconds: 0.4f);
-        stage["potion"].OnTap(stage["potion"].Wobble);
-        stage["paint-area"].OnTap(Giggle, sound: null);
-        stage["cupboard"].OnTap(() => stage.Joke(show: ["cupboard-open", "joke"]), sound: null);
+        stage["teacup"].WobblesOnTap().Bob(0.06f);
+        stage["slippers"].SaysOnTap("giggle").Sway(2, seconds: 0.4f);
+        stage["potion"].WobblesOnTap();
+        stage["paint-area"].SaysOnTap("giggle");
+        stage["cupboard"].JokesOnTap(show: ["cupboard-open", "joke"]);
 
         stage.WinsWith(stage["professor"].PaintedInBy(stage["brush"].Brush(), radius: 0.65f));
         stage.OnWin(() =>
@@ -20,7 +20,5 @@ internal sealed class WhereDidTheProfessorGo()
 
         stage.TextHint("Who is holding that teacup?");
         stage.ArrowHint("Rub the paintbrush all over the armchair.", from: "brush", to: "paint-area");
-
-        void Giggle() => stage.Say("giggle");
     }
 }

@@ -6,9 +6,9 @@ internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence
     {
         stage.WinsWith(stage.Find(["glove", "key", "boot", "candlestick", "doughnut"], showsPictures: true));
 
-        stage["cat"].OnTap(() => stage.Joke(show: ["alibi", "cat-awake"], hide: ["cat-asleep"]), sound: null).Breathe();
-        stage["plate"].OnTap(() => stage.Say("victim"), sound: null);
-        stage["inspector"].OnTap(() => stage.Say("move-along"), sound: null);
+        stage["cat"].JokesOnTap(show: ["alibi", "cat-awake"], hide: ["cat-asleep"]).Breathe();
+        stage["plate"].SaysOnTap("victim");
+        stage["inspector"].SaysOnTap("move-along");
         stage.OnWin(() =>
         {
             stage.Change(show: ["inspector-shocked", "confession"], hide: ["inspector-calm"]);

@@ -28,10 +28,10 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
                 seconds: 1);
         });
 
-        stage["thief"].OnTap(() => stage.Say("not-me"), sound: null).Breathe();
+        stage["thief"].SaysOnTap("not-me").Breathe();
         stage["cat"].OnTap().Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
-        stage["wheel"].OnTap(stage["wheel"].Wobble, Sounds.Thud).Sway(5);
+        stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {
             stage.Change(show: ["safe-open", "thief-happy"], hide: ["safe-door", "thief-sly"]);

@@ -23,7 +23,7 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
         });
 
         var hasLaughed = false;
-        stage["thief"].OnTap(Laugh, sound: null).Sway(2);
+        stage["thief"].JokesOnTap(Laugh).Sway(2);
         stage["quill"].Require<Gait>().OnSetOff.Wire(() =>
         {
             if (!hasLaughed)

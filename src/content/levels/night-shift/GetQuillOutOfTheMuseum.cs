@@ -13,7 +13,7 @@ internal sealed class GetQuillOutOfTheMuseum()
         stage.HeldButton("Right", Icons.ArrowRight, 130, Right);
 
         var (painting, quill) = (stage["exit-painting"], stage["quill-body"].Require<Collider>());
-        stage.All("exit-painting", "portrait", "landscape", "vase").ForEach(art => art.OnTap(art.Wobble, Sounds.Thud));
+        stage.All("exit-painting", "portrait", "landscape", "vase").ForEach(art => art.WobblesOnTap(Sounds.Thud));
         stage["painting-zone"].OnEnter(quill, () =>
         {
             painting.Wobble();

@@ -44,8 +44,8 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
             });
         }
 
-        var arrival = stage.WinsWith(stage["doorstep"].CountVisits(1));
-        (arrival.requireTag, arrival.targetTag, suspect.SceneObject.Tag) = (true, "Quill", "Quill");
+        suspect.SceneObject.Tag = "Quill";
+        stage.WinsWith(stage["doorstep"].CountVisits(1, tag: "Quill"));
         stage.OnWin(() =>
         {
             suspect.Enabled = false;

@@ -4,7 +4,7 @@ internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is 
 {
     protected override void Build(Stage stage)
     {
-        stage["thief"].OnTap(() => stage.Say("tried-it"), sound: null).Breathe();
+        stage["thief"].SaysOnTap("tried-it").Breathe();
         stage.All("computer", "keyboard", "mug", "sack").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
 
         string[] spellings = ["incorrect", "incorrect.", "incorrect!", "\"incorrect\""];

@@ -17,13 +17,12 @@ internal sealed class WhoStoleTheMoon() : LevelTemplate("Who stole the moon?", "
         }
 
         var suspects = stage.All("thief", "mouse", "cow");
-        suspects.ForEach(
-            suspect => suspect.OnTap(() => stage.Say($"alibi-{suspect.Name}"), sound: null).Breathe(0.02f));
+        suspects.ForEach(suspect => suspect.SaysOnTap($"alibi-{suspect.Name}").Breathe(0.02f));
 
         stage.OnWin(() =>
         {
             stage.Change(
-                show: ["moonlight", "moon-says", "thief-happy", "mouse-happy", "cow-happy"],
+                show: ["moonlight", "moon-says", .. suspects.Faces("happy")],
                 hide: ["thief-sly", "mouse-calm", "cow-calm"]);
             moon.Breathe(0.12f, seconds: 0.5f);
             suspects.ForEach(suspect => suspect.Hop());
