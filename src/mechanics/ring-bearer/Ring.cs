@@ -1,5 +1,5 @@
-using LevelAssets.Mechanics.Common.Commands.Scripts.Movement;
 using LevelAssets.Mechanics._42_Control;
+using LevelAssets.Mechanics.Common.Commands.Scripts.Movement;
 using Levels.Wedding.RingBearer.Scripts.Detection;
 using TavoGames.Quillmere.Mechanics;
 

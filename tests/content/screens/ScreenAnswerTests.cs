@@ -2,7 +2,6 @@ using Quillmere.Sdks;
 using Quillmere.Tools;
 using TavoGames;
 using TavoGames.CurrencySystem;
-using TavoGames.MenuSystem;
 using TavoGames.PopupSystem;
 using TavoGames.SoundSystem;
 using static TavoGames.SoundSystem.SoundType.Common;

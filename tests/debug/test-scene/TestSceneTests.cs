@@ -1,6 +1,5 @@
 using Quillmere.Content;
 using Quillmere.Sdks;
-using Quillmere.Tools;
 using TavoGames;
 using TavoGames.Framework;
 using TavoGames.Framework.Testing.TestPopups;

@@ -1,4 +1,3 @@
-using Quillmere.Sdks;
 using TavoGames.Framework;
 
 namespace Quillmere.Tests.Framework;

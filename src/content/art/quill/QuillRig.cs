@@ -1,5 +1,3 @@
-using TavoGames.Quillmere;
-
 namespace Quillmere.Content;
 
 /// <summary>Builds the animated Quill. His origin is between his feet, and he walks towards the right.</summary>

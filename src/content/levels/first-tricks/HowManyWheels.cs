@@ -17,7 +17,8 @@ internal sealed class HowManyWheels()
             stage.Say(countedTheSpare ? "just-riding" : "other-side");
         });
 
-        stage.OnWin(() => stage["far-wheels"].GlideIn(fromOffset: new(-0.6f, 0), 0.4f).OnComplete(stage["tally"].Appear));
+        stage.OnWin(() => stage["far-wheels"].GlideIn(fromOffset: new(-0.6f, 0), 0.4f)
+            .OnComplete(stage["tally"].Appear));
 
         stage.TextHint("A car has two sides.");
         stage.TextHint("Four on the car, two on the bicycle. The spare is only a passenger.");

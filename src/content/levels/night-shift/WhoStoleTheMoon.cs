@@ -22,7 +22,7 @@ internal sealed class WhoStoleTheMoon() : LevelTemplate("Who stole the moon?", "
         stage.OnWin(() =>
         {
             stage.Change(
-                show: ["moonlight", "moon-says", .. suspects.Faces("happy")],
+                show: ["moonlight", "moon-says", "thief-happy", "mouse-happy", "cow-happy"],
                 hide: ["thief-sly", "mouse-calm", "cow-calm"]);
             moon.Breathe(0.12f, seconds: 0.5f);
             suspects.ForEach(suspect => suspect.Hop());
