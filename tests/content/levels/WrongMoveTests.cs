@@ -3,7 +3,7 @@ using Quillmere.Tools;
 
 namespace Quillmere.Tests.Content;
 
-/// <summary>Wrong moves beyond each level's stored blunder: they do not win, and are answered as they deserve.</summary>
+/// <summary>Wrong moves beyond each level's stored blunder, and how the level answers them.</summary>
 public class WrongMoveTests
 {
     [Fact]

@@ -25,7 +25,12 @@ public static class TriggerKit
         public TriggerCounterMechanic CountVisits(int count, string tag = "")
         {
             thing.Trigger();
-            return thing.Add(new TriggerCounterMechanic { targetCount = count, requireTag = tag != "", targetTag = tag });
+            return thing.Add(new TriggerCounterMechanic
+            {
+                targetCount = count,
+                requireTag = tag != "",
+                targetTag = tag,
+            });
         }
 
         /// <summary>Sends the object along a guide again and again, setting off from where it is drawn.</summary>
