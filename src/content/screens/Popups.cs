@@ -101,7 +101,8 @@ internal static class Popups
         var popup = root.AddFramed(frame, new NoInternetPopup());
         frame.Card.AddIcon(ScreenParts.Picture("lost-cloud")).Sized(600, 370);
         frame.Card.AddLabel(
-            "The next riddle needs a connection.\nCheck yours, and we'll carry on.", TextStyles.Body with { Size = 42 });
+            "The next riddle needs a connection.\nCheck yours, and we'll carry on.",
+            TextStyles.Body with { Size = 42 });
         frame.Card.AddButton("OK", "OK", width: ButtonWidth).Does(popup.OnOKButtonPressed);
         frame.Card.AddButton("Store", "Store", Palette.White, width: ButtonWidth).Does(popup.OnStoreButtonPressed);
         frame.AddCloseButton().Does(popup.OnCloseButtonPressed);

@@ -13,9 +13,6 @@ public static class Containers
         public SceneObject AddColumn(string name, float spacing = 40) =>
             Fitted(parent, name, new Column { Spacing = spacing });
 
-        public SceneObject AddGrid(string name, int columns, Vector2 cellSize, float spacing = 40) =>
-            Fitted(parent, name, new Grid { Columns = columns, CellSize = cellSize, Spacing = spacing });
-
         /// <summary>
         /// A vertical scroll view that fills the parent. Its content is a column, unless a layout is given.
         /// </summary>

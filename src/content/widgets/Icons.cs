@@ -6,10 +6,8 @@ public static class Icons
     public static Sprite Back => Named("back");
     public static Sprite Close => Named("close");
     public static Sprite Play => Named("play");
-    public static Sprite Pause => Named("pause");
     public static Sprite Retry => Named("retry");
     public static Sprite Skip => Named("skip");
-    public static Sprite Home => Named("home");
     public static Sprite Settings => Named("settings");
     public static Sprite Lock => Named("lock");
     public static Sprite Tick => Named("tick");
@@ -21,11 +19,9 @@ public static class Icons
     public static Sprite Sound => Named("sound");
     public static Sprite Music => Named("music");
     public static Sprite Haptics => Named("haptics");
-    public static Sprite NoInternet => Named("no-internet");
     public static Sprite ArrowLeft => Named("arrow-left");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowUp => Named("arrow-up");
-    public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite Plus => Named("plus");
     public static Sprite Minus => Named("minus");
 

@@ -13,7 +13,7 @@ public sealed class DestructibleTests : DrawingTestBase
     [InlineData(90, 0.8f)]
     [InlineData(45, 1.5f)]
     [InlineData(201, 0.3f)]
-    public void The_shares_of_a_disc_agree_with_the_geometry(float angle, float offCentre)
+    public void TheSharesOfADiscAgreeWithTheGeometry(float angle, float offCentre)
     {
         var disc = Cuttable(Sprite.Disc(400));
         (disc.Transform.Angle, disc.Transform.LocalScale) = (17, new(1.5f));
@@ -27,7 +27,7 @@ public sealed class DestructibleTests : DrawingTestBase
     }
 
     [Fact]
-    public void A_piece_is_a_copy_with_a_body_and_a_shape_of_its_own()
+    public void APieceIsACopyWithABodyAndAShapeOfItsOwn()
     {
         var slab = Cuttable(Sprite.Box(400, 200));
         slab.SceneObject.Require<SpriteRenderer>().Color = Red;
@@ -52,7 +52,7 @@ public sealed class DestructibleTests : DrawingTestBase
     }
 
     [Fact]
-    public void Only_what_comes_apart_is_split()
+    public void OnlyWhatComesApartIsSplit()
     {
         // An arch, with a dot beside it that was never a part of it.
         var arch = Cuttable(Sprite.Paint("arch", new(-200, -200, 300, 200), canvas =>
@@ -72,7 +72,7 @@ public sealed class DestructibleTests : DrawingTestBase
     }
 
     [Fact]
-    public void Paints_and_stamps_decide_what_a_cut_takes()
+    public void PaintsAndStampsDecideWhatACutTakes()
     {
         var slab = Cuttable(Sprite.Box(200, 200));
         var faint = Color.White with { A = 0.3f };

@@ -32,7 +32,7 @@ public abstract class DrawingTestBase : IDisposable
         Place(new SpriteRenderer { Sprite = Sprite.Box(200, 200), Color = color }, x, y, parent);
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.011f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
+        Approx.Equal(expected, actual, tolerance);
 
     /// <summary>Checks the colour of the screen at a point of the world.</summary>
     protected void AssertShows(Color expected, float x = 0, float y = 0)

@@ -3,7 +3,7 @@ namespace Quillmere.Tests.Engine;
 public class GestureTests : WorldTestBase
 {
     [Fact]
-    public void A_dragged_object_stays_in_its_box_and_keeps_the_grip()
+    public void ADraggedObjectStaysInItsBoxAndKeepsTheGrip()
     {
         var thing = Add(new DragTranslate(), 0, 0, new BoxCollider(), new ConstrainToBox { Size = new(4, 4, 1) });
         Host.Press(At(0.4f, 0));
@@ -15,7 +15,7 @@ public class GestureTests : WorldTestBase
     }
 
     [Fact]
-    public void A_slider_follows_its_line_and_a_carried_body_does_not_fall()
+    public void ASliderFollowsItsLineAndACarriedBodyDoesNotFall()
     {
         var knob = Add(new DragAlong { Direction = new(0, 2) }, -3, 0, new BoxCollider());
         Host.Drag(At(-3, 0), At(0, 2));
@@ -29,7 +29,7 @@ public class GestureTests : WorldTestBase
     }
 
     [Fact]
-    public void The_second_finger_of_a_pinch_or_twist_counts_wherever_it_lands()
+    public void TheSecondFingerOfAPinchOrTwistCountsWhereverItLands()
     {
         var thing = Add(new PinchScale(), 1, 0, new BoxCollider(), new TwistRotate());
         var neighbour = Add(new Selectable(), -1, 0, new BoxCollider());
@@ -43,7 +43,7 @@ public class GestureTests : WorldTestBase
     }
 
     [Fact]
-    public void The_wheel_pinches_what_is_under_it_within_its_limits_or_anywhere_once_freed()
+    public void TheWheelPinchesWhatIsUnderItWithinItsLimitsOrAnywhereOnceFreed()
     {
         var pinch = Add(new PinchScale(), 0, 0, new BoxCollider(), new ConstrainScale { Maximum = new(2) });
         Assert.Equal(1, ScaleAfterWheel(At(3, 3), 1));
@@ -63,7 +63,7 @@ public class GestureTests : WorldTestBase
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void One_finger_may_stretch_an_object_by_pulling(bool isAllowed, float scale)
+    public void OneFingerMayStretchAnObjectByPulling(bool isAllowed, float scale)
     {
         var leaf = Add(new PinchScale { AllowsOneFinger = isAllowed }, 0, 0, new CircleCollider { Radius = 2 });
         Host.Drag(At(1, 0), At(3, 0));
@@ -72,7 +72,7 @@ public class GestureTests : WorldTestBase
     }
 
     [Fact]
-    public void One_finger_may_turn_an_object_by_circling_it()
+    public void OneFingerMayTurnAnObjectByCirclingIt()
     {
         var dial = Add(new TwistRotate { AllowsOneFinger = true }, 0, 0, new CircleCollider { Radius = 3 });
         Host.Drag(At(2, 0), At(0, -2));

@@ -21,7 +21,7 @@ public sealed class StrokeShapesTests
     [InlineData(StrokeShape.Line, "straight", "wavy", "arch", "hooked")]
     [InlineData(StrokeShape.Loop, "open circle", "spiral", "loop on the way", "figure eight")]
     [InlineData(StrokeShape.None, "there and back", "zigzag", "dot")]
-    public void A_shaky_hand_is_understood_whether_quick_or_slow(StrokeShape expected, params string[] names)
+    public void AShakyHandIsUnderstoodWhetherQuickOrSlow(StrokeShape expected, params string[] names)
     {
         var random = new Random(1);
         foreach (var (name, count) in names.SelectMany(name => new[] { (name, 25), (name, 400) }))

@@ -3,7 +3,7 @@ namespace Quillmere.Tests.Engine;
 public class BodyTests : WorldTestBase
 {
     [Fact]
-    public void A_ball_rests_on_a_floor_for_free_and_falls_when_the_floor_goes()
+    public void ABallRestsOnAFloorForFreeAndFallsWhenTheFloorGoes()
     {
         var floor = AddFloor();
         var ball = AddBall(0, 3);
@@ -24,7 +24,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void A_body_covers_the_same_way_in_every_frame()
+    public void ABodyCoversTheSameWayInEveryFrame()
     {
         var ball = AddBall(0, 0, new Body { GravityScale = 0, Velocity = new(6, 0) });
         Host.Step(3);
@@ -41,7 +41,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Moving_to_a_position_stops_a_dynamic_body_at_a_wall_but_not_a_kinematic_one()
+    public void MovingToAPositionStopsADynamicBodyAtAWallButNotAKinematicOne()
     {
         Add(new BoxCollider { Size = new(1, 20) }, 2, 0);
         var walker = AddBall(0, 0);
@@ -58,7 +58,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Forces_follow_mass_and_leverage()
+    public void ForcesFollowMassAndLeverage()
     {
         Physics.Gravity = Vector2.Zero;
         var plank = Add(
@@ -74,7 +74,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void A_centre_of_mass_beyond_the_edge_tips_a_plank_unless_it_may_not_turn()
+    public void ACentreOfMassBeyondTheEdgeTipsAPlankUnlessItMayNotTurn()
     {
         var planks = new[] { new Body(), new Body { CenterOfMass = new(1.5f, 0) },
             new Body { CenterOfMass = new(1.5f, 0), Constraints = BodyConstraints.FreezeRotation } };
@@ -89,7 +89,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Materials_bounce()
+    public void MaterialsBounce()
     {
         AddFloor();
         var rubber = AddBall(0, 3, new Body { Material = new(Bounciness: 0.9f) });
@@ -99,7 +99,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Joints_hold_until_they_or_their_bodies_go()
+    public void JointsHoldUntilTheyOrTheirBodiesGo()
     {
         var door = Add(new Body(), 0, 0, new BoxCollider(), new HingeJoint { Anchor = new(-2, 0), Limits = (-45, 0) });
         var weight = Add(new Body { LinearDamping = 3 }, 0, -1, new RopeJoint { ConnectedBody = door, Length = 3 });
@@ -119,7 +119,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Bodies_under_bodies_keep_their_own_place_only_if_dynamic()
+    public void BodiesUnderBodiesKeepTheirOwnPlaceOnlyIfDynamic()
     {
         var child = AddBall(3, 0, new Body { GravityScale = 0 });
         var rider = AddBall(-3, 0, new Body { IsKinematic = true });
@@ -134,7 +134,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Degenerate_shapes_give_a_sound_body_or_none()
+    public void DegenerateShapesGiveASoundBodyOrNone()
     {
         AddFloor();
         var random = new Random(1);
@@ -155,7 +155,7 @@ public class BodyTests : WorldTestBase
     }
 
     [Fact]
-    public void Runs_on_parallel_threads_all_play_out_the_same()
+    public void RunsOnParallelThreadsAllPlayOutTheSame()
     {
         var outcomes = new Vector2[4][];
         Parallel.For(0, outcomes.Length, i => outcomes[i] = PlayAvalanche());

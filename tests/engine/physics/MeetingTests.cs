@@ -8,7 +8,7 @@ public class MeetingTests : WorldTestBase
     [InlineData(BodyType.Static, BodyType.Kinematic, true)]
     [InlineData(null, BodyType.Kinematic, true)]
     [InlineData(null, null, false)]
-    public void A_trigger_reports_to_both_sides_if_either_has_a_body(BodyType? moved, BodyType? zoned, bool reports)
+    public void ATriggerReportsToBothSidesIfEitherHasABody(BodyType? moved, BodyType? zoned, bool reports)
     {
         var zone = Add(new Ear(), 0, 0, [new BoxCollider { IsTrigger = true }, .. BodyOf(zoned)]);
         var mover = Add(new Ear(), -5, 0, [new CircleCollider(), .. BodyOf(moved)]);
@@ -25,7 +25,7 @@ public class MeetingTests : WorldTestBase
     }
 
     [Fact]
-    public void A_body_hears_once_of_a_contact_that_many_pieces_of_a_child_make()
+    public void ABodyHearsOnceOfAContactThatManyPiecesOfAChildMake()
     {
         var floor = AddFloor();
         var table = Add(new Ear(), 0, 1, new Body());
@@ -38,7 +38,7 @@ public class MeetingTests : WorldTestBase
     }
 
     [Fact]
-    public void A_listener_may_destroy_what_it_meets_and_the_others_are_still_told()
+    public void AListenerMayDestroyWhatItMeetsAndTheOthersAreStillTold()
     {
         var pit = Add(
             new Ear { OnEnter = other => other.SceneObject.Destroy() }, 0, 0, new BoxCollider { IsTrigger = true });

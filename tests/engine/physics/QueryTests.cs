@@ -6,7 +6,7 @@ public class QueryTests : WorldTestBase
         [new(-2, 0), new(2, 0), new(2, 3), new(1, 3), new(1, 1), new(-1, 1), new(-1, 3), new(-2, 3)];
 
     [Fact]
-    public void Queries_see_a_transform_changed_earlier_in_the_frame()
+    public void QueriesSeeATransformChangedEarlierInTheFrame()
     {
         var plank = Add(new BoxCollider { Size = new(4, 1), Offset = new(2, 0) });
         Assert.Same(plank, Physics.OverlapPoint(new(3, 0)));
@@ -23,7 +23,7 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void A_concave_polygon_is_hollow_where_it_should_be()
+    public void AConcavePolygonIsHollowWhereItShouldBe()
     {
         var cup = Add(new PolygonCollider { Paths = [Cup, [new(5, 0), new(5, 1), new(6, 0)]] });
         var pea = Add(new CircleCollider(), 0, 2);
@@ -38,7 +38,7 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void A_path_that_crosses_itself_holds_just_what_it_winds_around()
+    public void APathThatCrossesItselfHoldsJustWhatItWindsAround()
     {
         var random = new Random(4);
         var polygon = Add(new PolygonCollider());
@@ -59,7 +59,7 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void Shapes_that_cross_without_a_corner_inside_overlap()
+    public void ShapesThatCrossWithoutACornerInsideOverlap()
     {
         var across = Add(new BoxCollider { Size = new(6, 1) });
         var upright = Add(new EdgeCollider { Points = [new(1, -3), new(1, 3)] });
@@ -67,7 +67,7 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void A_circle_finds_the_nearest_collider_of_its_layers_first()
+    public void ACircleFindsTheNearestColliderOfItsLayersFirst()
     {
         var near = Add(new CircleCollider(), 3, 0);
         var far = Add(new BoxCollider(), 6, 0);
@@ -80,7 +80,7 @@ public class QueryTests : WorldTestBase
     }
 
     [Fact]
-    public void A_composite_answers_for_its_parts_as_they_come_and_go()
+    public void ACompositeAnswersForItsPartsAsTheyComeAndGo()
     {
         var whole = Add(new CompositeCollider(), 0, 0, new BoxCollider { IsUsedByComposite = true });
         var part = Add(new BoxCollider { IsUsedByComposite = true }, 3, 0);

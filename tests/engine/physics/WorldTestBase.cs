@@ -31,7 +31,7 @@ public abstract class WorldTestBase : IDisposable
         Add(body ?? new(), x, y, new CircleCollider());
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.03f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
+        Approx.Equal(expected, actual, tolerance);
 
     protected Vector2 At(float x, float y) => Camera.WorldToScreen(new Vector2(x, y));
 }

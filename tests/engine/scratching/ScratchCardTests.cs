@@ -3,7 +3,7 @@ namespace Quillmere.Tests.Engine;
 public sealed class ScratchCardTests : DrawingTestBase
 {
     [Fact]
-    public void Progress_counts_each_solid_texel_once_and_goes_back_when_restoring()
+    public void ProgressCountsEachSolidTexelOnceAndGoesBackWhenRestoring()
     {
         var card = Card(Sprite.Disc(400, Red));
         card.ScratchHole(At(card, 1.95f, 1.95f));
@@ -22,7 +22,7 @@ public sealed class ScratchCardTests : DrawingTestBase
     }
 
     [Fact]
-    public void The_brush_keeps_its_size_and_place_on_a_moved_turned_and_scaled_card()
+    public void TheBrushKeepsItsSizeAndPlaceOnAMovedTurnedAndScaledCard()
     {
         var card = Card(Sprite.Box(200, 200, color: Red));
         (card.Transform.Position2D, card.Transform.Angle, card.Transform.LocalScale) = (new(1, 2), 30, new(2));
@@ -34,7 +34,7 @@ public sealed class ScratchCardTests : DrawingTestBase
     }
 
     [Fact]
-    public void A_resting_brush_leaves_the_edge_smooth_and_makes_no_new_image()
+    public void ARestingBrushLeavesTheEdgeSmoothAndMakesNoNewImage()
     {
         var card = Card(Sprite.Box(200, 200));
         card.ScratchHole(At(card, 0, 0));

@@ -3,7 +3,7 @@ namespace Quillmere.Tests.Engine;
 public class TouchTests : WorldTestBase
 {
     [Fact]
-    public void A_finger_takes_the_selectable_drawn_in_front_unless_it_starts_on_the_interface()
+    public void AFingerTakesTheSelectableDrawnInFrontUnlessItStartsOnTheInterface()
     {
         var front = Add(new Selectable(), 0, 0, new BoxCollider(), new SpriteRenderer { SortingOrder = 2 });
         var back = Add(new Selectable(), 0, 0, new BoxCollider(), new SpriteRenderer { SortingOrder = 1 });
@@ -29,7 +29,7 @@ public class TouchTests : WorldTestBase
     }
 
     [Fact]
-    public void Two_fingers_make_one_hold_which_losing_focus_ends()
+    public void TwoFingersMakeOneHoldWhichLosingFocusEnds()
     {
         var held = Add(new Selectable(), 0, 0, new BoxCollider());
         var heard = "";
@@ -50,7 +50,7 @@ public class TouchTests : WorldTestBase
     [InlineData(3.7f, "right")]
     [InlineData(2.2f, "left")]
     [InlineData(0.5f, "")]
-    public void A_drop_goes_to_the_zone_under_the_finger_or_else_to_one_it_touches(float x, string expected)
+    public void ADropGoesToTheZoneUnderTheFingerOrElseToOneItTouches(float x, string expected)
     {
         var heard = "";
         Add(new DragTranslate(), 0, 0, new BoxCollider());
@@ -61,7 +61,7 @@ public class TouchTests : WorldTestBase
     }
 
     [Fact]
-    public void Finger_listeners_tell_taps_from_drags_and_leave_nothing_behind()
+    public void FingerListenersTellTapsFromDragsAndLeaveNothingBehind()
     {
         var (downs, taps) = (0, 0);
         var listener = Add(new FingerDown(), 0, 0, new FingerTap());

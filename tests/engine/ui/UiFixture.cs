@@ -22,8 +22,7 @@ public abstract class UiFixture : IDisposable
 
     protected static Vector2 CenterOf(SceneObject element) => UiCanvas.ScreenCenterOf(element.RectTransform);
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"Expected {expected}, found {actual}");
+    protected static void AssertNear(Vector2 expected, Vector2 actual) => Approx.Equal(expected, actual, 0.1f);
 
     protected static void AssertCovers(Rect expected, SceneObject element)
     {

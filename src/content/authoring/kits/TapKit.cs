@@ -10,17 +10,10 @@ public static class TapKit
 {
     extension(SceneObject thing)
     {
-        /// <summary>Makes the object a right or a wrong answer. A wrong one shows a cross, if it has a sign.</summary>
-        public TapMechanic Answer(bool isCorrect, bool showSign = false)
+        /// <summary>Makes the object a right or a wrong answer.</summary>
+        public TapMechanic Answer(bool isCorrect)
         {
-            var mechanic = thing.Add(new TapMechanic
-            {
-                isCorrect = isCorrect,
-                showSign = showSign,
-                sign = showSign ? thing.AddChild("Sign").MovedTo(thing.Center).AddBadge(Icons.TickBadge, 1.2f) : null,
-                correctAnswerSign = Icons.TickBadge,
-                wrongAnswerSign = Icons.CrossBadge,
-            });
+            var mechanic = thing.Add(new TapMechanic { isCorrect = isCorrect });
             thing.OnTap(mechanic.SelectTrigger);
             return mechanic;
         }
