@@ -1,7 +1,5 @@
-using TavoGames;
 using TavoGames.ButtonSystem;
 using TavoGames.GameSystem;
-using TavoGames.LevelSystem;
 using TavoGames.MenuSystem;
 using TavoGames.PanelSystem;
 using TavoGames.SoundSystem;

@@ -1,6 +1,4 @@
-using TavoGames;
 using TavoGames.MenuSystem;
-using TavoGames.PanelSystem;
 using TavoGames.PopupSystem;
 
 namespace Quillmere.Content;
