@@ -15,7 +15,8 @@ public sealed partial class Stage
         var hint = bubble.SceneObject.Add(new TextHint
         {
             leftImage = bubble.SceneObject.AddIcon(Icons.Bulb, 110).At(Anchor.Left, 76),
-            hintText = bubble.SceneObject.AddLabel(text, TextStyles.Caption with { Size = 44 }).Inset(140, 12, 30, 12),
+            hintText = bubble.SceneObject.AddLabel(text, TextStyles.Caption with { Size = 44, IsBalanced = true })
+                .Inset(140, 12, 30, 12),
         });
 
         var earlier = bubbles.ToList();

@@ -8,6 +8,7 @@ public static class TextStyles
 
     public static TextStyle Title { get; } = new() { Size = 92, MinSize = 48, LineSpacing = 1.15f };
     public static TextStyle Heading { get; } = new() { Size = 72, MinSize = 40, LineSpacing = 1.15f };
+    public static TextStyle Question { get; } = Heading with { IsBalanced = true };
     public static TextStyle Button { get; } = new() { Size = 58, MinSize = LeastSize, Wrap = false };
     public static TextStyle Caption { get; } = new() { Size = 48, MinSize = LeastSize };
     public static TextStyle Body { get; } =

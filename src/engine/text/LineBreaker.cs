@@ -41,4 +41,24 @@ internal static class LineBreaker
             (start, pen, inked, lastChance, i) = (line.End, 0, 0, null, line.End - 1);
         }
     }
+
+    /// <summary>Breaks the lines anew, in the least room that needs no more of them.</summary>
+    public static void Balance(List<Letter> letters, float spacing, float room, List<TextLine> lines)
+    {
+        const float Hair = 0.01f;
+        var count = lines.Count;
+        if (count < 2)
+        {
+            return;
+        }
+
+        var tighter = room;
+        do
+        {
+            (room, tighter) = (tighter, lines.Max(line => line.Width) - Hair);
+        }
+        while (tighter < room && Break(letters, spacing, tighter, lines) && lines.Count == count);
+
+        Break(letters, spacing, room, lines);
+    }
 }

@@ -104,6 +104,11 @@ public sealed partial class TextLayout : IDisposable
         room += new Vector2(Slack);
         var lineRoom = style.Wrap ? room.X / size : float.PositiveInfinity;
         var areWordsWhole = LineBreaker.Break(letters, style.CharacterSpacing / 100, lineRoom, lines);
+        if (style.IsBalanced && areWordsWhole)
+        {
+            LineBreaker.Balance(letters, style.CharacterSpacing / 100, lineRoom, lines);
+        }
+
         FontSize = size;
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * style.LineSpacing) * size;
         return areWordsWhole && Size.X <= room.X && Size.Y <= room.Y;

@@ -37,6 +37,9 @@ public sealed record TextStyle
     public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
     public bool Wrap { get; init; } = true;
 
+    /// <summary>Whether a wrapped text gets lines of like length, and not full ones with a remnant at the end.</summary>
+    public bool IsBalanced { get; init; }
+
     /// <summary>Extra room between characters, in hundredths of the size.</summary>
     public float CharacterSpacing { get; init; }
 

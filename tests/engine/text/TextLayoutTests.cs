@@ -21,6 +21,14 @@ public sealed class TextLayoutTests : DrawingTestBase
     }
 
     [Fact]
+    public void BalancedLinesLeaveNoWordAlone()
+    {
+        var box = new Rect(0, 0, TextLayout.Measure("Get the acorn to the", Plain).X, 1000);
+        layout.Set("Get the acorn to the squirrel.", Plain with { IsBalanced = true }, box);
+        AssertNear(TextLayout.Measure("Get the acorn\nto the squirrel.", Plain), layout.Size);
+    }
+
+    [Fact]
     public void TextShrinksToFitButNotBelowItsLeastSize()
     {
         var style = Plain with { Size = 100, MinSize = 30 };
