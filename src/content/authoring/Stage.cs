@@ -42,6 +42,9 @@ public sealed partial class Stage : Component
     /// <summary>Whether the level has been won, failed or skipped.</summary>
     public bool IsOver => Handler.IsLevelWon || Handler.IsLevelFailed || Handler.IsLevelSkipped;
 
+    /// <summary>Whether a popup or an ad has come between the player and a level that is being played.</summary>
+    private bool IsInterrupted => FingerShield.IsAnyRaised && Handler.IsLevelStarted && !IsOver;
+
     /// <summary>The object of the group or guide with that id.</summary>
     public SceneObject this[string name] =>
         SceneObject.Find(name) ?? throw new KeyNotFoundException($"{SceneObject} has no object \"{name}\".");
@@ -70,6 +73,7 @@ public sealed partial class Stage : Component
     {
         var stage = root.Add(new Stage(drawing));
         root.Add(stage.Handler);
+        root.Add(new Standstill { While = () => stage.IsInterrupted });
         stage.Picture = root.AddChild("Picture").MovedTo(Panel.Center);
         drawing.BuildInto(stage.Picture);
         stage.Picture.Add(new RoundedClip { Area = Rect.FromCenter(default, Panel.Size), Radius = CornerRadius });
@@ -94,7 +98,7 @@ public sealed partial class Stage : Component
     }
 
     private void AddQuestion() => Handler.questionText = SceneObject.AddChild("Question").MovedTo(new(0, 6.35f))
-        .Add(new WorldText { Style = TextStyles.Heading, Color = Palette.Ink, Size = new(9.8f, 2.1f) });
+        .Add(new WorldText { Style = TextStyles.Question, Color = Palette.Ink, Size = new(9.8f, 2.1f) });
 
     private void AddFeedback()
     {

@@ -8,13 +8,15 @@ namespace Quillmere.Engine;
 /// </summary>
 public class FingerShield : Component
 {
+    public static bool IsAnyRaised => Raised.Count > 0;
+
     private static List<FingerShield> Raised => Run.State<List<FingerShield>>();
 
     private protected override IList Roster => Raised;
 
     internal static bool Catches(Finger finger)
     {
-        if (finger.Down && Raised.Count > 0)
+        if (finger.Down && IsAnyRaised)
         {
             finger.IsShielded = finger.StartedOverUi = true;
         }

@@ -9,6 +9,7 @@ public static class Keyboard
         set => State.Focus = value;
     }
 
+    private static ITextReceiver? Listener => Standstill.Holds(Focus) ? null : Focus;
     private static Keys State => Run.State<Keys>();
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);
@@ -29,7 +30,7 @@ public static class Keyboard
 
     internal static void Press(Key key)
     {
-        if (Focus is { } receiver && key != Key.F12)
+        if (Listener is { } receiver && key != Key.F12)
         {
             Guarded.Call(receiver.OnKey, key);
         }
@@ -52,7 +53,7 @@ public static class Keyboard
 
     internal static void Type(string characters)
     {
-        if (Focus is { } receiver)
+        if (Listener is { } receiver)
         {
             Guarded.Call(receiver.OnText, characters);
         }

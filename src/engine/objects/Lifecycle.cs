@@ -70,7 +70,7 @@ internal sealed class Lifecycle
         snapshot.AddRange(due[callback]);
         foreach (var component in snapshot)
         {
-            if (component.IsActiveAndEnabled && component.HasHadFirstFrame)
+            if (component.IsActiveAndEnabled && component.HasHadFirstFrame && !Standstill.Holds(component))
             {
                 component.Invoke(callback);
             }

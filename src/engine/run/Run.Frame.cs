@@ -22,13 +22,21 @@ public sealed partial class Run
         Input.Deliver();
         Lifecycle.RunFirstFrames();
 
+        var hasPhysics = !Standstill.IsAnyOn;
         while (Time.BeginFixedStep())
         {
             Lifecycle.Run(Callback.FixedStep);
-            PhysicsWorld.Current.Step();
+            if (hasPhysics)
+            {
+                PhysicsWorld.Current.Step();
+            }
         }
 
-        PhysicsWorld.Current.Interpolate();
+        if (hasPhysics)
+        {
+            PhysicsWorld.Current.Interpolate();
+        }
+
         Lifecycle.Run(Callback.Update);
 
         Scheduler.Resume(ResumePoint.Update);

@@ -31,7 +31,16 @@ public sealed class TimedSequence
     {
         try
         {
-            if (IsRunning && wait.Point == point && IsWaitOver)
+            if (!IsRunning || wait.Point != point)
+            {
+                return;
+            }
+
+            if (Standstill.Holds(Owner))
+            {
+                dueTime += wait.IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+            }
+            else if (IsWaitOver)
             {
                 Advance();
             }

@@ -21,7 +21,7 @@ public abstract partial class Tween
         {
             Kill();
         }
-        else if (IsPlaying)
+        else if (IsPlaying && !Standstill.Holds(Target))
         {
             clock += (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Math.Max(0, TimeScale);
             if (clock >= Delay - Clock.Tolerance)

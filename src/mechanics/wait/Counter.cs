@@ -8,12 +8,12 @@ public sealed class Counter : Component
     public float duration;
     public required WorldText text;
 
-    private float startTime;
+    private float left;
     private bool active;
 
     public void StartCounter()
     {
-        startTime = Clock.Time;
+        left = duration;
         active = true;
         Show(duration);
     }
@@ -24,7 +24,7 @@ public sealed class Counter : Component
     {
         if (active)
         {
-            var left = duration - (Clock.Time - startTime);
+            left -= Clock.DeltaTime;
             active = left >= 0;
             Show(left);
         }

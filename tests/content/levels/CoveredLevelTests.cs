@@ -1,8 +1,9 @@
+using Quillmere.Sdks;
 using Quillmere.Tools;
 
 namespace Quillmere.Tests.Content;
 
-/// <summary>Some mechanics listen to every finger on the screen, but none may hear those that are on a popup.</summary>
+/// <summary>Under a popup or an ad a level stands still, and hears nothing of what the player does.</summary>
 public class CoveredLevelTests
 {
     [Fact]
@@ -30,6 +31,67 @@ public class CoveredLevelTests
         game.MoveTo("right-end");
 
         Assert.Equal(0, game.Stage["Pen"].Require<LineRenderer>().PositionCount);
+    }
+
+    [Theory]
+    [InlineData("keep-the-sugar-cube-dry")] // A countdown.
+    [InlineData("get-the-acorn-to-the-squirrel")] // Physics.
+    [InlineData("help-cupid-hit-the-heart")] // A flight, past geese that must wait too.
+    public void AWinThatIsUnderWayWaitsForThePopupToClose(string level)
+    {
+        using var game = TestGame.BootInto(level);
+        Solution.Of(level).Solve(game);
+
+        OpenSettings(game);
+        game.Wait(10);
+        Assert.False(game.Stage.IsOver);
+
+        CloseSettings(game);
+        game.WaitUntil(() => game.IsWon, seconds: 10);
+    }
+
+    [Fact]
+    public void TheSprinklersWaitWhileAClipIsWatchedForAHint()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+        game.Stroke((200, 560), (330, 560));
+
+        game.Click("Hint");
+        game.Click("Watch");
+        game.WaitUntil(() => Scenes.Find<FullScreenAdView>() is not null);
+        game.WaitUntil(() => Scenes.Find<FullScreenAdView>() is null);
+
+        Assert.False(game.Stage["spray"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void AShakeDoesNotReachThePalmThroughAPopup()
+    {
+        using var game = TestGame.BootInto("get-the-coconuts-down");
+
+        OpenSettings(game);
+        game.ShakeDevice();
+        game.Wait(1);
+        CloseSettings(game);
+
+        Assert.False(game.IsWon);
+    }
+
+    [Fact]
+    public void AnAnswerCannotBeTypedThroughAPopup()
+    {
+        using var game = TestGame.BootInto("who-is-all-ears");
+        var field = Scenes.Find<TextField>()!;
+        game.Tap(field.Transform.Position2D);
+
+        OpenSettings(game);
+        game.Host.Type("corn\n");
+        game.Wait(1);
+        Assert.Equal("", field.Text);
+
+        CloseSettings(game);
+        game.Host.Type("corn\n");
+        game.WaitUntil(() => game.IsWon, seconds: 2);
     }
 
     private static void OpenSettings(TestGame game)
