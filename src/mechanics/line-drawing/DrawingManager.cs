@@ -45,15 +45,7 @@ public sealed partial class DrawingManager : Component
 
     internal static DrawingManager? FindInScene() => Scenes.FindByName(ObjectName)?.Get<DrawingManager>();
 
-    protected override void OnFirstFrame()
-    {
-        Physics.IgnoreLayerCollision(OnDrawLayer, OnDrawLayer);
-        mousePointer = Scenes.FindByName(PointerName)
-            ?? throw new InvalidOperationException($"The scene has no \"{PointerName}\".");
-        cloneNumber = 0;
-        tagsCantdraw = tagCantDraw.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        isInitialized = true;
-    }
+    protected override void OnFirstFrame() => Initialize();
 
     protected override void OnEnable()
     {
@@ -70,12 +62,29 @@ public sealed partial class DrawingManager : Component
         EndDrawing();
     }
 
+    private void Initialize()
+    {
+        if (isInitialized)
+        {
+            return;
+        }
+
+        Physics.IgnoreLayerCollision(OnDrawLayer, OnDrawLayer);
+        mousePointer = Scenes.FindByName(PointerName)
+            ?? throw new InvalidOperationException($"The scene has no \"{PointerName}\".");
+        cloneNumber = 0;
+        tagsCantdraw = tagCantDraw.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        isInitialized = true;
+    }
+
     private void OnFingerDown(Finger finger)
     {
+        // Fingers are heard earlier in a frame than first frames are run.
+        Initialize();
         EndDrawing();
 
         // Ending that stroke may have been what switches drawing off.
-        if (!isInitialized || !IsActiveAndEnabled || finger.StartedOverUi)
+        if (!IsActiveAndEnabled || finger.StartedOverUi)
         {
             return;
         }
@@ -99,7 +108,7 @@ public sealed partial class DrawingManager : Component
 
         if (MayRecord)
         {
-            DrawVisibleLine(stroke);
+            DrawVisibleLine(stroke, PointerPosition);
         }
 
         mousePointer.Require<TargetJoint>().Target = TargetOf(finger);
@@ -107,10 +116,18 @@ public sealed partial class DrawingManager : Component
 
     private void OnFingerUp(Finger finger)
     {
-        if (finger == touch)
+        if (finger != touch)
         {
-            EndDrawing();
+            return;
         }
+
+        // The pointer trails a quick finger. Where nothing can hold it back, it is given the rest of the way.
+        if (overlapHandling == overlapHandlingChoices.None && Touches.Fingers.Count == 1 && stroke.IsAlive() && MayRecord)
+        {
+            DrawVisibleLine(stroke, TargetOf(finger));
+        }
+
+        EndDrawing();
     }
 
     // A mouse goes on reporting outside the window; the stroke then runs along the edge.
@@ -136,15 +153,15 @@ public sealed partial class DrawingManager : Component
         OnDrawStarted?.Invoke(made);
     }
 
-    private void DrawVisibleLine(Stroke growing)
+    private void DrawVisibleLine(Stroke growing, Vector2 to)
     {
         growing.IsCut |= overlapHandling == overlapHandlingChoices.Cut_After_Collision
-            && Physics.OverlapPoint(PointerPosition, layerMask) is not null;
-        var distance = Vector2.Distance(growing.Tip, PointerPosition);
+            && Physics.OverlapPoint(to, layerMask) is not null;
+        var distance = Vector2.Distance(growing.Tip, to);
         if (distance > verticesDistance)
         {
             lineLength += distance;
-            growing.Extend(PointerPosition);
+            growing.Extend(to);
         }
     }
 

@@ -6,7 +6,6 @@ namespace Quillmere.Tools;
 internal sealed class Bench : IDisposable
 {
     private const float SecondsToSettle = 1.5f;
-    private const float SecondsToReact = 0.3f;
     private const float IdleSeconds = 1;
 
     private readonly TestGame game = TestGame.Boot(settings => TestGame.Offering(settings.RateUsLevelId)(settings));
@@ -29,7 +28,6 @@ internal sealed class Bench : IDisposable
         var playing = meter.Record(() =>
         {
             game.WaitForLevel();
-            game.Wait(SecondsToReact);
             Solution.Of(id).Solve(game);
             game.WaitFor<GameWonMenu>();
         });
