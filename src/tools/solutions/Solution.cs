@@ -7,9 +7,6 @@ namespace Quillmere.Tools;
 /// <param name="Blunder">The obvious wrong move.</param>
 public sealed record Solution(Action<TestGame> Solve, Action<TestGame> Blunder)
 {
-    /// <summary>Whether doing nothing is the answer.</summary>
-    public bool IsWaiting { get; init; }
-
     /// <summary>The property of <see cref="Solutions"/> that is named like the level's template.</summary>
     public static Solution Of(string levelId)
     {

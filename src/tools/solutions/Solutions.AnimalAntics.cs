@@ -4,9 +4,9 @@ internal static partial class Solutions
 {
     private static Solution WhatWillTheyGrowInto => new(
         Solve: game => game.Join(
-            ("tadpole", "frog"), ("butterfly", "caterpillar"), ("acorn", "oak"), ("duckling", "swan")),
+            ("tadpole", "frog"), ("butterfly", "caterpillar"), ("snowman", "puddle"), ("duckling", "swan")),
         Blunder: game => game.Join(
-            ("tadpole", "swan"), ("caterpillar", "oak"), ("acorn", "frog"), ("duckling", "butterfly")));
+            ("tadpole", "swan"), ("caterpillar", "puddle"), ("snowman", "frog"), ("duckling", "butterfly")));
 
     private static Solution PutTheFishBackTogether => new(
         Solve: game =>
@@ -42,7 +42,7 @@ internal static partial class Solutions
 
     private static Solution TheChicksCantSwim => new(
         Solve: game => game.StrokeAlong("crossing"),
-        Blunder: game => game.Drag("chick-1", onto: (500, 850)));
+        Blunder: game => game.Drag("chick-1", onto: "hen"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
         Solve: game =>

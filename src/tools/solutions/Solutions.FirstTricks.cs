@@ -47,13 +47,18 @@ internal static partial class Solutions
         });
 
     private static Solution GetTheButterflyToLand => new(
-        Solve: game => game.WaitUntil(() => game.IsWon),
+        Solve: game =>
+        {
+            game.Tap("butterfly");
+            game.WaitUntil(() => game.IsWon);
+        },
         Blunder: game =>
         {
-            game.Wait(6);
             game.Tap("butterfly");
-        })
-    { IsWaiting = true };
+            game.WaitUntil(() => game.Stage["bad-advice"].IsActiveSelf);
+            game.Wait(2);
+            game.Tap("net");
+        });
 
     private static Solution HelpTheAntCross => new(
         Solve: game => game.TwoFingers("leaf", spread: 3.2f),

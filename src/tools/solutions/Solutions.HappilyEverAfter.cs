@@ -15,7 +15,7 @@ internal static partial class Solutions
         });
 
     private static Solution HelpCupidHitTheHeart => new(
-        Solve: game => ShootWhen(game, "goose-1", x: 330),
+        Solve: game => ShootWhen(game, "goose-1", x: 370),
         Blunder: game => ShootWhen(game, "goose-3", x: 450));
 
     private static Solution CheerUpTheWholeFeed => new(
@@ -80,7 +80,7 @@ internal static partial class Solutions
 
     private static void ShootWhen(TestGame game, string goose, float x)
     {
-        game.WaitUntil(() => Math.Abs(game.XOf(goose) - x) < 15);
+        game.WaitUntil(() => game.Stage["string-drawn"].IsActiveSelf && Math.Abs(game.XOf(goose) - x) < 15);
         game.Tap((750, 900));
     }
 

@@ -3,11 +3,12 @@ namespace Quillmere.Tools;
 internal static partial class Solutions
 {
     private static Solution MakeTheGlassHalfEmpty => new(
-        Solve: game => game.Stroke("lever", (260, 740)),
+        Solve: game => game.Stroke("lever", "lever-half"),
         Blunder: game =>
         {
-            game.Drag("lever", onto: (400, 680));
+            game.Drag("lever", onto: (400, 660));
             game.Tap("glass");
+            game.Drag("lever", onto: (260, 900));
         });
 
     private static Solution MakeTheChefCry => new(
@@ -66,8 +67,8 @@ internal static partial class Solutions
         {
             (string Scoop, int Cone)[] moves =
             [
-                ("chocolate-1", 4), ("strawberry-2", 1), ("mint-3", 2), ("chocolate-3", 4), ("strawberry-2", 3),
-                ("strawberry-1", 3), ("mint-3", 1), ("mint-2", 1), ("chocolate-2", 4),
+                ("chocolate-1", 4), ("mint-3", 2), ("chocolate-3", 4), ("strawberry-1", 3), ("mint-3", 1),
+                ("pig-2", 3), ("mint-2", 1), ("chocolate-2", 4), ("pig-2", 2),
             ];
             Array.ForEach(moves, move => game.Drag(move.Scoop, onto: $"cone-{move.Cone}-zone"));
         },

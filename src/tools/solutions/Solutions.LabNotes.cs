@@ -3,10 +3,12 @@ namespace Quillmere.Tools;
 internal static partial class Solutions
 {
     private static Solution WhichFuseLaunchesTheRocket => new(
-        Solve: game => game.Tap("tip-b"),
+        Solve: game => game.Tap("tip-short"),
         Blunder: game =>
         {
-            game.Tap("tip-c", "tip-b");
+            game.Tap("tip-b");
+            game.WaitUntil(() => game.Stage["lunch"].IsActiveSelf);
+            game.Tap("tip-c", "tip-short");
             game.WaitUntil(() => game.Stage.IsOver);
             game.Wait(0.4f);
         });
@@ -52,7 +54,7 @@ internal static partial class Solutions
         Solve: game =>
         {
             game.Turn("mirror-3", grip: (260, 440), degrees: -75);
-            game.Turn("mirror-1", grip: (820, 340), degrees: 225);
+            game.Turn("mirror-1", grip: (820, 340), degrees: 75);
             game.Turn("mirror-2", grip: (730, 530), degrees: -115);
         },
         Blunder: game =>

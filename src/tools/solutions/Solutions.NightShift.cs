@@ -3,8 +3,12 @@ namespace Quillmere.Tools;
 internal static partial class Solutions
 {
     private static Solution WhoIsUnderAllThatMud => new(
-        Solve: game => game.Scrub("mud"),
-        Blunder: game => game.Tap("mud", "inspector"));
+        Solve: game =>
+        {
+            game.Drag("sponge", onto: "bucket");
+            game.Scrub("mud");
+        },
+        Blunder: game => game.Scrub("mud", with: "sponge"));
 
     private static Solution WhoStoleTheMoon => new(
         Solve: game =>

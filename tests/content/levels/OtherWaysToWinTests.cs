@@ -42,6 +42,32 @@ public class OtherWaysToWinTests
     }
 
     [Fact]
+    public void ARampMayBeFlickedInTheLevelsVeryFirstFrames()
+    {
+        using var game = TestGame.BootInto(Acorn);
+        var before = game.Stage;
+        before.Handler.ReloadLevel();
+        game.WaitUntil(() => Scenes.Find<Stage>() is { Handler.IsLevelStarted: true } stage && stage != before);
+
+        game.Press((220, 590));
+        game.MoveTo((720, 800), frames: 2);
+        game.Release();
+
+        game.WaitUntil(() => game.IsWon, seconds: 10);
+    }
+
+    [Fact]
+    public void TheFigureOfEightThatTheHandShowsTiesTheKnot()
+    {
+        using var game = TestGame.BootInto("tie-the-knot");
+
+        game.Stroke([.. Enumerable.Range(0, 25)
+            .Select(step => (Spot)(500 + 150 * float.SinPi(step / 12f), 500 - 70 * float.SinPi(step / 6f)))]);
+
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
     public void QuillGoesToBedWhenHeIsCarriedByTheTopOfHisHead()
     {
         using var game = TestGame.BootInto("put-quill-to-bed");

@@ -7,17 +7,19 @@ namespace Quillmere.Tests.Content;
 public class RoughHandlingTests
 {
     [Fact]
-    public void ALeverPulledRightDownEndsWithTheGlassHalfFull()
+    public void ALeverPulledRightDownGetsItsJokeAndTheGlassIsEmptiedForAnotherTry()
     {
         using var game = TestGame.BootInto("make-the-glass-half-empty");
 
         game.Press("lever");
         game.MoveTo((245, 1050), frames: 1);
         game.Release();
-        game.Wait(1.2f);
+        game.Wait(0.3f);
+        Assert.True(game.Stage["too-much"].IsActiveSelf);
 
-        Assert.True(game.IsWon);
-        Assert.Equal(0.5f, game.Stage["juice"].Transform.LocalScale.Y, 0.01f);
+        game.Wait(2);
+        Assert.False(game.IsWon);
+        Assert.False(game.Stage["juice"].IsActiveSelf);
     }
 
     [Fact]

@@ -16,12 +16,9 @@ public class SolutionTests
         using var game = TestGame.BootInto(level);
         var solution = Solution.Of(level);
 
-        if (!solution.IsWaiting)
-        {
-            game.Wait(20);
-            Assert.False(game.IsWon, "Waiting won.");
-            game.RetryIfFailed();
-        }
+        game.Wait(20);
+        Assert.False(game.IsWon, "Waiting won.");
+        game.RetryIfFailed();
 
         solution.Blunder(game);
         game.Wait(2.5f);

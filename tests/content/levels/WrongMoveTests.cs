@@ -17,6 +17,23 @@ public class WrongMoveTests
         game.WaitUntil(() => game.IsWon, seconds: 9);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.7f)]
+    public void TappingAwayNeverGetsCupidsArrowPastTheGeese(float pause)
+    {
+        using var game = TestGame.BootInto("help-cupid-hit-the-heart");
+        Solution.Of("help-cupid-hit-the-heart").Blunder(game);
+
+        for (var taps = 0; taps < 40; taps++)
+        {
+            game.Tap((750, 900));
+            game.Wait(pause);
+        }
+
+        Assert.False(game.IsWon);
+    }
+
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {

@@ -32,15 +32,21 @@ public static class TimeKit
             return timer;
         }
 
-        /// <summary>A countdown at a point, which starts over a moment after every touch.</summary>
+        /// <summary>A countdown at a point, which starts a moment after every touch, and not before the first.</summary>
         public WaitXSecondMechanic HandsOff(float seconds, Vector2 at)
         {
             var number = stage.Picture.AddChild("Counter").MovedTo(at);
             var text = new WorldText { Style = (TextStyles.Title with { Size = 130 }).Outlined(), Color = Palette.Sun };
             var counter = number.Add(new Counter { duration = seconds, text = number.Add(text) });
-            var wait = stage.Picture.Add(new WaitXSecondMechanic { waitDuration = seconds });
-            stage.Picture.Add<FingerDown>().OnFinger.Wire(wait.OnFingerDown);
-            stage.OnStart(() => wait.StartTimer());
+            counter.text.Text = "?";
+
+            // Off until then, or coming back from the background would start it.
+            var wait = stage.Picture.Add(new WaitXSecondMechanic { waitDuration = seconds, Enabled = false });
+            stage.Picture.Add<FingerDown>().OnFinger.Wire(finger =>
+            {
+                wait.Enabled = true;
+                wait.OnFingerDown(finger);
+            });
             wait.OnTimerStarted.Wire(counter.StartCounter);
             wait.OnTimerStarted.Wire(() => stage.After(0, () =>
             {

@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
 internal sealed class TheChicksCantSwim()
-    : LevelTemplate("The chicks can't swim.", "Why did the chicks cross? You drew a bridge.")
+    : LevelTemplate("The chicks can't swim.\nHelp them across.", "Why did the chicks cross? You drew a bridge.")
 {
     protected override void Build(Stage stage)
     {
@@ -12,7 +12,25 @@ internal sealed class TheChicksCantSwim()
 
         var bridge = stage.DrawShape(StrokeShape.Line, Palette.Bark, ["left-bank", "right-bank"], result: "bridge");
         stage.WinsWith(bridge).OnMechanicFailed.Wire(Protest);
-        stage.Picture.Add<FingerTap>().OnFinger.Wire(Protest);
+
+        // Taking hold of a bird is not drawing. They have no colliders, which would hide the banks from a stroke's end.
+        stage.Picture.Add<FingerDown>().OnFinger.Wire(finger =>
+        {
+            var bird = chicks.Append(stage["hen"]).FirstOrDefault(
+                bird => Vector2.Distance(bird.Center, finger.WorldPosition) < bird.Area.Height * 0.42f);
+            bridge.SceneObject.SetActive(bird is null && !stage.IsOver);
+            bird?.Squash();
+            if (bird is null)
+            {
+                bridge.EnableMechanic();
+            }
+            else
+            {
+                stage.Say(chicks.Contains(bird) ? "no-carrying" : "staying-dry");
+            }
+        });
+        bridge.SceneObject.Add<FingerTap>().OnFinger.Wire(Protest);
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["hen-happy", "hearts"], hide: ["hen-worried"]);

@@ -1,11 +1,12 @@
 namespace Quillmere.Content;
 
-internal sealed class WhatWillTheyGrowInto() : LevelTemplate("What will they grow into?", "They grow up so fast.")
+internal sealed class WhatWillTheyGrowInto()
+    : LevelTemplate("What will they grow into?", "Three grew up. One grew down.")
 {
     protected override void Build(Stage stage)
     {
         (string Baby, string Adult)[] family =
-            [("tadpole", "frog"), ("caterpillar", "butterfly"), ("acorn", "oak"), ("duckling", "swan")];
+            [("tadpole", "frog"), ("caterpillar", "butterfly"), ("snowman", "puddle"), ("duckling", "swan")];
         stage.WinsWith(stage.ConnectPairs(family)).OnWrongPairs.Wire(() => stage.Say("joke"));
         stage.OnWin(() =>
         {
@@ -21,7 +22,7 @@ internal sealed class WhatWillTheyGrowInto() : LevelTemplate("What will they gro
         });
 
         stage.SlideTutorial(from: stage["caterpillar"].Position, to: stage.Point(600, 445));
-        stage.TextHint("The ugly duckling never was a duck.");
-        stage.TextHint("Tadpole: frog. Caterpillar: butterfly. Acorn: oak. Duckling: swan.");
+        stage.TextHint("The ugly duckling never was a duck, and spring is coming.");
+        stage.TextHint("Tadpole: frog. Caterpillar: butterfly. Snowman: puddle. Duckling: swan.");
     }
 }

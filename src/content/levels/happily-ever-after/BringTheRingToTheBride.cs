@@ -7,7 +7,7 @@ namespace Quillmere.Content;
 internal sealed class BringTheRingToTheBride()
     : LevelTemplate("Bring the ring to the bride.", "It has a nice ring to it. And some cheese.")
 {
-    private const float DegreesPerUnit = 160;
+    private const float DegreesPerUnit = 100;
 
     protected override void Build(Stage stage)
     {
@@ -43,8 +43,13 @@ internal sealed class BringTheRingToTheBride()
             Lose();
         });
 
+        foreach (var place in (string[])["cheese", "sandwich", "cold-feet"])
+        {
+            stage[$"{place}-landing"].OnEnter(rim, () => stage.Say($"{place}-joke"));
+        }
+
         var finger = stage["finger"].Transform;
-        finger.LocalScale = new(0.9f);
+        finger.LocalScale = new(0.65f);
         stage["hand-zone"].Trigger().SceneObject.Add<HandDetection>();
         rim.SceneObject.Add<HandDetectable>().onDetected.Wire(() => ring.AttachTo(finger));
         ring.onAttachBegun.Wire(() => stage.Play(Sounds.Sparkle));

@@ -24,6 +24,10 @@ internal sealed class HelpCupidHitTheHeart()
                 stage.Play(Sounds.Slice);
                 flight.StartMoving();
             }
+            else if (!tip.Enabled)
+            {
+                stage.Joke(show: ["patience", "cupid-shocked"], hide: ["cupid-calm"], sound: null, seconds: 1);
+            }
         });
 
         // Both lanes keep the same time, so the gap between the geese comes round regularly.
@@ -36,7 +40,7 @@ internal sealed class HelpCupidHitTheHeart()
             {
                 StickIn(goose);
                 stage.Joke([$"{goose.Name}-smitten", "cupid-shocked"], hide: ["cupid-calm"], seconds: JokeSeconds);
-                stage.After(JokeSeconds, Nock);
+                stage.StartSequence(Nock());
             });
         }
 
@@ -62,8 +66,12 @@ internal sealed class HelpCupidHitTheHeart()
             flight.SetParent(target.Transform);
         }
 
-        void Nock()
+        // The arrow comes back just as a goose gets in its way, so that tapping away never finds the gap.
+        IEnumerable<Wait> Nock()
         {
+            var (low, inTheWay) = (stage.All("goose-3", "goose-4"), stage["in-the-way"].Area);
+            yield return Wait.Seconds(JokeSeconds / 2);
+            yield return Wait.Until(() => low.Exists(goose => inTheWay.Contains(goose.Position)));
             flight.SetParent(stage.Picture.Transform);
             arrow.MovedTo(bow).Transform.Angle = 0;
             (body.IsKinematic, tip.Enabled) = (false, true);

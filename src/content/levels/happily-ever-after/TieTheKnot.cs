@@ -10,15 +10,19 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
         stage.All("left-ribbon", "right-ribbon").ForEach(ribbon => ribbon.Sway(3, seconds: 0.9f));
 
         var knot = stage.DrawShape(StrokeShape.Loop, Palette.Coral, ["left-end", "right-end"], result: "bow");
+
+        // A figure of eight ends where it began, so one end on the ribbons will do.
+        knot.requireBothColliders = false;
         stage.WinsWith(knot).OnMechanicFailed.Wire(() =>
         {
-            if (knot is { startCollider: not null, endCollider: not null })
+            stage.Change(hide: ["bow"]);
+            if (knot is { startCollider: null, endCollider: null })
             {
-                stage.Joke(show: ["not-a-knot", "groom-shocked"], hide: ["groom-calm"]);
+                stage.Say("use-the-ribbons");
             }
             else
             {
-                stage.Say("both-ends");
+                stage.Joke(show: ["not-a-knot", "groom-shocked"], hide: ["groom-calm"]);
             }
         });
 
@@ -36,7 +40,7 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
         });
 
         stage.Tutorial<EightSlideHandTutorial>(
-            stage.Point(500, 400), "Draw it", hand => hand.TextOffset = new(0, 170));
+            stage.Point(500, 500), "Draw it", hand => hand.TextOffset = new(0, 190));
         stage.TextHint("A knot needs a loop.");
         stage.PathHint("Draw from one ribbon end, loop the loop, and finish on the other.", "loop");
     }

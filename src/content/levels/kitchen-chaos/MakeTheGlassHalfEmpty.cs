@@ -3,10 +3,10 @@ using TavoGames.Quillmere.Mechanics.FindPercentageMechanic;
 namespace Quillmere.Content;
 
 internal sealed class MakeTheGlassHalfEmpty()
-    : LevelTemplate("Make the glass\nhalf empty.", "Or half full. We won't argue.")
+    : LevelTemplate("Make the glass half empty.", "Or half full. We won't argue.")
 {
     private const float Half = 50;
-    private const float FarTooMuch = 65;
+    private const float Leeway = 8;
 
     protected override void Build(Stage stage)
     {
@@ -25,14 +25,22 @@ internal sealed class MakeTheGlassHalfEmpty()
         var label = stage["percent"].Add(new WorldText { Style = TextStyles.Heading, Color = Palette.Ink });
         var slider = stage.WinsWith(lever.Add(new FindPercentageMechanic
         {
-            expectedPercentage = Half,
+            // Out of reach until the lever is let go, or every pull would win as it passed the middle.
+            expectedPercentage = float.PositiveInfinity,
             direction = FindPercentageMechanic.Direction.Vertical,
             moveCalculateLimits = new(top.Y, bottom.Y),
             dragTranslate = lever.Require<DragTranslate>(),
             percentageText = label,
         }));
 
-        grip.OnSelect.Wire(() => stage.Play(Sounds.Splash));
+        Tween? spring = null;
+        grip.OnSelect.Wire(() =>
+        {
+            spring?.Kill();
+            stage.EndJoke();
+            stage.Play(Sounds.Splash);
+        });
+        grip.OnSelectUp.Wire(Judge);
         grip.OnSelectUpdate.Wire(finger =>
         {
             stream.SetActive(!finger.Up && slider.Percentage > 0);
@@ -45,24 +53,37 @@ internal sealed class MakeTheGlassHalfEmpty()
 
         stage.OnWin(() =>
         {
-            // A hard pull wins too, and the lever springs back to where it should have stopped.
-            var isTooFull = slider.Percentage > FarTooMuch;
-            Fill();
-            stage.Change(
-                show: isTooFull ? ["glass-full", "too-much"] : ["glass-glad"],
-                hide: ["glass-empty", "stream"]);
-            lever.Transform.TweenLocalPosition(Vector2.Lerp(top, bottom, Half / 100), isTooFull ? 0.8f : 0.1f)
-                .SetEase(Ease.InCubic)
-                .OnUpdate(Fill)
-                .OnComplete(() =>
-                {
-                    label.Text = $"{Half}%";
-                    stage.Change(show: ["glass-glad", "garnish", "sparkles"], hide: ["glass-full", "too-much"]);
-                });
+            stage.Change(show: ["glass-glad", "garnish", "sparkles"], hide: ["glass-empty", "stream"]);
+            SpringTo(Half, seconds: 0.15f).OnComplete(() => label.Text = $"{Half}%");
         });
 
         stage.TextHint("It can't be half empty until it is half full.");
-        stage.ArrowHint("Pull the lever halfway down.", from: "lever", to: "lever-half");
+        stage.ArrowHint("Pull the lever halfway down, and let go.", from: "lever", to: "lever-half");
+
+        void Judge(Finger finger)
+        {
+            if (slider.Percentage > Half + Leeway)
+            {
+                stage.Joke(show: ["glass-full", "too-much"], hide: ["glass-empty"], seconds: 1.6f);
+                spring = SpringTo(0, seconds: 0.7f).SetDelay(0.9f).OnUpdate(() =>
+                {
+                    Fill();
+                    slider.CheckPercentage(finger);
+                });
+            }
+            else if (slider.Percentage >= Half - Leeway)
+            {
+                slider.expectedPercentage = Half - Leeway;
+                slider.CheckPercentage(finger);
+            }
+            else if (juice.IsActiveSelf)
+            {
+                stage.Say("more");
+            }
+        }
+
+        Tween SpringTo(float percentage, float seconds) =>
+            lever.Transform.TweenLocalPosition(Vector2.Lerp(top, bottom, percentage / 100), seconds).OnUpdate(Fill);
 
         void Fill()
         {

@@ -2,19 +2,21 @@ using TavoGames.Quillmere.Mechanics.SortMechanic;
 
 namespace Quillmere.Content;
 
-internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.", "Sorted. Now eat fast.")
+internal sealed class OneFlavourPerCone()
+    : LevelTemplate("One flavour per cone.", "Sorted. Please do not lick the pig.")
 {
     private const int TallestStack = 6;
+    private const int DrawnStack = 3;
 
     private static readonly Vector2 Step = new(0, 0.96f);
-    private static readonly string[] Flavours = ["mint", "strawberry", "chocolate"];
+    private static readonly string[] Flavours = ["mint", "strawberry", "chocolate", "pig"];
 
     protected override void Build(Stage stage)
     {
         List<SortableHolder> cones =
         [
             Cone(stage, 1, "mint", "strawberry", "chocolate"),
-            Cone(stage, 2, "chocolate", "mint", "strawberry"),
+            Cone(stage, 2, "chocolate", "mint", "pig"),
             Cone(stage, 3, "strawberry", "chocolate", "mint"),
             Cone(stage, 4),
         ];
@@ -26,21 +28,22 @@ internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.
         }));
 
         stage["boat"].Sway();
-        stage.All("mixed-up", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
+        stage.All("mixed-up", "oink", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
             .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
-            foreach (var (index, _) in cones.Index().Where(cone => !cone.Item.IsEmpty()))
+            foreach (var (index, cone) in cones.Index())
             {
                 var cherry = stage[$"cherry-{index + 1}"];
-                cherry.GlideTo(cherry.Position, 0.6f).SetEase(Ease.OutBounce).SetDelay(index * 0.1f);
-                cherry.MovedTo(cherry.Position + new Vector2(0, 4.5f)).SetActive(true);
+                var top = cherry.Position + Step * (cone.GetSortableObjects().Count - DrawnStack);
+                cherry.GlideTo(top, 0.6f).SetEase(Ease.OutBounce).SetDelay(index * 0.1f);
+                cherry.MovedTo(top + new Vector2(0, 4.5f)).SetActive(true);
             }
         });
 
-        stage.TextHint("The empty cone is there to help.");
-        stage.TextHint("Chocolate on the empty cone. Then put like on like.");
+        stage.TextHint("Four cones for three flavours? Look closely at the pink ones.");
+        stage.TextHint("Put like on like, and give the piglet a cone of his own.");
     }
 
     private static SortableHolder Cone(Stage stage, int number, params string[] flavours)
@@ -69,7 +72,8 @@ internal sealed class OneFlavourPerCone() : LevelTemplate("One flavour per cone.
                 && top.SceneObject == dropped && top.TypeIndex != next.TypeIndex)
             {
                 stack.ForEach(scoop => scoop.SceneObject.Wobble());
-                stage.Say("mixed-up");
+                var pair = (Flavours[top.TypeIndex], Flavours[next.TypeIndex]);
+                stage.Say(pair is ("pig", "strawberry") or ("strawberry", "pig") ? "oink" : "mixed-up");
             }
         });
         return cone;

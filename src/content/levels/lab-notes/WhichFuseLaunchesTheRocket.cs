@@ -12,15 +12,27 @@ internal sealed class WhichFuseLaunchesTheRocket()
         rocket.OnTap(rocket.Wobble);
         stage["mouse"].OnTap(() => stage["mouse"].Hop());
         stage["match-flame"].Sway(8, seconds: 0.3f);
+        stage["toaster"].OnTap(sound: Sounds.Thud);
+        spark.Sway(25, seconds: 0.07f);
 
         var timer = stage.WinsWith(stage.Suspense(BurnSeconds));
-        foreach (var fuse in "abc")
+        var lit = "";
+        foreach (var fuse in (string[])["a", "b", "c", "short"])
         {
             stage[$"tip-{fuse}"].OnTap(() => Light(fuse));
         }
 
         timer.OnMechanicFailed.Wire(() =>
         {
+            // B only passes behind the rocket.
+            if (lit == "b")
+            {
+                stage.Change(show: ["toast"], hide: ["bread", "spark"]);
+                stage["toast"].Hop();
+                stage.Say("lunch");
+                return;
+            }
+
             stage.Change(show: ["professor-shocked", "singed"], hide: ["professor-calm"]);
             stage.Burst(spark, FeedbackParticleType.FadingExplosion);
             stage.ShakeCamera();
@@ -28,30 +40,31 @@ internal sealed class WhichFuseLaunchesTheRocket()
         });
         stage.OnWin(() =>
         {
-            stage.Change(show: ["professor-happy", "rocket-flame", "smoke"], hide: ["professor-calm", "spark"]);
+            stage.Change(
+                show: ["professor-happy", "rocket-flame", "smoke"], hide: ["professor-calm", "spark", "fuse-short"]);
             stage.Play(Sounds.Whistle);
             rocket.GlideTo(rocket.Position + new Vector2(0, 9), 1.7f).SetEase(Ease.InCubic);
         });
 
-        stage.TextHint("Follow the fuse backwards from the rocket.");
-        stage.RingHint("Light B.", "tip-b");
+        stage.TextHint("Nobody said that it has a letter.");
+        stage.RingHint("Light the little fuse on the rocket's side.", "tip-short");
 
-        void Light(char fuse)
+        void Light(string fuse)
         {
-            if (spark.IsActiveSelf)
+            if (spark.IsActiveSelf || (fuse == "b" && stage["toast"].IsActiveSelf))
             {
                 return;
             }
 
+            lit = fuse;
             var route = stage[$"path-{fuse}"].Route;
             var ash = stage[$"fuse-{fuse}"].AddChild("Ash")
                 .Add(new LineRenderer { Color = Palette.Ink, Width = 0.16f });
             spark.MovedTo(route.PointAt(0)).Appear();
             spark.Transform.TweenPath(route, BurnSeconds).SetEase(Ease.Linear)
                 .OnUpdate(() => ash.AddPosition(spark.Position));
-            spark.Sway(25, seconds: 0.07f);
             stage.Play(Sounds.Rustle);
-            timer.StartTimer(isCorrect: fuse == 'b');
+            timer.StartTimer(isCorrect: fuse == "short");
         }
     }
 }

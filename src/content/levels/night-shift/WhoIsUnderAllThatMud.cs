@@ -14,17 +14,14 @@ internal sealed class WhoIsUnderAllThatMud()
         Selectable[] grips = [stage["sponge"].OnTap(sound: Sounds.Pickup).Touchable(), stage["pig"].Touchable()];
         var (sponge, room) = (stage["sponge"], Stage.Panel.Inflated(-0.4f));
         sponge.PutBackAfterUse(grips);
-        foreach (var grip in grips)
-        {
-            grip.OnSelectUpdate.Wire(finger => sponge.MovedTo(room.Clamp(finger.WorldPosition)));
-        }
 
         foreach (var splat in stage["mud"].Transform.Children)
         {
             splat.SceneObject.Add(new CircleCollider { Radius = 0.6f });
         }
 
-        var face = stage["mud"].Add(new CheckFaceReveal { percentage = 85 });
+        var face = stage["mud"].Add(new CheckFaceReveal { percentage = 85, Enabled = false });
+        Array.ForEach(grips, grip => grip.OnSelectUpdate.Wire(Carry));
         face.onFaceRevealed.Wire(stage.Handler.WinLevel);
         face.onColliderRubbed.Wire(splat =>
         {
@@ -35,7 +32,30 @@ internal sealed class WhoIsUnderAllThatMud()
             show: ["pig-cross", "clean-body", "spa-day", "inspector-shocked"],
             hide: ["mud", "mud-rim", "muddy-body", "pig-calm", "inspector-calm"]));
 
-        stage.TextHint("Somebody needs a wash.");
-        stage.ArrowHint("Rub the mud off his face.", from: "sponge", to: "mud");
+        stage.TextHint("A wash takes more than a sponge.");
+        stage.ArrowHint("Dip the sponge in the bucket, then rub his face.", from: "sponge", to: "bucket");
+
+        // Nothing comes off until the sponge has been in the bucket.
+        void Carry(Finger finger)
+        {
+            sponge.MovedTo(room.Clamp(finger.WorldPosition));
+            if (face.Enabled)
+            {
+                return;
+            }
+
+            if (stage["bucket"].Area.Contains(sponge.Position))
+            {
+                face.Enabled = true;
+                stage.EndJoke();
+                stage.Change(show: ["suds"]);
+                stage["bucket"].Squash();
+                stage.Play(Sounds.Splash);
+            }
+            else if (stage["mud"].Area.Contains(sponge.Position) && !stage["bone-dry"].IsActiveSelf)
+            {
+                stage.Say("bone-dry");
+            }
+        }
     }
 }
