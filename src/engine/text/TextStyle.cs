@@ -37,7 +37,7 @@ public sealed record TextStyle
     public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
     public bool Wrap { get; init; } = true;
 
-    /// <summary>Whether a wrapped text gets lines of like length, and not full ones with a remnant at the end.</summary>
+    /// <summary>Whether a wrapped text gets lines of like length, not full ones and a remnant.</summary>
     public bool IsBalanced { get; init; }
 
     /// <summary>Extra room between characters, in hundredths of the size.</summary>

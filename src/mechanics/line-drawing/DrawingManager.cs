@@ -122,7 +122,8 @@ public sealed partial class DrawingManager : Component
         }
 
         // The pointer trails a quick finger. Where nothing can hold it back, it is given the rest of the way.
-        if (overlapHandling == overlapHandlingChoices.None && Touches.Fingers.Count == 1 && stroke.IsAlive() && MayRecord)
+        var isFree = overlapHandling == overlapHandlingChoices.None;
+        if (isFree && Touches.Fingers.Count == 1 && stroke.IsAlive() && MayRecord)
         {
             DrawVisibleLine(stroke, TargetOf(finger));
         }

@@ -32,7 +32,7 @@ public static class TimeKit
             return timer;
         }
 
-        /// <summary>A countdown at a point, which starts a moment after every touch, and not before the first.</summary>
+        /// <summary>A countdown at a point, which starts a moment after every touch, and never unasked.</summary>
         public WaitXSecondMechanic HandsOff(float seconds, Vector2 at)
         {
             var number = stage.Picture.AddChild("Counter").MovedTo(at);

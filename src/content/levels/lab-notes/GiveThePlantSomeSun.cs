@@ -64,7 +64,8 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
             stray.MovedTo(mirror.SceneObject.Position).Transform.Angle = wanted + 2 * askew;
 
             var spot = stray.Position + Maths.Direction(stray.Transform.Angle) * 2.7f;
-            if (stray.IsActiveSelf && stage["professor-calm"] is { IsActiveSelf: true } face && face.Area.Contains(spot))
+            var face = stage["professor-calm"];
+            if (stray.IsActiveSelf && face.IsActiveSelf && face.Area.Contains(spot))
             {
                 stage.Joke(show: ["professor-shocked", "dazzled"], hide: ["professor-calm"], seconds: 1.2f);
             }
