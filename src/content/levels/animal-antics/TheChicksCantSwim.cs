@@ -35,7 +35,7 @@ internal sealed class TheChicksCantSwim()
         {
             stage.Change(show: ["hen-happy", "hearts"], hide: ["hen-worried"]);
             stage["bridge"].Squash();
-            var crossing = stage["crossing"].Require<DrawnPart>().WorldPoints;
+            var crossing = stage["crossing"].Waypoints;
             foreach (var (turn, chick) in chicks.Index())
             {
                 var way = new Polyline([chick.Position, .. crossing, stage[$"{chick.Name}-home"].Position]);

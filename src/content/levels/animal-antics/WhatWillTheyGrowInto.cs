@@ -11,14 +11,11 @@ internal sealed class WhatWillTheyGrowInto()
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
-            foreach (var (turn, (baby, _)) in family.Index())
+            stage.InTurn(family, gap: 0.2f, pair =>
             {
-                stage.After(turn * 0.2f, () =>
-                {
-                    stage[$"{baby}-grown"].Appear();
-                    stage.Play(Sounds.Pop);
-                });
-            }
+                stage[$"{pair.Baby}-grown"].Appear();
+                stage.Play(Sounds.Pop);
+            });
         });
 
         stage.SlideTutorial(from: stage["caterpillar"].Position, to: stage.Point(600, 445));

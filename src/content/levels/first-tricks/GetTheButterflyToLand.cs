@@ -11,7 +11,7 @@ internal sealed class GetTheButterflyToLand()
         var flap = stage["wings"].Transform.TweenScaleX(0.5f, 0.16f).SetLoops(Tween.Endless, LoopType.Yoyo);
         flap.TimeScale = 0.15f;
         stage["snore"].Bob();
-        stage.All("net", "daisy", "sign", "quill").ForEach(lure => lure.OnTap(lure.Wobble, sound: null));
+        stage.All("net", "daisy", "sign", "quill").ForEach(lure => lure.WobblesOnTap(sound: null));
 
         var wait = stage.WinsWith(stage.HandsOff(FlightSeconds, at: stage["counter"].Position));
         TimedSequence? temptation = null;

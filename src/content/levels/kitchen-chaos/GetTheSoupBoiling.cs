@@ -40,7 +40,7 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
         var mercury = stage["mercury"].Transform;
         stay.OnStayUpdatePercentage.Wire(share => mercury.LocalScale = new(1, float.Lerp(1, 8.7f, share), 1));
 
-        stage["pot"].OnTap(() => stage.Say("brrr", Sounds.Thud), sound: null);
+        stage["pot"].JokesOnTap(() => stage.Say("brrr", Sounds.Thud));
         stage["knob"].JokesOnTap(() =>
         {
             stage["knob"].GlideTo(stage["knob-landing"].Position).SetEase(Ease.OutBounce);

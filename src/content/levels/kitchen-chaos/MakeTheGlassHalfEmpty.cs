@@ -49,7 +49,7 @@ internal sealed class MakeTheGlassHalfEmpty()
 
         stage["oranges"].OnTap();
         stage["glass-empty"].Breathe(0.08f);
-        stage["glass"].OnTap(sound: null, action: () => stage.Say(juice.IsActiveSelf ? "more" : "all-empty"));
+        stage["glass"].JokesOnTap(() => stage.Say(juice.IsActiveSelf ? "more" : "all-empty"));
 
         stage.OnWin(() =>
         {

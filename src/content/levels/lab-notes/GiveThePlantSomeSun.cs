@@ -1,5 +1,3 @@
-using TavoGames.Quillmere.Mechanics.TrajectoryMechanic;
-
 namespace Quillmere.Content;
 
 internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some sun.", "On reflection, a bright idea.")
@@ -9,9 +7,9 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
 
     protected override void Build(Stage stage)
     {
-        stage["plant"].OnTap(() => stage.Say("joke"), sound: null).Breathe();
-        stage["sun"].OnTap(() => stage.Say("sun-joke"), sound: null).Sway(6);
-        stage["watering-can"].OnTap(stage["watering-can"].Wobble, Sounds.Splash);
+        stage["plant"].SaysOnTap("joke").Breathe();
+        stage["sun"].SaysOnTap("sun-joke").Sway(6);
+        stage["watering-can"].WobblesOnTap(Sounds.Splash);
         stage["professor"].OnTap().Breathe(0.02f);
 
         string[] names = ["mirror-1", "mirror-2", "mirror-3"];
@@ -33,8 +31,7 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
         leaves.Add(new Body { Type = BodyType.Kinematic });
         leaves.Add(new CircleCollider { Radius = 2, IsTrigger = true });
         stage["beam-3"].AddCollider().SceneObject.Tag = "Sunbeam";
-        stage.WinsWith(leaves.Add(
-            new TriggerCounterMechanic { targetCount = 1, requireTag = true, targetTag = "Sunbeam" }));
+        stage.WinsWith(leaves.CountVisits(1, tag: "Sunbeam"));
         stage.OnWin(() => stage.After(0.3f, () => stage.Change(
             show: ["plant-blooming", "professor-happy", "sparkles"], hide: ["plant-wilted", "professor-calm"])));
 

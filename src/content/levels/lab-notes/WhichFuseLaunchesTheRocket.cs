@@ -9,8 +9,8 @@ internal sealed class WhichFuseLaunchesTheRocket()
     {
         var (spark, rocket) = (stage["spark"], stage["rocket"]);
         stage["professor"].OnTap().Breathe(0.02f);
-        rocket.OnTap(rocket.Wobble);
-        stage["mouse"].OnTap(() => stage["mouse"].Hop());
+        rocket.WobblesOnTap();
+        stage["mouse"].HopsOnTap();
         stage["match-flame"].Sway(8, seconds: 0.3f);
         stage["toaster"].OnTap(sound: Sounds.Thud);
         spark.Sway(25, seconds: 0.07f);
@@ -43,7 +43,7 @@ internal sealed class WhichFuseLaunchesTheRocket()
             stage.Change(
                 show: ["professor-happy", "rocket-flame", "smoke"], hide: ["professor-calm", "spark", "fuse-short"]);
             stage.Play(Sounds.Whistle);
-            rocket.GlideTo(rocket.Position + new Vector2(0, 9), 1.7f).SetEase(Ease.InCubic);
+            rocket.GlideBy(new(0, 9), 1.7f).SetEase(Ease.InCubic);
         });
 
         stage.TextHint("Nobody said that it has a letter.");

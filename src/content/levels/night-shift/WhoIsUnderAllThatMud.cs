@@ -7,8 +7,7 @@ internal sealed class WhoIsUnderAllThatMud()
     {
         stage.All("peeper-left", "peeper-right").ForEach(eye => eye.Breathe(0.12f, seconds: 0.9f));
         stage["bucket"].OnTap(sound: Sounds.Splash);
-        stage["inspector"].OnTap(
-            () => stage.Joke(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]), sound: null);
+        stage["inspector"].JokesOnTap(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]);
 
         // Whether the player reaches for the sponge or goes straight for the face, the sponge does the rubbing.
         Selectable[] grips = [stage["sponge"].OnTap(sound: Sounds.Pickup).Touchable(), stage["pig"].Touchable()];
