@@ -37,8 +37,8 @@ internal sealed class OneFlavourPerCone()
             {
                 var cherry = stage[$"cherry-{index + 1}"];
                 var top = cherry.Position + Step * (cone.GetSortableObjects().Count - DrawnStack);
-                cherry.GlideTo(top, 0.6f).SetEase(Ease.OutBounce).SetDelay(index * 0.1f);
-                cherry.MovedTo(top + new Vector2(0, 4.5f)).SetActive(true);
+                cherry.MovedTo(top).GlideIn(fromOffset: new(0, 4.5f), 0.6f)
+                    .SetEase(Ease.OutBounce).SetDelay(index * 0.1f);
             }
         });
 
