@@ -19,6 +19,40 @@ public class SettingsTests
         }
         """;
 
+    // Designers tune from these, and remote configuration falls back on them, in this order.
+    private static readonly (string Key, object Value)[] RemoteDefaults =
+    [
+        ("activeGameSetup", "default"), ("HasAdOnGameSceneReload", true), ("HasAdInFirstLevel", true),
+        ("HasAdOnLevelComplete", true), ("HasAdOnMiniGameComplete", true), ("HasAdOnStepComplete", true),
+        ("HasAdOnLevelSkip", true), ("activeLevelSetup", "default"), ("HasAdOnGamePlayMenuBackButton", true),
+        ("HasAdOnGameWonMenuBackButton", true), ("CanPlayWithNoInternet", false),
+        ("HasAdOnLevelSelectionMenuBackButton", true), ("IsFastPlay", false), ("AutoLoadNextLevel", false),
+        ("WillShowNewLevelSetUnlockedPopup", true), ("WillReturnHomeOnLevelSetComplete", true),
+        ("LevelsBeforeNoInternetPopup", 3), ("RateUsLevelIndex", -1), ("RateUsLevelId", "rateus"),
+        ("AutoLoadNextLevelDelay", 2.5f), ("LevelSetUnlockMultiplier", 0.8f),
+        ("ReachLevelEvents", """{"AppToken":{"iOS":"","android":""},"ReachLevelEvents":[]}"""),
+        ("timeBeforeFirstInterstitial", 10f), ("interstitialFrequency", 30f), ("maxGameCountForInterstitial", 3),
+        ("delayBetweenRewardedVideoAndInterstitial", 5f), ("levelsBeforeFirstInterstitial", 3),
+        ("isAdsEnabled", true), ("FirstRatingThreshold", 1), ("AppRaterPostponeCooldownInSeconds", 86400),
+        ("AppRaterMinimumNumberOfGamesPlayed", 5), ("IsAppRaterEnabled", true), ("shouldShowTrackingNew", true),
+        ("isAppTrackingStartsNativeNew", true), ("appTrackingOkButton", "OK"),
+        ("appTrackingTermsButton", "Terms & Use"), ("latestAppVersion", "0.0.0"), ("IsNotificationEnabled", false),
+    ];
+
+    [Fact]
+    public void ANewAssetHasTheDesignedDefaults()
+    {
+        using var host = new HeadlessHost();
+        var settings = new TavoFrameworkSettings();
+
+        Assert.Equal(RemoteDefaults, settings.GetConfigValues().Select(entry => (entry.Key, entry.Value)));
+        Assert.Equal(
+            (TavoLogLevel.DEBUG, false, false, new Color(0.14f, 0.13f, 0.13f, 1)),
+            (settings.LogLevel, settings.IsGDPREnabled, settings.ShowLogo, settings.LoadingScreenBackground));
+        Assert.Empty(settings.AdjustKeys.ReachLevelEvents);
+        Assert.True(settings.GameAnalyticsKeys.GameKey.IsEmpty && settings.AdjustKeys.AppToken.IsEmpty);
+    }
+
     [Fact]
     public void TheSavedFileKeepsEverythingWhileLogAndJournalShowNoSecret()
     {
