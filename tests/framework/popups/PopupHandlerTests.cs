@@ -24,4 +24,33 @@ public class PopupHandlerTests
         Assert.Empty(Scenes.FindAll<TavoPopup>());
         Assert.False(boot.Popups.Hide<UpdatePopup>());
     }
+
+    [Fact]
+    public void OnlyTheExactTypeIsShownOrHidden()
+    {
+        using var boot = new FrameworkBoot().Start();
+        var container = Scenes.Find<SceneContext>()!.Container;
+        var popups = new TavoPopupHandler(
+            container.Resolve<SignalBus>(),
+            new() { popupTemplates = [new Template<Derived>("Derived", root => root.Add<Derived>())] },
+            container.Resolve<TavoPopup.Factory>());
+
+        popups.Show<Plain>(0);
+        boot.Host.ExpectError("Popup can not be found");
+        Assert.Empty(Scenes.FindAll<Plain>());
+
+        popups.Show<Derived>(0);
+        popups.Show<Derived>(0);
+        Assert.False(popups.Hide<Plain>());
+        Assert.Equal(2, Scenes.FindAll<Derived>().Count);
+        Assert.True(popups.Hide<Derived>());
+        Assert.Single(Scenes.FindAll<Derived>());
+    }
+
+    private class Plain : TavoPopup
+    {
+        protected override void Init() { }
+    }
+
+    private sealed class Derived : Plain;
 }
