@@ -24,22 +24,24 @@ public sealed partial class SaveService
 
     public static bool HasSave() => File.Exists(SaveFullPath);
 
-    /// <summary>Deletes the file. The dictionary in memory stays.</summary>
+    /// <summary>Deletes the file, and says so whenever none is left. The dictionary in memory stays.</summary>
     public static void DeleteSave()
     {
-        if (!HasSave())
-        {
-            return;
-        }
-
         try
         {
-            File.Delete(SaveFullPath);
-            Log.Info($"Save deleted successfully: {SaveFullPath}");
+            if (HasSave())
+            {
+                File.Delete(SaveFullPath);
+            }
         }
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Error($"Deleting error: {SaveFullPath} - {exception.Message}");
+        }
+
+        if (!HasSave())
+        {
+            Log.Info($"Save deleted successfully: {SaveFullPath}");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class SaveService : BaseService<SaveService>
 
     /// <exception cref="InvalidCastException">The key holds a value of another type.</exception>
     public T Get<T>(string? key, T defaultValue) =>
-        key is not null && saveData.TryGetValue(key, out var stored) ? (T)stored : defaultValue;
+        !string.IsNullOrEmpty(key) && saveData.TryGetValue(key, out var stored) ? (T)stored : defaultValue;
 
     /// <summary>
     /// Like <see cref="Get{T}"/>, but a value of another type is reported and dropped. For keys that the game
