@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TavoGames.LevelSystem;
 using TavoGames.SaveSystem;
 
 namespace Quillmere.Tests.Levels;
@@ -58,6 +59,27 @@ public sealed class CatalogueSetUpTests
         Assert.Equal([0, second, third], run.Levels.LevelSets.Select(set => set.LevelsRequiredToUnlock));
 
         static string Ids(char set, int count) => string.Join(' ', Enumerable.Range(1, count).Select(n => $"{set}{n}"));
+    }
+
+    [Fact]
+    public void IdsMatchExactlyAndOnlyTheProgressKeysOverlookCapitalsAndBlanks()
+    {
+        using var run = new LevelRun("A: a1 a2 | B: b1");
+        var levels = run.Levels;
+
+        Assert.Equal((null, null, null), (levels.GetLevelByID("A1"), levels.GetLevelSetByID("a"),
+            levels.GetLevelSetByLevelID("B1")));
+        Assert.Equal((-1, -1, false), (levels.GetLevelIndexByID("A1"), levels.GetLevelIndexWithinLevelSetByID("B1"),
+            levels.IsLastLevelInLevelSet("A2")));
+        Assert.True(run.Host.HasLogged("Can't find level with id: A1."));
+        Assert.True(run.Host.HasLogged("Can't find level set with id: a."));
+
+        levels.LoadLevelByIDs("A", "A1");
+        run.Host.Step(3);
+        Assert.Empty(run.Alive);
+
+        new DefaultLevel { levelId = "A 1" }.Complete();
+        Assert.Equal((true, 1), (levels.GetLevelByID("a1")?.IsCompleted, levels.GetCompletedLevelsCount()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using TavoGames.GameSystem;
 using TavoGames.LevelSystem;
 
 namespace Quillmere.Tests.Levels;
@@ -85,6 +86,22 @@ public sealed class LevelLoadingTests : IDisposable
         {
             run.Host.ExpectError("torn picture");
         }
+    }
+
+    [Fact]
+    public void ATemplateWithoutAHandlerIsReportedLoadedButNeverComesAlive()
+    {
+        var heard = new List<string>();
+        run.Levels.OnLevelLoaded += level => heard.Add($"loaded {level}");
+        run.Levels.OnLevelInitialized += level => heard.Add($"initialised {level}");
+        run.Levels.Levels[0].levelPrefab = new("bare", () => new Template("bare", _ => { }));
+
+        run.Levels.LoadLevelByIDs("A", "a1");
+        run.Host.StepSeconds(1);
+
+        Assert.Equal(["loaded a1"], heard);
+        Assert.True(run.Host.HasLogged("Level handler is null! Did you forget to assign a level handler"));
+        Assert.Equal((GameState.Ready, 0), (run.Game.CurrentGameState, run.Game.GamesStarted));
     }
 
     [Fact]
