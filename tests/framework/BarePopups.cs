@@ -29,6 +29,8 @@ internal static class BarePopups
             consentConfirmToggle = Switch(Row(root, 0)),
             warningText = Row(root, -1),
             okButton = Row(root, -2).Add<Image>().SceneObject.Add<Button>(),
+            buttonEnabledSprite = Sprite.Box(1, 1),
+            buttonDisabledSprite = Sprite.Box(1, 1),
         });
         popup.contentText.SceneObject.Add<CustomLinkHandler>();
         popup.okButton.OnClick.Wire(popup.OnOkButtonTap);
@@ -36,9 +38,14 @@ internal static class BarePopups
 
     private static CustomUIToggle Switch(SceneObject row)
     {
-        var image = row.Add<Image>();
         row.Add<Toggle>();
-        return row.Add(new CustomUIToggle { background = image, midground = image });
+        return row.Add(new CustomUIToggle
+        {
+            background = row.Add<Image>(),
+            midground = row.AddChild("Knob", new RectTransform()).Add<Image>(),
+            onSprite = Sprite.Box(1, 1),
+            offSprite = Sprite.Box(1, 1),
+        });
     }
 
     private static SceneObject Row(SceneObject root, int row) =>

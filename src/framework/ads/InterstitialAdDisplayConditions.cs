@@ -24,12 +24,13 @@ public sealed class InterstitialAdDisplayConditions
         set => Preferences.SetInt(IsFirstInterstitialDisplayedKey, 1);
     }
 
-    public float timeBeforeFirstInterstitial => _tavoFrameworkSettings.TimeBeforeFirstInterstitial;
+    // The times are read as doubles, and so enter the log lines with a double's digits.
+    public double timeBeforeFirstInterstitial => _tavoFrameworkSettings.TimeBeforeFirstInterstitial;
     public int levelsBeforeFirstInterstitial => _tavoFrameworkSettings.LevelsBeforeFirstInterstitial;
-    public float interstitialFrequency => _tavoFrameworkSettings.InterstitialFrequency;
+    public double interstitialFrequency => _tavoFrameworkSettings.InterstitialFrequency;
     public int maxGameCountForInterstitial => _tavoFrameworkSettings.MaxGameCountForInterstitial;
 
-    public float delayBetweenRewardedVideoAndInterstitial =>
+    public double delayBetweenRewardedVideoAndInterstitial =>
         _tavoFrameworkSettings.DelayBetweenRewardedVideoAndInterstitial;
 
     private static float Now => Clock.UnscaledTime;

@@ -3,8 +3,13 @@ namespace TavoGames.Framework;
 /// <summary>One id for each kind of ad. A blank id switches that kind off.</summary>
 public class AdUnitDetails
 {
+    /// <summary>Leave blank if you don't want banner ads in your game</summary>
     public TavoPlatformSpecificString BannerAdUnit = new();
+
+    /// <summary>Leave blank if you don't want interstitial ads in your game</summary>
     public TavoPlatformSpecificString InterstitialAdUnit = new();
+
+    /// <summary>Leave blank if you don't want rewarded video ads in your game</summary>
     public TavoPlatformSpecificString RewardedVideoAdUnit = new();
 }
 

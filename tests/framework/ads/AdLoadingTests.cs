@@ -64,6 +64,7 @@ public class AdLoadingTests
 
     [Theory]
     [InlineData(1920, 100)]
+    [InlineData(2160, 100)]
     [InlineData(2400, 170)]
     public void TheBackdropFollowsTheBanner(int screenHeight, float height)
     {

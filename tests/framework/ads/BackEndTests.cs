@@ -76,6 +76,21 @@ public class BackEndTests
         Assert.Equal(revenues, boot.Events("ad_revenue", "adjust").Count);
     }
 
+    [Theory]
+    [InlineData("MAX", false, 50)]
+    [InlineData("MAX", true, 90)]
+    [InlineData("ironSource", true, 0)]
+    [InlineData("MoPub", true, 50)]
+    public void EachBackEndReportsTheBannerHeightOfItsSdk(string backEnd, bool isTablet, float height)
+    {
+        using var boot = new FrameworkBoot(backEnd: backEnd);
+        boot.Network.IsTablet = isTablet;
+
+        boot.ToGame().Host.StepUntil(() => TavoFramework.IsBannerLoaded);
+
+        Assert.Equal(height, TavoFramework.BannerHeight);
+    }
+
     [Fact]
     public void IronSourceHearsOfRefusedConsentAndOfPauses()
     {
