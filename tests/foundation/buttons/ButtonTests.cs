@@ -64,6 +64,55 @@ public class ButtonTests
         Assert.Equal((false, toggle.minSize), (toggle.ToggleState, strip.SizeDelta));
     }
 
+    [Fact]
+    public void ASwitchShowsTheSavedSettingAtOnceAndSlidesOncePerClick()
+    {
+        using var host = Start();
+        Sounds.IsSoundEnabled = false;
+        var toggle = AddButton(new ToggleSoundButton());
+        var face = toggle.SceneObject;
+        var (on, off) = (face.AddRect("on").Transform, face.AddRect("off").Transform);
+        (on.LocalPosition, off.LocalPosition) = (new(40, 0, 0), new(-40, 0, 0));
+        var behaviour = face.Add(new CustomToggleButtonBehaviour
+        {
+            ballTransform = face.AddRect("knob").Transform,
+            onBall = Part<Image>("on ball"),
+            offBall = Part<Image>("off ball"),
+            background = Part<Image>("background"),
+            ballOnPosition = on,
+            ballOffPosition = off,
+            onText = Part<Label>("on text"),
+            offText = Part<Label>("off text"),
+        });
+
+        host.Step();
+        AssertShows(false);
+        host.Tap(Middle);
+        host.StepSeconds(0.3f);
+        AssertShows(true);
+
+        behaviour.Enabled = false;
+        behaviour.Enabled = true;
+        var (before, slides) = (Tweens.Count, 0);
+        toggle.OnToggleOffEvent.AddListener(() => slides = Tweens.Count - before);
+        host.Tap(Middle);
+        host.StepSeconds(0.3f);
+        AssertShows(false);
+        Assert.Equal(1, slides);
+
+        void AssertShows(bool isOn)
+        {
+            var b = behaviour;
+            Assert.Equal((isOn ? on : off).LocalPosition, b.ballTransform.LocalPosition);
+            Assert.Equal(isOn ? b.onBackgroundColor : b.offBackgroundColor, b.background.Color);
+            Assert.Equal(
+                isOn ? [1, 0, 1, 0] : new float[] { 0, 1, 0, 1 },
+                new[] { b.onBall, b.offBall, b.onText, b.offText }.Select(part => part.Color.A));
+        }
+
+        T Part<T>(string name) where T : Graphic, new() => face.AddRect(name).Add(new T { RaycastTarget = false });
+    }
+
     private static T AddButton<T>(T button) where T : BaseButton
     {
         var face = Scenes.Find<UiCanvas>()!.SceneObject.AddRect("button");
