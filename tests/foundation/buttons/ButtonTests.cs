@@ -29,6 +29,25 @@ public class ButtonTests
         Assert.Single(host.Rumbles);
     }
 
+    [Theory]
+    [InlineData(true, "ButtonDisabled", 1)]
+    [InlineData(false, "ButtonInactive", 0)]
+    public void APlainToggleFlipsOnEveryClickAndSoundsTheStateItLeaves(bool isInteractable, string sound, int clicks)
+    {
+        using var host = Start();
+        var toggle = AddButton(new DefaultToggleButton { useText = true, playDownSound = false, playUpSound = false });
+        toggle.buttonText = toggle.SceneObject.AddRect("text").Add<Label>();
+        toggle.SetInteractable(isInteractable);
+        var (heard, ons) = (0, 0);
+        toggle.OnPointerClickEvent.Wire(() => heard++);
+        toggle.OnToggleOnEvent.Wire(() => ons++);
+
+        host.Tap(Middle);
+
+        Assert.Equal([sound], Playing.Where(name => name.StartsWith("Button")));
+        Assert.Equal((true, "ON", 1, clicks), (toggle.ToggleState, toggle.buttonText.Text, ons, heard));
+    }
+
     [Fact]
     public void TheSoundToggleFallsSilentAtOnceAndIsHeardComingBack()
     {
