@@ -1,5 +1,6 @@
 using TavoGames;
 using TavoGames.ButtonSystem;
+using TavoGames.Framework;
 using TavoGames.SoundSystem;
 using static Quillmere.Tests.Foundation.AudioRun;
 
@@ -130,6 +131,25 @@ public class ButtonTests
         }
 
         T Part<T>(string name) where T : Graphic, new() => face.AddRect(name).Add(new T { RaycastTarget = false });
+    }
+
+    [Fact]
+    public void TheRewardedButtonAsksOnceAClickAndOnlyWhenItCanBePressed()
+    {
+        using var host = Start();
+        TavoFramework.IsRewardedSkipped = true;
+        var button = AddButton(new StorePageRewardedButton { rewardedPlacementId = "storepage_rewarded" });
+        var paid = 0;
+        button.OnRewardedCompletedEvent.Wire(() => paid++);
+
+        button.Enabled = false;
+        button.Enabled = true;
+        host.Tap(Middle);
+        button.SetInteractable(false);
+        host.Tap(Middle);
+
+        Assert.Equal((1, 1), (paid, host.Logged.Count(entry => entry.Contains("Tester skipped rewarded video."))));
+        Assert.Equal(["ButtonTap", "ButtonInactive"], Playing.Where(name => name is "ButtonTap" or "ButtonInactive"));
     }
 
     private static T AddButton<T>(T button) where T : BaseButton
