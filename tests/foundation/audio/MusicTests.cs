@@ -27,6 +27,27 @@ public class MusicTests
     }
 
     [Fact]
+    public void WithMusicOffTheLastTrackAskedForWaitsAndTheOneItReplacesKeepsItsPlace()
+    {
+        using var host = Start();
+        var music = Music.Get("GamePlayMusic")!.AudioSource;
+        host.StepSeconds(2);
+        Music.IsMusicEnabled = false;
+        host.StepSeconds(0.5f);
+
+        Music.Play("jingle");
+        host.StepSeconds(1);
+        Assert.Equal(["jingle"], Music.ActiveMusicList.Select(track => track.MusicName));
+        Assert.Empty(Playing);
+        Assert.InRange(music.Time, 2.8f, 3.1f);
+
+        Music.IsMusicEnabled = true;
+        host.StepSeconds(1.1f);
+        Assert.Equal(["jingle"], Playing);
+        Assert.Equal(0.75f, Music.Get("jingle")!.AudioSource.Volume);
+    }
+
+    [Fact]
     public void AJingleReplacesTheMusicAndIsClearedAwayWhenItEnds()
     {
         using var host = Start();

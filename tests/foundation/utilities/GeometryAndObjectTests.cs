@@ -54,6 +54,9 @@ public sealed class GeometryAndObjectTests : IDisposable
     [Fact]
     public void ACameraSeesWhatIsInFrontOfItAndInView()
     {
+        var ui = UiCanvas.AddScreen("ui");
+        Assert.Equal(Vector2.Zero, ui.WorldToCanvas(new(-5.4f, 1, 0)));
+
         var camera = Camera.AddMain();
         var picture = root.Add(new SpriteRenderer { Sprite = Sprite.Box(200, 200) });
         root.Transform.SetX(6);
@@ -61,7 +64,7 @@ public sealed class GeometryAndObjectTests : IDisposable
         root.Transform.SetX(6.5f);
         Assert.False(picture.IsVisibleFrom(camera));
         Assert.Equal((true, false), (camera.CanSee(new Vector3(5, 9, 0)), camera.CanSee(new Vector3(5, 9, -10))));
-        Approx.Equal(new Vector2(-540, 100), UiCanvas.AddScreen("ui").WorldToCanvas(new(-5.4f, 1, 0)), 0.01f);
+        Approx.Equal(new Vector2(-540, 100), ui.WorldToCanvas(new(-5.4f, 1, 0)), 0.01f);
     }
 
     [Fact]

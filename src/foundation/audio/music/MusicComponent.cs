@@ -45,9 +45,17 @@ public sealed class MusicComponent : NamedAudio<MusicComponent>
             service.ActiveMusicList.Add(this);
         }
 
+        // With music off the others are paused already: they only leave the active tracks, which the switch resumes.
         foreach (var other in service.ActiveMusicList.FindAll(music => stopAll && !music.AnswersTo(MusicName)))
         {
-            other.Stop(crossFadeDuration);
+            if (service.IsMusicEnabled)
+            {
+                other.Stop(crossFadeDuration);
+            }
+            else
+            {
+                service.ActiveMusicList.Remove(other);
+            }
         }
 
         if (!service.IsMusicEnabled)

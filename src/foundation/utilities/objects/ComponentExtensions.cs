@@ -23,13 +23,13 @@ public static class ComponentExtensions
         comp.ChangeMeshColor(colorCode.ToColor());
 
     /// <summary>
-    /// Where a camera, by default the main one, shows a world position: canvas units from the centre.
+    /// Where a camera, by default the main one, shows a world position: canvas units from the centre. Without any
+    /// camera there is nothing to show it, and the answer is the centre.
     /// </summary>
-    public static Vector2 WorldToCanvas(this UiCanvas canvas, Vector3 world_position, Camera? camera = null)
-    {
-        camera ??= Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
-        return (camera.WorldToViewport(world_position).xy() - new Vector2(0.5f)) * canvas.RectTransform.SizeDelta;
-    }
+    public static Vector2 WorldToCanvas(this UiCanvas canvas, Vector3 world_position, Camera? camera = null) =>
+        (camera ?? Camera.Main) is { } seeing
+            ? (seeing.WorldToViewport(world_position).xy() - new Vector2(0.5f)) * canvas.RectTransform.SizeDelta
+            : Vector2.Zero;
 
     public static Vector2 WorldToRootCanvas(this UiCanvas canvas, Vector3 world_position, Camera? camera = null) =>
         canvas.RootCanvas.WorldToCanvas(world_position, camera);
