@@ -58,8 +58,7 @@ public sealed class GamePlayMenu : LevelMenu
         isClicked = false;
         hintButtonText.Text = $"x {hintCurrencyAmountForShowingHint}";
         skipButtonText.Text = $"x {hintCurrencyAmountForSkippingLevel}";
-        Offer(hintButton, levelHandler is { RemainingHintCount: > 0 });
-        Offer(skipButton, levelHandler is { RemainingHintCount: <= 0 });
+        OfferHintOrSkip();
     }
 
     protected override void LeaveLevel(Action leave) => Navigation.AfterInterstitial(
@@ -69,12 +68,14 @@ public sealed class GamePlayMenu : LevelMenu
     {
         base.OnEnable();
         levelService.OnLevelLoaded += OnLevelLoaded;
+        levelService.OnLevelWon += OnLevelWon;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         levelService.OnLevelLoaded -= OnLevelLoaded;
+        levelService.OnLevelWon -= OnLevelWon;
     }
 
     protected override void PreAppear()
@@ -94,6 +95,20 @@ public sealed class GamePlayMenu : LevelMenu
     }
 
     private void OnLevelLoaded(BaseLevel level) => RefreshUI(0);
+
+    private void OnLevelWon(BaseLevel level)
+    {
+        hintButton.SetActive(false);
+        skipButton.SetActive(false);
+    }
+
+    // While a solved level plays out its win, a hint or a skip would have nothing left to do.
+    private void OfferHintOrSkip()
+    {
+        var playing = levelHandler is { IsLevelWon: false } ? levelHandler : null;
+        Offer(hintButton, playing is { RemainingHintCount: > 0 });
+        Offer(skipButton, playing is { RemainingHintCount: <= 0 });
+    }
 
     private IEnumerable<Wait> CRRefreshUI(float delay)
     {

@@ -1,3 +1,5 @@
+using Quillmere.Tools;
+
 namespace Quillmere.Tests.Levels;
 
 public sealed class GamePlayMenuTests
@@ -69,7 +71,7 @@ public sealed class GamePlayMenuTests
     [Theory]
     [InlineData("Hint", 100)]
     [InlineData("Skip", 75)]
-    public void NothingIsSoldWhileAWinPlaysOut(string button, double left)
+    public void NothingIsOfferedOrSoldWhileAWinPlaysOut(string button, double left)
     {
         using var game = new ScreensRun();
         game.Hints.SetCurrency(100);
@@ -80,9 +82,11 @@ public sealed class GamePlayMenuTests
             game.Tap("Hint");
         }
 
+        var spot = game.Spot(button);
         game.Answer();
-        game.Tap(button);
-        game.Host.StepSeconds(1);
+        Assert.Null(Sight.FindButton(button));
+        game.Host.Tap(spot);
+        game.Host.StepSeconds(2);
 
         Assert.Equal(("GameWon", left), (game.Showing, game.Hints.Currency));
     }

@@ -51,6 +51,47 @@ public sealed class HomeScreenTests
         Assert.True(list.VerticalNormalizedPosition > before + 0.1f);
     }
 
+    [Theory]
+    [InlineData("Next", "BC", 1)]
+    [InlineData("Back", "BCDEF", 4)]
+    public void TheCardsComeInOneByOneFromTheTopOrFromJustAboveTheNewestSet(string way, string unlocked, int atOnce)
+    {
+        using var game = new ScreensRun(string.Join(" | ", "ABCDEF".Select(set => $"{set}: {set}1")));
+        foreach (var set in unlocked)
+        {
+            game.Levels.UnlockLevelSet(set.ToString());
+        }
+
+        // The end of a set leads home from the top; the grid's back button leads to the newest set.
+        if (way == "Next")
+        {
+            game.Enter();
+            game.Finish();
+        }
+        else
+        {
+            game.Tap("Level Set Card");
+        }
+
+        game.Host.Tap(game.Spot(way));
+        var cards = Scenes.FindAll<LevelSetPanel>();
+        var shown = new float?[cards.Count];
+        game.Host.StepUntil(() =>
+        {
+            for (var i = 0; i < cards.Count; i++)
+            {
+                shown[i] ??= cards[i].IsVisible ? Clock.Time : null;
+            }
+
+            return Array.TrueForAll(shown, time => time is not null);
+        });
+
+        var first = shown[0]!.Value;
+        Assert.Equal(atOnce, shown.Count(time => time == first));
+        var gaps = shown.Skip(atOnce).Zip(shown.Skip(atOnce + 1), (before, after) => after - before);
+        Assert.All(gaps, gap => Assert.InRange(gap!.Value, 0.12f, 0.2f));
+    }
+
     [Fact]
     public void TabsAndSwipesTurnThePagesAndTheStorePaysForAClip()
     {
