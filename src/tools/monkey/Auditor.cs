@@ -48,9 +48,11 @@ internal sealed class Auditor
             (bulbs, mayPayForClip) = (bulbs + HintCurrency.Reward, false);
         }
 
-        if (Keyboard.WasPressed(Key.A) && HintWallet.Currency.Currency == bulbs + KeyGift)
+        // Each counter on screen answers the key, so that two of them give twice as much.
+        if (Keyboard.WasPressed(Key.A) && HintWallet.Currency.Currency - bulbs is > 0 and var gift
+            && gift % KeyGift == 0 && gift / KeyGift <= Scenes.FindAll<CurrencyPanelHandler>().Count)
         {
-            bulbs += KeyGift;
+            bulbs += gift;
         }
 
         if (SimulatedAdNetwork.Current.FullScreenAd is { Kind: AdKind.Rewarded } clip && clip != lastClip)
