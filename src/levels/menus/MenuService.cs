@@ -95,7 +95,9 @@ public sealed class MenuService : BaseService<MenuService>
     {
         if (menu is { IsAppearing: true })
         {
+            // The switch that asked for this names its menu at the end of its frame, and the appear may end sooner.
             yield return Wait.While(() => menu.IsAppearing);
+            yield return Wait.EndOfFrame;
             if (menu == CurrentMenu)
             {
                 yield break;

@@ -31,5 +31,27 @@ public sealed class MenuServiceTests
         Assert.Equal((false, null), (menus.IsAnyVisible(), menus.CurrentMenu));
     }
 
+    // As when the way back waits for an advertisement, and an arrow that was on its way wins the level meanwhile.
+    [Fact]
+    public void AMenuThatIsDoneAppearingInTheFrameOfTheNextSwitchStillMakesWay()
+    {
+        for (var frames = 0; frames < 30; frames++)
+        {
+            using var game = new ScreensRun(settings: """
+                { "timeBeforeFirstInterstitial": 0, "interstitialFrequency": 0, "levelsBeforeFirstInterstitial": 0 }
+                """);
+            game.Enter();
+            game.Host.Tap(game.Spot("Back"));
+            game.Handler.WinLevel();
+            game.Host.StepUntil(() => game.Panel<GameWonMenu>().IsAppearing);
+            game.Host.Step(frames);
+
+            game.Boot.Network.FullScreenAd!.Close();
+            game.Host.StepSeconds(2);
+
+            Assert.True(game.Showing == "Home LevelSelection", $"{game.Showing}, {frames} frames into the appear");
+        }
+    }
+
     private sealed class UnregisteredMenu : BaseMenu;
 }
