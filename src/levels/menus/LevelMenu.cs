@@ -19,7 +19,8 @@ public abstract class LevelMenu : BaseMenu
     {
         if (TakePress())
         {
-            LeaveLevel(() => Navigation.ToLevelSelection(this));
+            var level = levelService.CurrentLevelHandler;
+            LeaveLevel(() => Navigation.ToLevelSelection(this, level));
         }
     }
 

@@ -67,11 +67,13 @@ internal static class Navigation
         }
     }
 
-    /// <summary>Leaves the level for the level grid.</summary>
-    public static void ToLevelSelection(IMenu from)
+    /// <summary>Leaves the level that the player wanted to leave for the level grid.</summary>
+    public static void ToLevelSelection(IMenu from, ILevelHandler<ILevel>? level)
     {
-        // While a slow advertisement was awaited, the player may have gone home by another way.
-        if (Menus.CurrentMenu is HomeMenu || Panels.Get<HomePanel>() is { IsAppearing: true })
+        // While a slow advertisement was awaited, the player may have gone home, or on into another level.
+        if (Levels.CurrentLevelHandler != level
+            || Menus.CurrentMenu is HomeMenu
+            || Panels.Get<HomePanel>() is { IsAppearing: true })
         {
             return;
         }

@@ -45,6 +45,21 @@ public sealed class SlowAdTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoHasGoneOnToAnotherLevelStaysInIt()
+    {
+        game.Enter();
+        AskForAd("Back");
+        TavoFramework.IsInterstitialSkipped = true;
+
+        game.Finish();
+        game.Tap("Back");
+        game.Tap("Level Tile", 1);
+        game.Host.StepSeconds(6);
+
+        Assert.Equal(("GamePlay", "a2"), (game.Showing, game.Levels.CurrentLevel?.LevelID));
+    }
+
+    [Fact]
     public void TheTransitionLiftsThoughTheGridIsRebuiltBehindIt()
     {
         game.Tap("Level Set Card");
