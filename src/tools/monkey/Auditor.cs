@@ -43,16 +43,12 @@ internal sealed class Auditor
             return;
         }
 
-        if (mayPayForClip && HintWallet.Currency.Currency == bulbs + HintCurrency.Reward)
+        // A clip may pay in the very frame of the key, and each counter on screen answers the key.
+        var gained = HintWallet.Currency.Currency - bulbs;
+        var paid = mayPayForClip && (gained - HintCurrency.Reward) is >= 0 and var rest && IsKeyGift(rest);
+        if (paid || IsKeyGift(gained))
         {
-            (bulbs, mayPayForClip) = (bulbs + HintCurrency.Reward, false);
-        }
-
-        // Each counter on screen answers the key, so that two of them give twice as much.
-        if (Keyboard.WasPressed(Key.A) && HintWallet.Currency.Currency - bulbs is > 0 and var gift
-            && gift % KeyGift == 0 && gift / KeyGift <= Scenes.FindAll<CurrencyPanelHandler>().Count)
-        {
-            bulbs += gift;
+            (bulbs, mayPayForClip) = (bulbs + gained, mayPayForClip && !paid);
         }
 
         if (SimulatedAdNetwork.Current.FullScreenAd is { Kind: AdKind.Rewarded } clip && clip != lastClip)
@@ -99,4 +95,7 @@ internal sealed class Auditor
         service.OnHintShown += _ => bulbs -= Price;
         return true;
     }
+
+    private static bool IsKeyGift(double gained) => gained == 0 || (gained > 0 && Keyboard.WasPressed(Key.A)
+        && gained % KeyGift == 0 && gained / KeyGift <= Scenes.FindAll<CurrencyPanelHandler>().Count);
 }
