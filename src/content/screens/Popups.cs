@@ -126,8 +126,10 @@ internal static class Popups
 
     private static void NewLevelSet(SceneObject root)
     {
+        // It comes while the won screen is up, so it keeps below the quip and leaves the joke in sight.
         var frame = Frame(root, "New riddles!", Palette.Plum);
-        var cover = frame.Card.AddPictureCard("Cover", null, width: 772, height: 312);
+        frame.Card.At(Anchor.Center, 0, 110).RectTransform.Pivot = Anchor.Top;
+        var cover = frame.Card.AddPictureCard("Cover", null, width: 772, height: 240);
         var name = frame.Card.AddPill("Name", height: 112);
         var popup = root.AddFramed(frame, new NewLevelSetUnlockedPopup
         {
@@ -135,10 +137,10 @@ internal static class Popups
             levelSetNameBackgroundImage = name.Require<Box>(),
             levelSetNameText = name.AddLabel("", TextStyles.Button),
         }, SoundType.Common.Unlock);
-        frame.Card.AddLabel("You have unlocked a new set.", TextStyles.Body);
-        frame.Card.AddButton("Play New Set", "Take me there", Palette.Mint, width: ButtonWidth)
-            .Does(popup.OnPlayNewLevelSetButtonPressed);
-        frame.Card.AddButton("Keep Playing", "Keep playing", Palette.White, width: ButtonWidth)
+        var choices = frame.Card.AddRow("Choices");
+        choices.AddButton("Keep Playing", "Later", Palette.White, width: 370)
             .Does(popup.OnKeepPlayingButtonPressed);
+        choices.AddButton("Play New Set", "Let's go", Palette.Mint, width: 370)
+            .Does(popup.OnPlayNewLevelSetButtonPressed);
     }
 }

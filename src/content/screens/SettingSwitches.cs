@@ -10,17 +10,20 @@ internal static class SettingSwitches
 
     public static void AddTo(SceneObject column, BasePanel panel)
     {
-        Add(column, panel, "Sound", Icons.Sound, new ToggleSoundButton());
-        Add(column, panel, "Music", Icons.Music, new ToggleMusicButton());
-        Add(column, panel, "Vibration", Icons.Haptics, new ToggleHapticButton());
+        Add(column, panel, "Sound", (Icons.Sound, Icons.SoundOff), new ToggleSoundButton());
+        Add(column, panel, "Music", (Icons.Music, Icons.MusicOff), new ToggleMusicButton());
+        Add(column, panel, "Vibration", (Icons.Haptics, Icons.HapticsOff), new ToggleHapticButton());
     }
 
-    private static void Add(SceneObject column, BasePanel panel, string name, Sprite icon, BaseToggleButton toggle)
+    private static void Add(
+        SceneObject column, BasePanel panel, string name, (Sprite On, Sprite Off) icons, BaseToggleButton toggle)
     {
         var line = column.AddRect(name).Sized(760, 124);
         line.Add<HitArea>();
         line.Add(toggle);
-        line.AddIcon(icon, 108).At(Anchor.Left, 54);
+        var icon = line.AddIcon(icons.On, 108);
+        icon.At(Anchor.Left, 54);
+        (toggle.buttonIcon, toggle.useIcon, toggle.enabledIcon, toggle.disabledIcon) = (icon, true, icons.On, icons.Off);
         line.AddLabel(name, TextStyles.Button.AlignedLeft()).Inset(left: 140, right: 240);
 
         var track = line.AddBox("Track", Palette.Mist, Box.Round).Sized(224, 112).At(Anchor.Right, -112);
@@ -44,6 +47,10 @@ internal static class SettingSwitches
         });
 
         // The setting may have been changed in the other place since this switch last showed.
-        panel.OnPreAppear.Wire(() => slider.Initialize(toggle.ToggleState));
+        panel.OnPreAppear.Wire(() =>
+        {
+            toggle.Initialize(toggle.ToggleState);
+            slider.Initialize(toggle.ToggleState);
+        });
     }
 }

@@ -19,6 +19,9 @@ public static class Icons
     public static Sprite Sound => Named("sound");
     public static Sprite Music => Named("music");
     public static Sprite Haptics => Named("haptics");
+    public static Sprite SoundOff => Named("sound-off");
+    public static Sprite MusicOff => Named("music-off");
+    public static Sprite HapticsOff => Named("haptics-off");
     public static Sprite ArrowLeft => Named("arrow-left");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowUp => Named("arrow-up");
