@@ -80,7 +80,7 @@ internal static class HomeScreen
         var sheet = AddSheet(page.SceneObject, "stall", pictureHeight: 620);
         sheet.AddLabel("Fresh ideas!", TextStyles.Heading);
         var offer = ClipOffer.AddTo(
-            sheet, $"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for a hint or a skip.");
+            sheet, $"A short clip earns you {HintCurrency.Reward} bulbs:\nenough for one more hint.");
         var watch = offer.Button.Add(new StorePageRewardedButton { rewardedPlacementId = "storepage_rewarded" });
         watch.OnRewardedCompletedEvent.Wire(() => page.AddHints(HintCurrency.Reward));
         watch.OnRewardedAnswered += offer.Answer;

@@ -1,4 +1,5 @@
 using TavoGames.MenuSystem;
+using TavoGames.SoundSystem;
 
 namespace Quillmere.Content;
 
@@ -41,7 +42,7 @@ internal static class LevelGrid
         var face = root.AddRect("Face");
         var padlock = face.AddIcon(Icons.Lock, 128, "Lock").At(Anchor.Center, 0, 8);
         padlock.Color = Palette.White with { A = 0.55f };
-        root.Add(new LevelSelectionButton
+        var tile = root.Add(new LevelSelectionButton
         {
             contentParent = face.Transform,
             backgroundImage = face.Add<Image>(),
@@ -51,6 +52,16 @@ internal static class LevelGrid
             completedLevelSprite = TileSprite("completed"),
             currentLevelSprite = TileSprite("current"),
             lockedLevelSprite = TileSprite("locked"),
+        });
+
+        // Besides the padlock's rattle, the whole tile shakes its head: a tap on a locked level must not go unseen.
+        tile.OnPointerClickEvent.Wire(() =>
+        {
+            if (padlock.SceneObject.IsActiveSelf)
+            {
+                face.Transform.PunchPosition(new(22, 0, 0), 0.45f, vibrato: 8).SetId(padlock.SceneObject);
+                Sounds.Play(SoundType.Common.ButtonInactive);
+            }
         });
     }
 
