@@ -43,7 +43,7 @@ public class BackEndTests
     public void AVideoThatFailsToPlayIsReplaced(string backEnd)
     {
         using var boot = new FrameworkBoot(backEnd: backEnd).ToLoadedAds();
-        boot.Network.ShowReply = Reply.Silent;
+        boot.Network.ShowReply = Reply.Failing;
 
         TavoFramework.ShowRewardedVideo("store", null);
         TavoFramework.ShowRewardedVideo("impatient", null);

@@ -19,33 +19,60 @@ public class CallbackGuaranteeTests
         ["is destroyed meanwhile"] = boot => boot.Host.Run.Post(TavoFramework.DestroyAds),
     };
 
+    // What the caller of a clip hears under each mishap: nothing while the network stays silent, and true for a
+    // clip that reaches the screen, however late.
+    private static readonly Dictionary<string, string> ClipAnswers = new()
+    {
+        ["fails to display"] = "False",
+        ["never displays"] = "",
+        ["displays too late"] = "True",
+        ["has gone stale"] = "False",
+        ["was destroyed before"] = "False",
+        ["is destroyed meanwhile"] = "True",
+    };
+
     public static TheoryData<string> BackEnds => FrameworkBoot.BackEnds;
 
     [Theory]
     [MemberData(nameof(BackEnds))]
-    public void EveryRequestIsAnsweredOnceWhateverGoesWrong(string backEnd)
+    public void AClipPaysOrNeverReachesTheScreenAfterItsCallerHeardNo(string backEnd)
     {
-        var cases = from mishap in Mishaps from isRewarded in new[] { false, true } select (mishap, isRewarded);
-        Assert.All(cases, test =>
+        Assert.All(Mishaps, mishap =>
+        {
+            using var boot = new FrameworkBoot(backEnd: backEnd).ToLoadedAds();
+            var (answers, isSeenAfterNo) = (new List<bool>(), false);
+
+            mishap.Value(boot);
+            TavoFramework.ShowRewardedVideo("store", answers.Add);
+            for (var frame = 0; frame < 25 * 60; frame++)
+            {
+                boot.Host.Step();
+                isSeenAfterNo |= answers.Contains(false) && boot.Network.FullScreenAd is not null;
+            }
+
+            var paid = answers.Count(isRewarded => isRewarded);
+            Assert.Equal((ClipAnswers[mishap.Key], false), (string.Join(' ', answers), isSeenAfterNo));
+            Assert.Equal((paid, paid), (boot.Events("rewarded_shown").Count, new ConversionValueHandler().RewardedCount));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void EveryInterstitialIsAnsweredOnceWhateverGoesWrong(string backEnd)
+    {
+        Assert.All(Mishaps, mishap =>
         {
             using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
-            var answers = new List<bool>();
+            var calls = 0;
 
-            test.mishap.Value(boot);
-            if (test.isRewarded)
-            {
-                TavoFramework.ShowRewardedVideo("store", answers.Add);
-            }
-            else
-            {
-                TavoFramework.ShowInterstitial("next", () => answers.Add(false));
-            }
+            mishap.Value(boot);
+            TavoFramework.ShowInterstitial("next", () => calls++);
 
             boot.Host.StepSeconds(5.1f);
-            Assert.Equal([false], answers);
+            Assert.Equal(boot.Network.FullScreenAd is null ? 1 : 0, calls);
             boot.Host.StepSeconds(10);
             boot.Network.FullScreenAd?.Close();
-            Assert.Equal([false], answers);
+            Assert.Equal(1, calls);
         });
     }
 
