@@ -29,7 +29,7 @@ public class BootTests
         var cases =
             from gdpr in new[] { "true", "false" }
             from ads in Replies
-            from reply in Replies
+            from reply in Replies.Append(Reply.Throwing)
             from isFetch in new[] { true, false }
             select (gdpr, ads, fetch: isFetch ? reply : Reply.Quick, check: isFetch ? Reply.Quick : reply);
 
@@ -59,6 +59,35 @@ public class BootTests
 
         Assert.Equal($"-remotefetch +tracking {FromTracking} +remotefetch", boot.Progression);
         Assert.Single(boot.Events("custom_first_open"));
+    }
+
+    [Theory]
+    [InlineData("true", "fetch")]
+    [InlineData("false", "fetch")]
+    [InlineData("true", "check")]
+    [InlineData("false", "check")]
+    public void AServiceCallThatThrowsEndsItsStepAsAFailure(string gdpr, string call)
+    {
+        using var boot = new FrameworkBoot($$"""{ "IsGDPREnabled": {{gdpr}} }""").WithRemote("""{ "IsFastPlay": true }""");
+        if (call == "fetch")
+        {
+            boot.Remote.FetchReply = Reply.Throwing;
+        }
+        else
+        {
+            boot.Firebase.DependencyReply = Reply.Throwing;
+        }
+
+        boot.Start().Host.StepSeconds(1);
+        Assert.Equal(call == "fetch", boot.Progression.Contains("-remotefetch"));
+
+        boot.ToGame();
+        Assert.Single(boot.Progression.Split(' '), "+remotefetch");
+        Assert.Single(boot.Progression.Split(' '), "-remotefetch");
+        Assert.Single(boot.Events("NewInstall"));
+        Assert.False(TavoFramework.Settings.IsFastPlay);
+        Assert.Contains(boot.Host.Logged, entry => entry.Message.StartsWith(
+            call == "fetch" ? "Remote configuration could not be fetched" : "Firebase could not check its dependencies"));
     }
 
     [Theory]
