@@ -88,6 +88,24 @@ public class AdLoadingTests
         Assert.Equal((true, height), (backdrop.IsActiveAndEnabled, backdrop.RectTransform.Height));
     }
 
+    [Theory]
+    [MemberData(nameof(FrameworkBoot.BackEnds), MemberType = typeof(FrameworkBoot))]
+    public void ABannerWithdrawnWhileItsRetryWaitsStaysAway(string backEnd)
+    {
+        Assert.All([TavoFramework.HideBanner, TavoFramework.DestroyAds], withdraw =>
+        {
+            using var boot = new FrameworkBoot(backEnd: backEnd);
+            boot.Network.LoadReply = Reply.Failing;
+            boot.ToGame().Host.StepSeconds(10);
+
+            withdraw();
+            boot.Network.LoadReply = Reply.Quick;
+            boot.Host.StepSeconds(60);
+
+            Assert.Null(boot.Network.Banner);
+        });
+    }
+
     [Fact]
     public void ABannerThatIsHiddenWhileItLoadsStaysAway()
     {
