@@ -185,6 +185,8 @@ public class BootTests
 
         Assert.Same(root, Assert.Single(Scenes.FindAll<TavoFrameworkHandler>()));
         Assert.Equal("paused resumed", heard);
+        Assert.Contains(boot.Host.Logged, entry =>
+            entry.Message == "Another instance of TavoFrameworkHandler is already exist! Destroying self...");
     }
 
     [Theory]
