@@ -31,7 +31,9 @@ public readonly record struct Reply(Outcome Outcome, float Seconds)
         }
 
         await Wait.UnscaledSeconds(Seconds);
-        return Outcome == Outcome.Fault ? throw new IOException("The service cannot be reached.") : Outcome == Outcome.Success;
+        return Outcome == Outcome.Fault
+            ? throw new IOException("The service cannot be reached.")
+            : Outcome == Outcome.Success;
     }
 
     /// <summary>Calls back with whether the request succeeded, or never.</summary>

@@ -5,10 +5,6 @@ namespace Quillmere.Tests.Framework;
 
 public class CallbackGuaranteeTests
 {
-    private const string AlwaysDue = """
-        { "timeBeforeFirstInterstitial": 0, "levelsBeforeFirstInterstitial": 0, "maxGameCountForInterstitial": 0 }
-        """;
-
     private static readonly Dictionary<string, Action<FrameworkBoot>> Mishaps = new()
     {
         ["fails to display"] = boot => boot.Network.ShowReply = Reply.Failing,
@@ -52,7 +48,8 @@ public class CallbackGuaranteeTests
 
             var paid = answers.Count(isRewarded => isRewarded);
             Assert.Equal((ClipAnswers[mishap.Key], false), (string.Join(' ', answers), isSeenAfterNo));
-            Assert.Equal((paid, paid), (boot.Events("rewarded_shown").Count, new ConversionValueHandler().RewardedCount));
+            var counted = new ConversionValueHandler().RewardedCount;
+            Assert.Equal((paid, paid), (boot.Events("rewarded_shown").Count, counted));
         });
     }
 
@@ -62,7 +59,7 @@ public class CallbackGuaranteeTests
     {
         Assert.All(Mishaps, mishap =>
         {
-            using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
+            using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
             var calls = 0;
 
             mishap.Value(boot);
@@ -80,7 +77,7 @@ public class CallbackGuaranteeTests
     [MemberData(nameof(BackEnds))]
     public void AnInterstitialCoversTheGameUntilItIsClosed(string backEnd)
     {
-        using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
         var (calls, fingers) = (0, 0);
         Touches.OnFingerDown += _ => fingers++;
 
@@ -122,7 +119,7 @@ public class CallbackGuaranteeTests
     [MemberData(nameof(BackEnds))]
     public void TheTimeOutOfAnEarlierInterstitialLeavesTheNextAlone(string backEnd)
     {
-        using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
         var calls = 0;
         TavoFramework.ShowInterstitial("first", null);
         boot.Host.StepSeconds(1);
@@ -141,7 +138,7 @@ public class CallbackGuaranteeTests
     [Fact]
     public void ARequestMadeFromACallbackIsAnsweredToo()
     {
-        using var boot = new FrameworkBoot(AlwaysDue).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue).ToLoadedAds();
         var calls = 0;
         boot.Network.ShowReply = Reply.Failing;
 

@@ -68,7 +68,8 @@ public class BootTests
     [InlineData("false", "check")]
     public void AServiceCallThatThrowsEndsItsStepAsAFailure(string gdpr, string call)
     {
-        using var boot = new FrameworkBoot($$"""{ "IsGDPREnabled": {{gdpr}} }""").WithRemote("""{ "IsFastPlay": true }""");
+        using var boot = new FrameworkBoot($$"""{ "IsGDPREnabled": {{gdpr}} }""");
+        boot.WithRemote("""{ "IsFastPlay": true }""");
         if (call == "fetch")
         {
             boot.Remote.FetchReply = Reply.Throwing;
@@ -86,8 +87,10 @@ public class BootTests
         Assert.Single(boot.Progression.Split(' '), "-remotefetch");
         Assert.Single(boot.Events("NewInstall"));
         Assert.False(TavoFramework.Settings.IsFastPlay);
-        Assert.Contains(boot.Host.Logged, entry => entry.Message.StartsWith(
-            call == "fetch" ? "Remote configuration could not be fetched" : "Firebase could not check its dependencies"));
+        var warning = call == "fetch"
+            ? "Remote configuration could not be fetched"
+            : "Firebase could not check its dependencies";
+        Assert.Contains(boot.Host.Logged, entry => entry.Message.StartsWith(warning));
     }
 
     [Theory]

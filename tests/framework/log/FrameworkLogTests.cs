@@ -6,10 +6,6 @@ namespace Quillmere.Tests.Framework;
 /// <summary>The framework's own lines, as a debug screen hears them.</summary>
 public class FrameworkLogTests
 {
-    private const string AlwaysDue = """
-        { "timeBeforeFirstInterstitial": 0, "levelsBeforeFirstInterstitial": 0, "maxGameCountForInterstitial": 0 }
-        """;
-
     private static readonly Dictionary<string, Scenario> Scenarios = new()
     {
         ["banner before the SDK"] = new(Start: SlowSdk, Act: _ => TavoFramework.ShowBanner()),
@@ -99,18 +95,12 @@ public class FrameworkLogTests
         { "interstitial asked for twice", "MaxSdkHandler", "Displaying an interstitial ad ..." },
         { "interstitial asked for twice", "MaxSdkHandler", "Interstitial ad is still busy with an earlier request." },
         { "interstitial destroyed", "MaxSdkHandler", "Interstitial ad has been destroyed." },
+        { "interstitial never displayed", "InterstitialAd", Interstitial("Interstitial show timeout: True") },
         {
             "interstitial never displayed", "InterstitialAd",
-            "InterstitialAd - Mediation: MaxSdk - AdUnit: interstitial - Interstitial show timeout: True"
+            Interstitial("Interstitial forced to complete after timeout")
         },
-        {
-            "interstitial never displayed", "InterstitialAd",
-            "InterstitialAd - Mediation: MaxSdk - AdUnit: interstitial - Interstitial forced to complete after timeout"
-        },
-        {
-            "interstitial closed", "InterstitialAd",
-            "InterstitialAd - Mediation: MaxSdk - AdUnit: interstitial - Interstitial show timeout: False"
-        },
+        { "interstitial closed", "InterstitialAd", Interstitial("Interstitial show timeout: False") },
         { "clip watched", "MaxSdkHandler", "Displaying a rewarded video ad ..." },
         {
             "clip watched", "RewardedVideoAd",
@@ -142,6 +132,9 @@ public class FrameworkLogTests
         Assert.Contains((tag, message), heard);
     }
 
+    private static string Interstitial(string line) =>
+        $"InterstitialAd - Mediation: MaxSdk - AdUnit: interstitial - {line}";
+
     private static void SlowSdk(FrameworkBoot boot)
     {
         boot.Network.InitReply = Reply.After(6);
@@ -159,7 +152,7 @@ public class FrameworkLogTests
     private sealed record Scenario(
         Action<FrameworkBoot> Act,
         Action<FrameworkBoot>? Start = null,
-        string Settings = AlwaysDue,
+        string Settings = FrameworkBoot.AlwaysDue,
         string BackEnd = "MAX")
     {
         public void Deconstruct(
