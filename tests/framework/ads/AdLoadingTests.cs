@@ -106,6 +106,25 @@ public class AdLoadingTests
         });
     }
 
+    [Theory]
+    [InlineData(2400, 70)]
+    [InlineData(2160, 0)]
+    public void ABackdropWithoutABannerStartsHiddenAndTallerOnATallScreen(int screenHeight, float extra)
+    {
+        var (backdrop, designed) = ((Image)null!, 0f);
+        using var boot = new FrameworkBoot("""{ "isAdsEnabled": false }""", gameScene: scene =>
+        {
+            var screen = UiCanvas.AddScreen("Screen", scene).SceneObject;
+            backdrop = screen.AddChild("Backdrop", new RectTransform().DockBottom(1)).Add<Image>();
+            designed = backdrop.RectTransform.Height;
+            screen.Add(new BannerBackgroundHandler { backgroundImage = backdrop });
+        });
+        boot.Host.Screen = new(1080, screenHeight);
+        boot.ToGame().Host.Step();
+
+        Assert.Equal((false, designed + extra), (backdrop.SceneObject.IsActiveSelf, backdrop.RectTransform.Height));
+    }
+
     [Fact]
     public void ABannerThatIsHiddenWhileItLoadsStaysAway()
     {

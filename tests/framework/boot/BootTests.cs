@@ -198,6 +198,9 @@ public class BootTests
     [InlineData("2.1_internal", "2.1.0", 0)]
     [InlineData("1.2b", "1.0", 0)]
     [InlineData("9.0", "", 0)]
+    [InlineData("1.(2)", "1.-2", 0)]
+    [InlineData("1.2e1", "1.1,9", 1)]
+    [InlineData("1.¤3", "1.0", 0)]
     public void VersionsCompareAsNumbers(string a, string b, int order) =>
         Assert.Equal(order, VersionUtils.CompareVersions(a, b));
 }
