@@ -5,6 +5,9 @@ public enum Outcome
     Success,
     Failure,
     Silence,
+
+    /// <summary>The awaited request throws, as an SDK's task does when the network is gone.</summary>
+    Fault,
 }
 
 /// <summary>
@@ -15,10 +18,11 @@ public readonly record struct Reply(Outcome Outcome, float Seconds)
     public static Reply Quick => After(0.1f);
     public static Reply Failing => new(Outcome.Failure, 0.1f);
     public static Reply Silent => new(Outcome.Silence, 0);
+    public static Reply Throwing => new(Outcome.Fault, 0.1f);
 
     public static Reply After(float seconds) => new(Outcome.Success, seconds);
 
-    /// <summary>Ends with whether the request succeeded, or never.</summary>
+    /// <summary>Ends with whether the request succeeded, or never, or throws.</summary>
     public async Task<bool> Arrive()
     {
         if (Outcome == Outcome.Silence)
@@ -27,7 +31,9 @@ public readonly record struct Reply(Outcome Outcome, float Seconds)
         }
 
         await Wait.UnscaledSeconds(Seconds);
-        return Outcome == Outcome.Success;
+        return Outcome == Outcome.Fault
+            ? throw new IOException("The service cannot be reached.")
+            : Outcome == Outcome.Success;
     }
 
     /// <summary>Calls back with whether the request succeeded, or never.</summary>

@@ -12,6 +12,11 @@ public sealed class FrameworkBoot : IDisposable
 {
     public const string GameScene = "Game";
 
+    /// <summary>Pacing rules that let every interstitial through.</summary>
+    public const string AlwaysDue = """
+        { "timeBeforeFirstInterstitial": 0, "levelsBeforeFirstInterstitial": 0, "maxGameCountForInterstitial": 0 }
+        """;
+
     private const string BaseSettings = """
         {
           "SceneToLoadOnReady": "Game",

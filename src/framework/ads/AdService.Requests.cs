@@ -35,11 +35,15 @@ public abstract partial class AdService
 
     public virtual void ShowRewarded(string placement, Action<bool>? onComplete)
     {
-        if (rewardedVideoAd is not { IsReady: true })
+        var refusal = rewardedVideoAd switch
         {
-            DebugLog(rewardedVideoAd is null
-                ? "No registered rewarded video ad unit."
-                : "Rewarded video ad is not loaded yet.");
+            null => "No registered rewarded video ad unit.",
+            { Unreadiness: { } unreadiness } => $"Rewarded video ad {unreadiness}.",
+            _ => null,
+        };
+        if (refusal is not null || rewardedVideoAd is null)
+        {
+            DebugLog(refusal!);
             rewardedVideoAd?.ReplaceIfStale();
             onComplete?.Invoke(false);
             return;
@@ -69,7 +73,7 @@ public abstract partial class AdService
             null => "No registered interstitial ad unit.",
             _ when isPaced && interstitialAdDisplayConditions?.AreConditionsMet() != true =>
                 "Interstitial ad display conditions are not met.",
-            { IsReady: false } => "Interstitial ad is not loaded yet.",
+            { Unreadiness: { } unreadiness } => $"Interstitial ad {unreadiness}.",
             _ => null,
         };
         DebugLog(refusal ?? "Displaying an interstitial ad ...");

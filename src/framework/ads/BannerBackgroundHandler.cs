@@ -10,16 +10,15 @@ public sealed class BannerBackgroundHandler : Component
 
     private static bool isIPhoneX => (float)App.Screen.Height / App.Screen.Width > 2;
 
+    private static float TallScreenAddition => isIPhoneX ? TallScreenExtra : 0;
+
+    // A backdrop that starts hidden is made taller all the same, as one that starts shown.
     protected override void OnFirstFrame()
     {
-        if (TavoFramework.IsBannerLoaded)
-        {
-            OnBannerLoaded(TavoFramework.BannerHeight);
-        }
-        else
-        {
-            OnBannerFailed();
-        }
+        var rect = backgroundImage.RectTransform;
+        backgroundImage.SceneObject.SetActive(TavoFramework.IsBannerLoaded);
+        var height = TavoFramework.IsBannerLoaded ? 2 * TavoFramework.BannerHeight : rect.Height;
+        rect.Height = height + TallScreenAddition;
     }
 
     protected override void OnEnable()
@@ -37,7 +36,7 @@ public sealed class BannerBackgroundHandler : Component
     private void OnBannerLoaded(float height)
     {
         backgroundImage.SceneObject.SetActive(true);
-        backgroundImage.RectTransform.Height = 2 * height + (isIPhoneX ? TallScreenExtra : 0);
+        backgroundImage.RectTransform.Height = 2 * height + TallScreenAddition;
     }
 
     private void OnBannerFailed() => backgroundImage.SceneObject.SetActive(false);

@@ -72,7 +72,7 @@ public sealed partial class TavoFrameworkHandler : Component
     {
         if (HasInstance && Shared.Instance != this)
         {
-            Log.Warning($"Another instance of {GetType()} is already exist! Destroying self...");
+            Log.Warning($"Another instance of {GetType().Name} is already exist! Destroying self...");
             Remove();
             return;
         }

@@ -57,7 +57,15 @@ public class TavoRemoteConfig
     public async Task FetchDataAsync()
     {
         // A failed fetch leaves the values of an earlier one, or the defaults, and those are read back all the same.
-        await Sdk.RemoteConfig.FetchAsync(CacheExpiry);
+        try
+        {
+            await Sdk.RemoteConfig.FetchAsync(CacheExpiry);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Remote configuration could not be fetched: {exception.Message}");
+        }
+
         FetchComplete();
     }
 
@@ -74,7 +82,7 @@ public class TavoRemoteConfig
     {
         // Read now: after a time-out the boot chain marks the user as known before the check has ended.
         var isNewUser = TavoFrameworkData.IsNewUser;
-        var status = await Sdk.Firebase.CheckDependenciesAsync();
+        var status = await CheckDependenciesAsync();
 
         FirebaseWrapper.SetUserProperty("custom_first_open_time", FirstOpenTime);
         onDependencyCheck?.Invoke();
@@ -90,6 +98,20 @@ public class TavoRemoteConfig
             FirebaseWrapper.IsEnabled = true;
             Sdk.RemoteConfig.SetDefaults(settings.GetConfigValues());
             await FetchDataAsync();
+        }
+    }
+
+    // A check that throws has found nothing usable, and the step goes on as after any other such answer.
+    private static async Task<DependencyStatus> CheckDependenciesAsync()
+    {
+        try
+        {
+            return await Sdk.Firebase.CheckDependenciesAsync();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Firebase could not check its dependencies: {exception.Message}");
+            return DependencyStatus.Unavailable;
         }
     }
 

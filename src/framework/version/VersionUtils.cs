@@ -19,10 +19,14 @@ public static class VersionUtils
             .FirstOrDefault(order => order != 0);
     }
 
+    // Blanks, a sign before or after, parentheses, thousands separators and an exponent.
+    private const NumberStyles Lenient = NumberStyles.Integer | NumberStyles.AllowTrailingSign
+        | NumberStyles.AllowParentheses | NumberStyles.AllowThousands | NumberStyles.AllowExponent;
+
     /// <summary>A piece that is no number counts as 0.</summary>
     public static int[] VersionStringToInts(string version) => Array.ConvertAll(
         version.Replace("_internal", "").Split('.'),
-        piece => int.TryParse(piece, NumberStyles.Any, CultureInfo.InvariantCulture, out var number) ? number : 0);
+        piece => int.TryParse(piece, Lenient, CultureInfo.InvariantCulture, out var number) ? number : 0);
 
     public static int VersionPiece(IReadOnlyList<int> pieces, int index) => pieces.ElementAtOrDefault(index);
 

@@ -88,6 +88,43 @@ public class AdLoadingTests
         Assert.Equal((true, height), (backdrop.IsActiveAndEnabled, backdrop.RectTransform.Height));
     }
 
+    [Theory]
+    [MemberData(nameof(FrameworkBoot.BackEnds), MemberType = typeof(FrameworkBoot))]
+    public void ABannerWithdrawnWhileItsRetryWaitsStaysAway(string backEnd)
+    {
+        Assert.All([TavoFramework.HideBanner, TavoFramework.DestroyAds], withdraw =>
+        {
+            using var boot = new FrameworkBoot(backEnd: backEnd);
+            boot.Network.LoadReply = Reply.Failing;
+            boot.ToGame().Host.StepSeconds(10);
+
+            withdraw();
+            boot.Network.LoadReply = Reply.Quick;
+            boot.Host.StepSeconds(60);
+
+            Assert.Null(boot.Network.Banner);
+        });
+    }
+
+    [Theory]
+    [InlineData(2400, 70)]
+    [InlineData(2160, 0)]
+    public void ABackdropWithoutABannerStartsHiddenAndTallerOnATallScreen(int screenHeight, float extra)
+    {
+        var (backdrop, designed) = ((Image)null!, 0f);
+        using var boot = new FrameworkBoot("""{ "isAdsEnabled": false }""", gameScene: scene =>
+        {
+            var screen = UiCanvas.AddScreen("Screen", scene).SceneObject;
+            backdrop = screen.AddChild("Backdrop", new RectTransform().DockBottom(1)).Add<Image>();
+            designed = backdrop.RectTransform.Height;
+            screen.Add(new BannerBackgroundHandler { backgroundImage = backdrop });
+        });
+        boot.Host.Screen = new(1080, screenHeight);
+        boot.ToGame().Host.Step();
+
+        Assert.Equal((false, designed + extra), (backdrop.SceneObject.IsActiveSelf, backdrop.RectTransform.Height));
+    }
+
     [Fact]
     public void ABannerThatIsHiddenWhileItLoadsStaysAway()
     {

@@ -43,7 +43,7 @@ public class BackEndTests
     public void AVideoThatFailsToPlayIsReplaced(string backEnd)
     {
         using var boot = new FrameworkBoot(backEnd: backEnd).ToLoadedAds();
-        boot.Network.ShowReply = Reply.Silent;
+        boot.Network.ShowReply = Reply.Failing;
 
         TavoFramework.ShowRewardedVideo("store", null);
         TavoFramework.ShowRewardedVideo("impatient", null);
@@ -198,7 +198,12 @@ public class BackEndTests
     public void MediatedNetworksTakeTheirIdsFromTheSettingsFieldsThatTheyName()
     {
         using var boot = new FrameworkBoot("""{ "VungleAppId": { "iOS": "i", "android": "a" } }""", "MoPub").Start();
-        string[] values = ["VungleAppId", "ApplovinSdkKey", "AutoLoadNextLevelDelay", "maxSdkKey", "plain"];
+        TavoFramework.Settings.MintegralAppKey = null!;
+        string[] values =
+        [
+            "VungleAppId", "ApplovinSdkKey", "ChartboostAppId", "MintegralAppKey", "AutoLoadNextLevelDelay",
+            "maxSdkKey", "plain",
+        ];
         var manager = Scenes.Active.Add("MoPub");
         manager.Add<MoPubManager>().networks = [new("Vungle", values.ToDictionary(value => value))];
         manager.Add<TavoFrameworkAdUnitSetter>();
@@ -207,7 +212,7 @@ public class BackEndTests
 
         Assert.Equal("interstitial", MoPub.Configuration!.AdUnitId);
         Assert.Equal(
-            ["a", "2.5", "maxSdkKey", "plain"],
+            ["a", "", "", "2.5", "maxSdkKey", "plain"],
             Assert.Single(MoPub.Configuration.MediatedNetworks).NetworkConfiguration.Values);
     }
 }

@@ -5,10 +5,6 @@ namespace Quillmere.Tests.Framework;
 
 public class CallbackGuaranteeTests
 {
-    private const string AlwaysDue = """
-        { "timeBeforeFirstInterstitial": 0, "levelsBeforeFirstInterstitial": 0, "maxGameCountForInterstitial": 0 }
-        """;
-
     private static readonly Dictionary<string, Action<FrameworkBoot>> Mishaps = new()
     {
         ["fails to display"] = boot => boot.Network.ShowReply = Reply.Failing,
@@ -19,33 +15,61 @@ public class CallbackGuaranteeTests
         ["is destroyed meanwhile"] = boot => boot.Host.Run.Post(TavoFramework.DestroyAds),
     };
 
+    // What the caller of a clip hears under each mishap: nothing while the network stays silent, and true for a
+    // clip that reaches the screen, however late.
+    private static readonly Dictionary<string, string> ClipAnswers = new()
+    {
+        ["fails to display"] = "False",
+        ["never displays"] = "",
+        ["displays too late"] = "True",
+        ["has gone stale"] = "False",
+        ["was destroyed before"] = "False",
+        ["is destroyed meanwhile"] = "True",
+    };
+
     public static TheoryData<string> BackEnds => FrameworkBoot.BackEnds;
 
     [Theory]
     [MemberData(nameof(BackEnds))]
-    public void EveryRequestIsAnsweredOnceWhateverGoesWrong(string backEnd)
+    public void AClipPaysOrNeverReachesTheScreenAfterItsCallerHeardNo(string backEnd)
     {
-        var cases = from mishap in Mishaps from isRewarded in new[] { false, true } select (mishap, isRewarded);
-        Assert.All(cases, test =>
+        Assert.All(Mishaps, mishap =>
         {
-            using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
-            var answers = new List<bool>();
+            using var boot = new FrameworkBoot(backEnd: backEnd).ToLoadedAds();
+            var (answers, isSeenAfterNo) = (new List<bool>(), false);
 
-            test.mishap.Value(boot);
-            if (test.isRewarded)
+            mishap.Value(boot);
+            TavoFramework.ShowRewardedVideo("store", answers.Add);
+            for (var frame = 0; frame < 25 * 60; frame++)
             {
-                TavoFramework.ShowRewardedVideo("store", answers.Add);
+                boot.Host.Step();
+                isSeenAfterNo |= answers.Contains(false) && boot.Network.FullScreenAd is not null;
             }
-            else
-            {
-                TavoFramework.ShowInterstitial("next", () => answers.Add(false));
-            }
+
+            var paid = answers.Count(isRewarded => isRewarded);
+            Assert.Equal((ClipAnswers[mishap.Key], false), (string.Join(' ', answers), isSeenAfterNo));
+            var counted = new ConversionValueHandler().RewardedCount;
+            Assert.Equal((paid, paid), (boot.Events("rewarded_shown").Count, counted));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void EveryInterstitialIsAnsweredOnceWhateverGoesWrong(string backEnd)
+    {
+        Assert.All(Mishaps, mishap =>
+        {
+            using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
+            var calls = 0;
+
+            mishap.Value(boot);
+            TavoFramework.ShowInterstitial("next", () => calls++);
 
             boot.Host.StepSeconds(5.1f);
-            Assert.Equal([false], answers);
+            Assert.Equal(boot.Network.FullScreenAd is null ? 1 : 0, calls);
             boot.Host.StepSeconds(10);
             boot.Network.FullScreenAd?.Close();
-            Assert.Equal([false], answers);
+            Assert.Equal(1, calls);
         });
     }
 
@@ -53,7 +77,7 @@ public class CallbackGuaranteeTests
     [MemberData(nameof(BackEnds))]
     public void AnInterstitialCoversTheGameUntilItIsClosed(string backEnd)
     {
-        using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
         var (calls, fingers) = (0, 0);
         Touches.OnFingerDown += _ => fingers++;
 
@@ -95,7 +119,7 @@ public class CallbackGuaranteeTests
     [MemberData(nameof(BackEnds))]
     public void TheTimeOutOfAnEarlierInterstitialLeavesTheNextAlone(string backEnd)
     {
-        using var boot = new FrameworkBoot(AlwaysDue, backEnd).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue, backEnd).ToLoadedAds();
         var calls = 0;
         TavoFramework.ShowInterstitial("first", null);
         boot.Host.StepSeconds(1);
@@ -114,7 +138,7 @@ public class CallbackGuaranteeTests
     [Fact]
     public void ARequestMadeFromACallbackIsAnsweredToo()
     {
-        using var boot = new FrameworkBoot(AlwaysDue).ToLoadedAds();
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue).ToLoadedAds();
         var calls = 0;
         boot.Network.ShowReply = Reply.Failing;
 

@@ -29,7 +29,7 @@ public class BootTests
         var cases =
             from gdpr in new[] { "true", "false" }
             from ads in Replies
-            from reply in Replies
+            from reply in Replies.Append(Reply.Throwing)
             from isFetch in new[] { true, false }
             select (gdpr, ads, fetch: isFetch ? reply : Reply.Quick, check: isFetch ? Reply.Quick : reply);
 
@@ -59,6 +59,38 @@ public class BootTests
 
         Assert.Equal($"-remotefetch +tracking {FromTracking} +remotefetch", boot.Progression);
         Assert.Single(boot.Events("custom_first_open"));
+    }
+
+    [Theory]
+    [InlineData("true", "fetch")]
+    [InlineData("false", "fetch")]
+    [InlineData("true", "check")]
+    [InlineData("false", "check")]
+    public void AServiceCallThatThrowsEndsItsStepAsAFailure(string gdpr, string call)
+    {
+        using var boot = new FrameworkBoot($$"""{ "IsGDPREnabled": {{gdpr}} }""");
+        boot.WithRemote("""{ "IsFastPlay": true }""");
+        if (call == "fetch")
+        {
+            boot.Remote.FetchReply = Reply.Throwing;
+        }
+        else
+        {
+            boot.Firebase.DependencyReply = Reply.Throwing;
+        }
+
+        boot.Start().Host.StepSeconds(1);
+        Assert.Equal(call == "fetch", boot.Progression.Contains("-remotefetch"));
+
+        boot.ToGame();
+        Assert.Single(boot.Progression.Split(' '), "+remotefetch");
+        Assert.Single(boot.Progression.Split(' '), "-remotefetch");
+        Assert.Single(boot.Events("NewInstall"));
+        Assert.False(TavoFramework.Settings.IsFastPlay);
+        var warning = call == "fetch"
+            ? "Remote configuration could not be fetched"
+            : "Firebase could not check its dependencies";
+        Assert.Contains(boot.Host.Logged, entry => entry.Message.StartsWith(warning));
     }
 
     [Theory]
@@ -156,6 +188,8 @@ public class BootTests
 
         Assert.Same(root, Assert.Single(Scenes.FindAll<TavoFrameworkHandler>()));
         Assert.Equal("paused resumed", heard);
+        Assert.Contains(boot.Host.Logged, entry =>
+            entry.Message == "Another instance of TavoFrameworkHandler is already exist! Destroying self...");
     }
 
     [Theory]
@@ -164,6 +198,9 @@ public class BootTests
     [InlineData("2.1_internal", "2.1.0", 0)]
     [InlineData("1.2b", "1.0", 0)]
     [InlineData("9.0", "", 0)]
+    [InlineData("1.(2)", "1.-2", 0)]
+    [InlineData("1.2e1", "1.1,9", 1)]
+    [InlineData("1.¤3", "1.0", 0)]
     public void VersionsCompareAsNumbers(string a, string b, int order) =>
         Assert.Equal(order, VersionUtils.CompareVersions(a, b));
 }

@@ -1,19 +1,10 @@
 namespace TavoGames.Framework;
 
-/// <summary>
-/// What interstitials and rewarded videos share: the cycle of fetching, showing and completing, and the time-out that
-/// completes an ad which the SDK never displays.
-/// </summary>
+/// <summary>What interstitials and rewarded videos share: the cycle of fetching, showing and completing.</summary>
 public abstract class FullScreenAd : TavoAd
 {
-    private const float ShowTimeoutSeconds = 5;
-
     protected string placement = "";
 
-    /// <summary>Whether the SDK has reported that the last <see cref="Show"/> is on screen.</summary>
-    protected bool shown;
-
-    private int showNumber;
     private bool isDestroyed;
 
     private protected FullScreenAd(string tag, TavoAnalytics tavoAnalytics, string adUnit, bool autoFetch)
@@ -23,10 +14,13 @@ public abstract class FullScreenAd : TavoAd
 
     public event Action<bool>? OnAvailabilityChanged;
 
-    /// <summary>
-    /// Whether a request can be served now: an ad is loaded, and no earlier request is still waiting.
-    /// </summary>
-    public virtual bool IsReady => !isDestroyed && !IsAwaited && IsLoaded();
+    /// <summary>Whether a request can be served now.</summary>
+    public bool IsReady => Unreadiness is null;
+
+    /// <summary>Why a request cannot be served now, as in "is not loaded yet"; null when it can.</summary>
+    public virtual string? Unreadiness => isDestroyed ? "has been destroyed"
+        : IsAwaited ? "is still busy with an earlier request"
+        : IsLoaded() ? null : "is not loaded yet";
 
     protected bool isLoaded
     {
@@ -41,6 +35,7 @@ public abstract class FullScreenAd : TavoAd
         }
     }
 
+    /// <summary>Whether a request has been handed to the SDK and not yet called back.</summary>
     private protected abstract bool IsAwaited { get; }
 
     public virtual bool IsLoaded() => isLoaded;
@@ -48,19 +43,22 @@ public abstract class FullScreenAd : TavoAd
     public virtual void Show(string placement)
     {
         this.placement = placement;
-        shown = false;
         DebugLog("Show");
-        ShowTimeout(++showNumber).Forget();
     }
 
-    /// <summary>Retires the ad for good. A request that is still waiting is called back.</summary>
+    /// <summary>
+    /// Retires the ad for good. A request that the SDK is still serving ends as it would have, so that an ad on its
+    /// way to the screen is still heard of; the SDK's events are dropped after it.
+    /// </summary>
     public void Destroy()
     {
         DebugLog("Destroy");
         (isDestroyed, autoFetch) = (true, false);
         backoff.Stop();
-        ReleaseCaller();
-        UnregisterEvents();
+        if (!IsAwaited)
+        {
+            UnregisterEvents();
+        }
     }
 
     protected virtual void Fetch()
@@ -90,19 +88,18 @@ public abstract class FullScreenAd : TavoAd
         AutoFetch();
     }
 
-    private protected override void Reload() => Fetch();
-
-    /// <summary>Calls the waiting request back without anything having been watched.</summary>
-    private protected abstract void ReleaseCaller();
-
-    private protected abstract void OnShowTimeout();
-
-    private async Task ShowTimeout(int number)
+    /// <summary>Ends the ad's part in a request that is over: it loads the next one, or, destroyed, lets go.</summary>
+    private protected void AfterRequest()
     {
-        await Wait.Seconds(ShowTimeoutSeconds);
-        if (number == showNumber && !isDestroyed)
+        if (isDestroyed)
         {
-            OnShowTimeout();
+            UnregisterEvents();
+        }
+        else
+        {
+            AutoFetch();
         }
     }
+
+    private protected override void Reload() => Fetch();
 }

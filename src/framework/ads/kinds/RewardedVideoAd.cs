@@ -1,7 +1,9 @@
 namespace TavoGames.Framework;
 
 /// <summary>
-/// The base of a back-end's rewarded video. Of its reward and its close, the first decides the answer.
+/// The base of a back-end's rewarded video. Of its reward and its close, the first decides the answer. Only the SDK
+/// answers a request that it was handed: a clock cannot know that the clip will not still come, and a clip that comes
+/// after its caller was told no would be watched for nothing.
 /// </summary>
 public class RewardedVideoAd : FullScreenAd
 {
@@ -23,7 +25,7 @@ public class RewardedVideoAd : FullScreenAd
     public event Action<bool>? OnRewardedShown;
 
     /// <summary>A video is ready only when this object and its SDK agree that it is loaded.</summary>
-    public override bool IsReady => isLoaded && base.IsReady;
+    public override string? Unreadiness => base.Unreadiness ?? (isLoaded ? null : "is not loaded yet");
 
     protected override string Mediation { get; }
 
@@ -69,18 +71,13 @@ public class RewardedVideoAd : FullScreenAd
         }
         else
         {
-            AutoFetch();
+            AfterRequest();
         }
     }
 
     protected void RaiseShown(bool isOpen) => OnRewardedShown?.Invoke(isOpen);
 
-    /// <summary>A back-end must report the display here, or the show time-out answers the request.</summary>
-    protected void OnShowCallback()
-    {
-        shown = true;
-        _tavoAnalytics.OnRewardedShown(placement);
-    }
+    protected void OnShowCallback() => _tavoAnalytics.OnRewardedShown(placement);
 
     protected void OnAdLoadedCallback()
     {
@@ -115,16 +112,6 @@ public class RewardedVideoAd : FullScreenAd
     {
         DebugLog("OnAdReceivedRewardCallback");
         Complete(true);
-    }
-
-    private protected override void ReleaseCaller() => Answer(false);
-
-    private protected override void OnShowTimeout()
-    {
-        if (!shown && IsAwaited)
-        {
-            OnAdFailedToPlayCallback("not displayed in time");
-        }
     }
 
     private void Answer(bool isRewarded) => Guarded.Raise(Interlocked.Exchange(ref OnComplete, null), isRewarded);

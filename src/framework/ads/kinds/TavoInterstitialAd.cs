@@ -1,8 +1,18 @@
 namespace TavoGames.Framework;
 
-/// <summary>The base of a back-end's interstitial.</summary>
+/// <summary>
+/// The base of a back-end's interstitial. One that the SDK has not displayed within 5 seconds of its show is completed
+/// all the same, so that the game goes on.
+/// </summary>
 public abstract class TavoInterstitialAd : FullScreenAd
 {
+    private const float ShowTimeoutSeconds = 5;
+
+    /// <summary>Whether the SDK has reported that the last <see cref="Show"/> is on screen.</summary>
+    private bool shown;
+
+    private int showNumber;
+
     protected TavoInterstitialAd(TavoAnalytics tavoAnalytics, string adUnit, bool autoFetch)
         : base("InterstitialAd", tavoAnalytics, adUnit, autoFetch) =>
         DebugLog($"Creating an interstitial for ad unit {adUnit}");
@@ -15,6 +25,13 @@ public abstract class TavoInterstitialAd : FullScreenAd
 
     private protected override bool IsAwaited => OnComplete is not null;
 
+    public override void Show(string placement)
+    {
+        shown = false;
+        base.Show(placement);
+        ShowTimeout(++showNumber).Forget();
+    }
+
     protected override void UnregisterEvents()
     {
         base.UnregisterEvents();
@@ -25,7 +42,7 @@ public abstract class TavoInterstitialAd : FullScreenAd
     {
         isLoaded = false;
         ReleaseCaller();
-        AutoFetch();
+        AfterRequest();
     }
 
     protected void RaiseShown(bool isOpen) => OnInterstitialShown?.Invoke(isOpen);
@@ -56,7 +73,7 @@ public abstract class TavoInterstitialAd : FullScreenAd
     }
 
     // The listeners are dropped before they run, so that one of them can make the next request.
-    private protected override void ReleaseCaller()
+    private void ReleaseCaller()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Interlocked.Exchange(ref OnComplete, null)))
         {
@@ -64,8 +81,15 @@ public abstract class TavoInterstitialAd : FullScreenAd
         }
     }
 
-    private protected override void OnShowTimeout()
+    // Only the time-out of the latest show may complete it; an earlier one finds it superseded.
+    private async Task ShowTimeout(int number)
     {
+        await Wait.Seconds(ShowTimeoutSeconds);
+        if (number != showNumber)
+        {
+            return;
+        }
+
         DebugLog($"Interstitial show timeout: {!shown}");
         if (!shown)
         {

@@ -21,13 +21,16 @@ public sealed class TavoFrameworkAdUnitSetter : Component, ISdkConfigurationList
         });
     }
 
-    /// <summary>The value of the field that the text names, null if it has none, or else the text itself.</summary>
+    /// <summary>
+    /// The value of the field that the text names (an empty one included), null if the field holds none at all, or
+    /// else the text itself.
+    /// </summary>
     private static string? Resolve(string text, TavoFrameworkSettings settings) =>
         Array.Find(TavoFrameworkSettings.Fields, field => field.IsPublic && field.Name == text) is not { } named
             ? text
             : named.GetValue(settings) switch
             {
-                null or "" => null,
+                null => null,
                 TavoPlatformSpecificString pair => pair.Value,
                 var other => Convert.ToString(other, CultureInfo.InvariantCulture),
             };
