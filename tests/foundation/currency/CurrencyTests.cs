@@ -20,6 +20,19 @@ public class CurrencyTests
     }
 
     [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void AnAmountThatIsNoNumberIsStoredAsZeroAndCanBeAddedToAgain(double amount)
+    {
+        using var host = FoundationRun.Start(
+            services => services.Add(new CurrencyService { currencyScriptables = [new() { key = "Hint" }] }));
+        var hints = Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
+
+        Assert.Equal((0d, 3d), (hints.SetCurrency(amount), hints.AddCurrency(3)));
+    }
+
+    [Theory]
     [InlineData(5, 1)]
     [InlineData(25, 2)]
     [InlineData(1003, 50)]
