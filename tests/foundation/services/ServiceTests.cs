@@ -109,6 +109,22 @@ public class ServiceTests
     }
 
     [Fact]
+    public void ALoadAskedForWhileTheSpotlightGoesWaitsForItToComeBack()
+    {
+        using var host = StartWithSlots();
+        var (service, spotlight) = (Tavo.Require<SceneService>(), Scenes.Find<LoadingSpotlight>()!);
+        host.StepUntil(() => spotlight.IsDisappearing);
+        List<string> heard = [];
+        service.OnSceneLoaded += scene => heard.Add($"{scene.Name} {(spotlight.IsVisible ? "" : "un")}covered");
+
+        service.LoadMetaScene(false);
+        host.StepSeconds(1);
+
+        Assert.Equal(["meta covered"], heard);
+        Assert.False(spotlight.IsVisible);
+    }
+
+    [Fact]
     public void ASlotTakesOverItsSceneWhenSomeoneElseHasOpenedIt()
     {
         using var host = StartWithSlots();
