@@ -4,7 +4,8 @@ namespace TavoGames.SaveSystem;
 
 /// <summary>
 /// Holds everything that is saved in one dictionary: the marked fields of savable objects, and values that their
-/// owners set by key. Changes stay in memory until the game goes to the background.
+/// owners set by key. Changes stay in memory until the game goes to the background, or until something worth keeping
+/// asks for the file with <see cref="SaveSoon"/>.
 /// </summary>
 public sealed partial class SaveService : BaseService<SaveService>
 {
