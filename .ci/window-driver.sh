@@ -2,6 +2,13 @@
 # Positions are window pixels from the top left; the window is 540x960, half the canvas.
 
 bulbs=com.tavogames.quillmere_Hint_CurrencyKey
+completed() { echo "com.tavogames.quillmere.levels.$1.iscompleted"; }
+
+# Where things are in the window.
+settings_tab='440 852' first_set='270 210' back='55 60'
+sound_switch='404 470' music_switch='404 552' haptics_switch='404 634' popup_watch='270 590'
+first_tile='122 400' second_tile='270 400' third_tile='418 400' main_button='270 833' tiny_balloon='464 561'
+
 game_pid='' desktop_pids=()
 trap 'kill -KILL $game_pid 2>/dev/null || true; stop_desktop' EXIT
 

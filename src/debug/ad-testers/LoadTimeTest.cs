@@ -70,13 +70,19 @@ internal sealed class LoadTimeTest(AdKind kind, Label buttonText, Button button,
         _ => $"Loading rewarded test video failed\n{error}",
     });
 
+    /// <summary>A failure that only the button shows.</summary>
+    public void Fail() => Report(null);
+
     /// <summary>For an SDK that reports its failures by code.</summary>
     public void Fail(string message, int errorCode) => Report(
         Invariant($"Loading {$"{kind}".ToLowerInvariant()} ad failed\nMessage : {message}\nErrorCode: {errorCode}"));
 
-    private void Report(string failure)
+    private void Report(string? failure)
     {
         (buttonText.Text, button.Interactable) = ($"{kind}", true);
-        log(failure);
+        if (failure is not null)
+        {
+            log(failure);
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class screenshot : Component
     {
         if (Keyboard.IsHeld(Key.Space))
         {
-            ScreenCapture.Save(FormattableString.Invariant($"shot_{Clock.Time}.png"), SizeFactor).Forget();
+            ScreenCapture.Save($"shot_{Clock.Time}.png", SizeFactor).Forget();
         }
     }
 }

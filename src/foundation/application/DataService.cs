@@ -21,6 +21,7 @@ public sealed class DataService : BaseService<DataService>
         set
         {
             Haptics.IsEnabled = isHapticEnabled = value;
+            Tavo.GetService<SaveService>()?.SaveSoon();
             OnHapticStatusChanged?.Invoke(value);
             if (!value)
             {

@@ -21,7 +21,12 @@ public sealed class TavoCurrency(CurrencyScriptable scriptable)
     public double Currency
     {
         get => Possible(Tavo.Require<SaveService>().GetOrDefault(SaveKey, 0d));
-        private set => Tavo.Require<SaveService>().Set(SaveKey, Possible(value));
+        private set
+        {
+            var store = Tavo.Require<SaveService>();
+            store.Set(SaveKey, Possible(value));
+            store.SaveSoon();
+        }
     }
 
     private string SaveKey => $"{App.Identifier}_{currencyScriptable.key}_{CurrencyKey}";

@@ -1,14 +1,21 @@
 namespace TavoGames.SaveSystem;
 
 // The save file. Nothing here may cost the player progress: a write replaces the file in one step, and a file that is
-// not understood is kept under another name first.
+// not understood is kept under another name first. Besides going to the background, the game writes soon after
+// anything worth keeping, because a window may keep the focus for a whole session and a crash or a power cut would
+// otherwise cost everything since it last lost it.
 public sealed partial class SaveService
 {
     public const string SaveFileName = "Save";
     public const string SaveExtension = ".dat";
 
+    /// <summary>The least time between two writes that <see cref="SaveSoon"/> asks for, in seconds.</summary>
+    public const float ShortestWriteGap = 0.5f;
+
     private Damage damage;
     private bool isFileStale;
+    private bool isWriteDue;
+    private float lastWriteTime = float.NegativeInfinity;
 
     private enum Damage
     {
@@ -71,9 +78,15 @@ public sealed partial class SaveService
         }
     }
 
+    /// <summary>
+    /// Has everything written to the file within <see cref="ShortestWriteGap"/>, and no more often than that however
+    /// much happens meanwhile.
+    /// </summary>
+    public void SaveSoon() => isWriteDue = true;
+
     public void Write()
     {
-        isFileStale = true;
+        (isWriteDue, lastWriteTime, isFileStale) = (false, Clock.UnscaledTime, true);
         try
         {
             if (damage != Damage.None && HasSave())
@@ -89,6 +102,15 @@ public sealed partial class SaveService
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Error($"Writing error: {exception.Message}");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isWriteDue && Clock.UnscaledTime - lastWriteTime >= ShortestWriteGap)
+        {
+            SaveAll();
+            Write();
         }
     }
 }

@@ -4,10 +4,12 @@ namespace TavoGames.SaveSystem;
 
 /// <summary>
 /// Holds everything that is saved in one dictionary: the marked fields of savable objects, and values that their
-/// owners set by key. Changes stay in memory until the game goes to the background.
+/// owners set by key. Changes stay in memory until the game goes to the background, or until something worth keeping
+/// asks for the file with <see cref="SaveSoon"/>.
 /// </summary>
 public sealed partial class SaveService : BaseService<SaveService>
 {
+    private readonly HashSet<string> unsavableKeys = [];
     private SaveData saveData = [];
 
     /// <summary>Every live object that has been loaded or saved, in the order they first came.</summary>
@@ -41,11 +43,14 @@ public sealed partial class SaveService : BaseService<SaveService>
         {
             Log.Info("Value is null");
         }
-        else
+        else if (SaveCodec.CanStore(value))
         {
-            saveData[key] = SaveCodec.CanStore(value)
-                ? value
-                : throw new ArgumentException($"\"{key}\": a {value.GetType().Name} cannot be saved.", nameof(value));
+            saveData[key] = value;
+        }
+        else if (unsavableKeys.Add(key))
+        {
+            // One field that the file cannot hold must not keep all the others from being saved.
+            Log.Error($"Saving error: \"{key}\" is a {value.GetType().Name}, which cannot be saved.");
         }
     }
 

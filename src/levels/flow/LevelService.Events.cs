@@ -1,5 +1,6 @@
 using TavoGames.Framework;
 using TavoGames.Quillmere.HintSystem;
+using TavoGames.SaveSystem;
 
 namespace TavoGames.LevelSystem;
 
@@ -32,12 +33,14 @@ public sealed partial class LevelService
     {
         OnLevelWon?.Invoke(level);
         TryUnlockLevelSet();
+        Tavo.GetService<SaveService>()?.SaveSoon();
     }
 
     public void LevelSkipped(BaseLevel level)
     {
         OnLevelSkipped?.Invoke(level);
         TryUnlockLevelSet();
+        Tavo.GetService<SaveService>()?.SaveSoon();
     }
 
     public void HintShown(HintBase hint)

@@ -55,6 +55,19 @@ public sealed class AdTesterTests : IDisposable
         Assert.Equal(2, requests);
     }
 
+    [Fact]
+    public void AFailedMaxRewardedLoadShowsOnlyOnItsButton()
+    {
+        Open("MAX");
+        Network.LoadReply = Reply.Failing;
+        List<string> heard = [];
+        TavoLog.OnLog += (_, message) => heard.Add(message);
+
+        Assert.Equal(("Rewarded", "Interstitial"), (Load(AdKind.Rewarded), Load(AdKind.Interstitial)));
+        Assert.DoesNotContain(heard, message => message.Contains("Loading rewarded"));
+        Assert.Contains(heard, message => message.Contains("Loading interstitial ad failed\nMessage : "));
+    }
+
     [Theory, MemberData(nameof(BackEnds))]
     public void TheTestersOfAClosedPopupHearNothing(string backEnd)
     {

@@ -40,11 +40,11 @@ public class SoundTests
         var logged = host.Logged.Count;
         Sounds.Play("ButtonTap");
         Assert.Equal(["GamePlayMusic"], Playing);
+        Assert.Equal(logged, host.Logged.Count);
 
         Sounds.IsSoundEnabled = true;
         host.StepSeconds(0.5f);
         Assert.Equal(["GamePlayMusic"], Playing);
-        Assert.Equal(logged, host.Logged.Count);
     }
 
     [Fact]

@@ -20,6 +20,19 @@ public class CurrencyTests
     }
 
     [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void AnAmountThatIsNoNumberIsStoredAsZeroAndCanBeAddedToAgain(double amount)
+    {
+        using var host = FoundationRun.Start(
+            services => services.Add(new CurrencyService { currencyScriptables = [new() { key = "Hint" }] }));
+        var hints = Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
+
+        Assert.Equal((0d, 3d), (hints.SetCurrency(amount), hints.AddCurrency(3)));
+    }
+
+    [Theory]
     [InlineData(5, 1)]
     [InlineData(25, 2)]
     [InlineData(1003, 50)]
@@ -38,5 +51,24 @@ public class CurrencyTests
 
         Assert.Equal((pieces, amount, 1), (landed.Count, landed.Sum(), completions));
         Assert.Empty(Scenes.FindAll<TavoFlowPiece>());
+    }
+
+    [Fact]
+    public void APieceTakenBackWhileItFadesFliesItsNextFlightToTheEnd()
+    {
+        var piece = new Template<TavoFlowPiece>("piece", root => root.Add<TavoFlowPiece>());
+        using var host = FoundationRun.Start(services => services.Add(new TavoFlowHandler { tavoFlowPiece = piece }));
+        Camera.AddMain().SceneObject.Tag = TavoFlowHandler.CameraTag;
+        var handler = Scenes.Find<TavoFlowHandler>()!;
+        var (target, landed, completions) = (Scenes.Active.Add("icon").Transform, 0, 0);
+        handler.OnTavoReach = _ => landed++;
+        handler.SpawnTavoFlow(5, 1u, new Vector2(300, -600), target, null);
+        host.StepUntil(() => landed == 1);
+
+        Pool.DespawnAll();
+        handler.SpawnTavoFlow(5, 1u, new Vector2(300, -600), target, () => completions++);
+        host.StepSeconds(4);
+
+        Assert.Equal((2, 1), (landed, completions));
     }
 }

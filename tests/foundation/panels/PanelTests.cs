@@ -107,7 +107,9 @@ public class PanelTests
 
         Assert.Equal(seconds, Clock.Time, 0.06f);
         Assert.Same(feedback, service.Create<TextFeedback>());
-        Assert.Equal(("Feedback", Vector2.Zero), (feedback.Text, feedback.content.AnchoredPosition));
+        Assert.Equal(
+            ("Feedback", Vector2.Zero, 0f),
+            (feedback.Text, feedback.content.AnchoredPosition, feedback.content.LocalAngle));
     }
 
     private static Template<T> Ui<T>(Action<SceneObject> build) where T : class =>

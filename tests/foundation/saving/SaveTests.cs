@@ -1,6 +1,9 @@
 using TavoGames;
+using TavoGames.CurrencySystem;
 using TavoGames.DataSystem;
+using TavoGames.MusicSystem;
 using TavoGames.SaveSystem;
+using TavoGames.SoundSystem;
 
 namespace Quillmere.Tests.Foundation;
 
@@ -136,6 +139,92 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1, Store.Get("coins", 0));
     }
 
+    [Fact]
+    public void AFieldThatTheFileCannotHoldIsReportedOnceAndTheRestIsSaved()
+    {
+        using (var host = FoundationRun.Start(services => services.Add<OddService>(), folder.Path))
+        {
+            Tavo.Require<OddService>().Count = 7;
+            LeaveAndReturn(host);
+            LeaveAndReturn(host);
+            Assert.Single(host.Logged, entry => entry.Contains("\"Odd.Moment\" is a DateTime"));
+            host.ExpectError("Odd.Moment");
+        }
+
+        using (var next = FoundationRun.Start(services => services.Add<OddService>(), folder.Path))
+        {
+            Assert.Equal(7, Tavo.Require<OddService>().Count);
+            next.ExpectError("Odd.Moment");
+        }
+
+        Assert.DoesNotContain("Odd.Moment", File.ReadAllText(folder["Save.dat"]));
+    }
+
+    private static readonly Dictionary<string, (Action Make, Func<bool> IsKept)> ChangesWorthKeeping = new()
+    {
+        ["haptics"] = (() => Data.IsHapticEnabled = false, () => !Data.IsHapticEnabled),
+        ["sound"] = (() => Sound.IsSoundEnabled = false, () => !Sound.IsSoundEnabled),
+        ["music"] = (() => Music.IsMusicEnabled = false, () => !Music.IsMusicEnabled),
+        ["bulbs bought"] = (() => Hints.AddCurrency(30), () => Hints.Currency == 35),
+        ["bulbs spent"] = (() => Hints.AddCurrency(-5), () => Hints.Currency == 0),
+    };
+
+    private static SoundService Sound => Tavo.Require<SoundService>();
+    private static MusicService Music => Tavo.Require<MusicService>();
+    private static TavoCurrency Hints => Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
+
+    [Theory]
+    [InlineData("haptics")]
+    [InlineData("sound")]
+    [InlineData("music")]
+    [InlineData("bulbs bought")]
+    [InlineData("bulbs spent")]
+    public void AChangeWorthKeepingSurvivesAKillSecondsLater(string change)
+    {
+        var killed = StartAll();
+        Store.Set($"{App.Identifier}_Hint_CurrencyKey", 5d);
+        Store.Set("seen", true);
+        killed.StepSeconds(3);
+        Assert.False(SaveService.HasSave(), "nothing worth keeping has happened yet");
+
+        ChangesWorthKeeping[change].Make();
+        killed.StepSeconds(3);
+
+        // The first run is never disposed, as if its process had been killed. The next one reads what it left.
+        using var next = StartAll();
+        Assert.True(ChangesWorthKeeping[change].IsKept());
+        Assert.True(Store.Get("seen", false));
+    }
+
+    [Fact]
+    public void ChangesInEveryFrameWriteTheFileAtMostTwiceASecondAndNothingAfterThem()
+    {
+        using var host = StartAll();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Hints.AddCurrency(1);
+            host.Step();
+        }
+
+        Assert.InRange(Writes(), 6, 7);
+        host.StepSeconds(SaveService.ShortestWriteGap);
+        var afterTheLastChange = Writes();
+        host.StepSeconds(3);
+        Assert.Equal(afterTheLastChange, Writes());
+
+        int Writes() => host.Logged.Count(entry => entry.Contains("Writing save data to disk..."));
+    }
+
+    private HeadlessHost StartAll() => FoundationRun.Start(
+        services =>
+        {
+            services.Add<DataService>();
+            services.Add<SoundService>();
+            services.Add<MusicService>();
+            services.Add(new CurrencyService { currencyScriptables = [new() { key = "Hint" }] });
+        },
+        folder.Path);
+
     private static void LeaveAndReturn(HeadlessHost host)
     {
         host.Run.SetPaused(true);
@@ -144,4 +233,17 @@ public sealed class SaveTests : IDisposable
 
     private HeadlessHost Start(SaveFormat format = SaveFormat.JSON) =>
         FoundationRun.Start(services => services.Add<DataService>(), folder.Path, new() { SaveFormat = format });
+
+    private sealed class OddService : BaseService<OddService>
+    {
+        [SavedAs("Odd.Moment")]
+        private DateTime moment = DateTime.UnixEpoch;
+
+        [SavedAs("Odd.Count")]
+        private int count = 3;
+
+        public DateTime Moment => moment;
+
+        public int Count { get => count; set => count = value; }
+    }
 }

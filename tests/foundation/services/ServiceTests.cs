@@ -57,27 +57,7 @@ public class ServiceTests
     [Fact]
     public void LoadingIntoASlotUnloadsItAndTheLaterOnesBehindTheSpotlight()
     {
-        var settings = new TavoSettings
-        {
-            PermanentScenes = ["always"],
-            InitialScene = "game",
-            GameScene = "game",
-            MetaScene = "meta",
-        };
-        using var host = FoundationRun.Start(
-            services =>
-            {
-                services.Add<SceneService>();
-                services.Add<PanelService>();
-                var cover = services.AddRect("spotlight");
-                cover.Add(new LoadingSpotlight
-                {
-                    loadingImage = cover.Add<Image>(),
-                    coloredLoadingImage = cover.Add<Image>(),
-                });
-            },
-            settings: settings,
-            moreScenes: [new("always", _ => { }), new("game", _ => { }), new("meta", _ => { })]);
+        using var host = StartWithSlots();
         var (service, spotlight) = (Tavo.Require<SceneService>(), Scenes.Find<LoadingSpotlight>()!);
         List<string> heard = [];
         service.OnSceneLoaded += scene => heard.Add($"+{scene.Name}{(spotlight.IsVisible ? "" : " uncovered")}");
@@ -98,6 +78,91 @@ public class ServiceTests
         host.ExpectError("nowhere is not a valid scene!");
         Assert.Equal(("game", false), (Scenes.Active.Name, spotlight.IsVisible));
     }
+
+    [Fact]
+    public void AServicesSceneOpenedLongAfterTheStartStillCoversItsFirstLoad()
+    {
+        var services = new SceneDefinition("services", scene =>
+        {
+            var canvas = UiCanvas.AddScreen("services", scene).SceneObject;
+            canvas.Add<Tavo>();
+            canvas.Add<SaveService>();
+            canvas.Add<SceneService>();
+            canvas.Add<PanelService>();
+            AddSpotlight(canvas);
+        });
+        var game = new GameDefinition
+        {
+            Scenes = [new("boot", _ => { }), services, new("game", _ => { })],
+            Resources = { [nameof(TavoSettings)] = () => new TavoSettings { InitialScene = "game" } },
+        };
+        using var host = new HeadlessHost(game);
+        host.Run.Start();
+        host.Step(10);
+        List<string> heard = [];
+        Scenes.Loaded += scene => heard.Add($"{scene.Name} {(Scenes.Find<LoadingSpotlight>()!.IsVisible ? "" : "un")}covered");
+
+        Scenes.Load("services", LoadMode.Additive);
+        host.StepSeconds(3);
+
+        Assert.Equal(["services uncovered", "game covered"], heard);
+    }
+
+    [Fact]
+    public void ALoadAskedForWhileTheSpotlightGoesWaitsForItToComeBack()
+    {
+        using var host = StartWithSlots();
+        var (service, spotlight) = (Tavo.Require<SceneService>(), Scenes.Find<LoadingSpotlight>()!);
+        host.StepUntil(() => spotlight.IsDisappearing);
+        List<string> heard = [];
+        service.OnSceneLoaded += scene => heard.Add($"{scene.Name} {(spotlight.IsVisible ? "" : "un")}covered");
+
+        service.LoadMetaScene(false);
+        host.StepSeconds(1);
+
+        Assert.Equal(["meta covered"], heard);
+        Assert.False(spotlight.IsVisible);
+    }
+
+    [Fact]
+    public void ASlotTakesOverItsSceneWhenSomeoneElseHasOpenedIt()
+    {
+        using var host = StartWithSlots();
+        var service = Tavo.Require<SceneService>();
+        host.StepSeconds(1);
+        Scenes.Load("meta", LoadMode.Additive);
+
+        service.LoadMetaScene(false);
+        host.StepSeconds(1);
+        Assert.Single(Scenes.All, scene => scene.Name == "meta");
+
+        service.LoadGameScene(false);
+        host.StepSeconds(1);
+        Assert.DoesNotContain(Scenes.All, scene => scene.Name == "meta");
+        Assert.Single(Scenes.All, scene => scene.Name == "game");
+    }
+
+    private static void AddSpotlight(SceneObject canvas)
+    {
+        var cover = canvas.AddRect("spotlight");
+        cover.Add(new LoadingSpotlight { loadingImage = cover.Add<Image>(), coloredLoadingImage = cover.Add<Image>() });
+    }
+
+    private static HeadlessHost StartWithSlots() => FoundationRun.Start(
+        services =>
+        {
+            services.Add<SceneService>();
+            services.Add<PanelService>();
+            AddSpotlight(services);
+        },
+        settings: new TavoSettings
+        {
+            PermanentScenes = ["always"],
+            InitialScene = "game",
+            GameScene = "game",
+            MetaScene = "meta",
+        },
+        moreScenes: [new("always", _ => { }), new("game", _ => { }), new("meta", _ => { })]);
 
     private abstract class Partner<T, TOther> : BaseService<T>
         where T : Partner<T, TOther>

@@ -115,6 +115,17 @@ public sealed class GeometryAndObjectTests : IDisposable
     }
 
     [Fact]
+    public void ABlastWithoutARadiusPushesNothing()
+    {
+        var body = root.Add(new Body { GravityScale = 0 });
+
+        body.AddExplosionForce(100, Vector3.Zero, 0, 1);
+        host.Step(3);
+
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
     public void PaintingAMeshLeavesOthersThatShareItAlone()
     {
         var mesh = new Mesh { Vertices = new Vector2[3] };

@@ -34,5 +34,5 @@ public sealed class MaxSdkRewardedTester : MaxSdkRewarded, IFullScreenTester
 
     private void RecordTime(string unit) => IfOwn(unit, test.RecordTime);
 
-    private void FailEvent(string unit, int errorCode) => test.Fail(unit, errorCode);
+    private void FailEvent(string unit, int errorCode) => test.Fail();
 }

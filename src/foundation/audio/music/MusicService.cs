@@ -32,6 +32,7 @@ public sealed class MusicService() : AudioService<MusicService, MusicComponent>(
         set
         {
             isMusicEnabled = value;
+            Tavo.GetService<SaveService>()?.SaveSoon();
             OnMusicStatusChanged?.Invoke(value);
             if (value)
             {

@@ -18,6 +18,7 @@ public sealed class SoundService() : AudioService<SoundService, SoundComponent>(
         set
         {
             isSoundEnabled = value;
+            Tavo.GetService<SaveService>()?.SaveSoon();
             OnSoundStatusChanged?.Invoke(value);
             if (!value)
             {
