@@ -69,6 +69,20 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
+    public void AConstraintChangesInPlaceAndStaysOutOfCommandsBuiltBefore()
+    {
+        var configuration = new MovementCommandConfiguration(MovementCommandDirection.Left, 3);
+        configuration.Constraint.SetMinValue(-2);
+        configuration.Constraint.SetMaxValue(4);
+        Assert.Equal((-2f, 4f), (configuration.Constraint.MinValue, configuration.Constraint.MaxValue));
+
+        StartListening();
+        Control.leftMovementCommandConfiguration.Constraint.SetMinValue(-1);
+        Hold(Left, 1);
+        AssertNear(new(-3, 0), Hero.Destination);
+    }
+
+    [Fact]
     public void CommandsCountOnlyBetweenTheStartAndTheSuccess()
     {
         Start();
