@@ -116,19 +116,10 @@ public sealed partial class DrawingManager : Component
 
     private void OnFingerUp(Finger finger)
     {
-        if (finger != touch)
+        if (finger == touch)
         {
-            return;
+            EndDrawing();
         }
-
-        // The pointer trails a quick finger. Where nothing can hold it back, it is given the rest of the way.
-        var isFree = overlapHandling == overlapHandlingChoices.None;
-        if (isFree && Touches.Fingers.Count == 1 && stroke.IsAlive() && MayRecord)
-        {
-            DrawVisibleLine(stroke, TargetOf(finger));
-        }
-
-        EndDrawing();
     }
 
     // A mouse goes on reporting outside the window; the stroke then runs along the edge.

@@ -30,9 +30,6 @@ internal sealed class Stroke : IDestroyable
         (isEdge ? sceneObject.Get<PolygonCollider>() : (Collider?)sceneObject.Get<EdgeCollider>())?.Remove();
         pathCollider = sceneObject.Require<Collider>();
         pathCollider.Material = settings.material;
-
-        // Until it is finished, a stroke must not set off a goal or be swallowed by a pit.
-        pathCollider.IsUnreported = true;
         Extend(start);
     }
 
@@ -71,7 +68,6 @@ internal sealed class Stroke : IDestroyable
     {
         SceneObject.Layer = DrawingManager.DrawingLayer;
         pathLineRenderer.PositionCount = newVerticies.Count;
-        pathCollider.IsUnreported = false;
         CalculatesPrevCenterOfMassAndMass();
         if (settings.showMassCenter)
         {

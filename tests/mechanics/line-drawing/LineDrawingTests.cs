@@ -143,19 +143,43 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void APitSwallowsNeitherThePointerNorAnUnfinishedStroke()
+    public void AGrowingStrokeSetsOffTriggersButThePointerDoesNot()
     {
+        var gate = AddObject("Gate", new(0, 3));
+        gate.Add(new BoxCollider { IsTrigger = true });
+        var entered = gate.Add<Gate>().Entered;
         var pit = AddObject("Pit");
         pit.Add(new BoxCollider { IsTrigger = true });
         pit.Add<DestroyTrigger>();
+        manager.fixedPosition = true;
         StartDrawing();
+
+        Press(new(-3, 3));
+        MoveTo(new(3, 3));
+        Assert.Equal(["Drawing0"], entered);
+        Release();
+
         Press(new(-3, 0));
         MoveTo(new(3, 0));
         Assert.Equal(2, Physics.BodyCount);
-
         Release();
         Host.Step(3);
-        Assert.Equal(1, Physics.BodyCount);
+        Assert.Equal(["Drawing0"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+    }
+
+    [Fact]
+    public void TheLastPointOfAQuickStrokeIsWhereThePointerGotTo()
+    {
+        (manager.overlapHandling, manager.fixedPosition) = (overlapHandlingChoices.None, true);
+        StartDrawing();
+        Press(new(-4, 0));
+        MoveTo(new(4, 0), frames: 1);
+        var pointer = Scenes.FindByName(DrawingManager.PointerName)!.Transform.Position2D;
+        Release();
+
+        var line = Assert.Single(Strokes).SceneObject.Require<LineRenderer>();
+        Assert.Equal((2, pointer.X), (line.PositionCount, line.Positions[^1].X));
+        Assert.InRange(pointer.X, -4, 3.5f);
     }
 
     [Fact]
@@ -225,6 +249,13 @@ public class LineDrawingTests : MechanicTestBase
         Host.Run.SetPaused(false);
         Host.Run.Input.Enqueue(new InputEvent.FingerUp(1));
         Release();
+    }
+
+    private sealed class Gate : Component
+    {
+        public List<string> Entered { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Entered.Add(other.SceneObject.Name);
     }
 
     private void StartDrawing()
