@@ -121,6 +121,22 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
+    public void ASpriteButtonSwitchedOffAndOnAgainStillRaises()
+    {
+        var button = AddSprite("Left", new(0, -6)).Add(new SingleCommandInvokerSpriteButton { commandType = Left });
+        Start();
+        List<ControlMechanic.CommandType> raised = [];
+        ControlMechanic.EventBus.AddListener(command => raised.Add(command.CommandType));
+
+        button.SceneObject.SetActive(false);
+        Host.Step();
+        button.SceneObject.SetActive(true);
+        Host.Step();
+        Tap(new Vector2(0, -6));
+        Assert.Equal([Left], raised);
+    }
+
+    [Fact]
     public void AnInterfaceButtonRaisesOnceAClickAndShieldsTheSpriteButtonUnderIt()
     {
         AddSprite("Left").Add(new SingleCommandInvokerSpriteButton { commandType = Left });

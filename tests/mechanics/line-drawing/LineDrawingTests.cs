@@ -93,6 +93,18 @@ public class LineDrawingTests : MechanicTestBase
         Assert.InRange(manager.lineLength, 5, 5.3f);
     }
 
+    [Fact]
+    public void AStrokeThatBeginsOnAButtonDrawsNothing()
+    {
+        UiCanvas.AddWorld("button", AddObject("hud", new(0, -3)), new(100)).SceneObject.Add<HitArea>();
+        StartDrawing();
+        Drag(new Vector2(0, -3), new Vector2(4, 3));
+        Assert.Empty(Strokes);
+
+        Drag(new Vector2(0, 3), new Vector2(4, 3));
+        Assert.Single(Strokes);
+    }
+
     [Theory]
     [InlineData(false, "Drawing0 Drawing1", 1)]
     [InlineData(true, "Drawing1 Drawing2", 2)]
