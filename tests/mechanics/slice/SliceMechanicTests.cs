@@ -88,6 +88,18 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void ASwipeCutShortByTheWindowLosingFocusDoesNotCut()
+    {
+        StartWithSlab();
+        Press(new(0, -3));
+        MoveTo(new(0, 3));
+        Host.Run.SetPaused(true);
+        Host.Run.SetPaused(false);
+        Host.StepSeconds(1.1f);
+        Assert.Equal((1, (0, 0)), (Pieces.Count, verdicts.Both));
+    }
+
+    [Fact]
     public void ASwipeFromAButtonDoesNotCut()
     {
         UiCanvas.AddWorld("button", AddObject("hud", new(0, -3)), new(100)).SceneObject.Add<HitArea>();
