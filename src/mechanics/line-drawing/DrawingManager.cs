@@ -91,8 +91,8 @@ public sealed partial class DrawingManager : Component
 
         touch = finger;
         FreezeMoving.freeze = true;
-        var under = Physics.OverlapPointAll(finger.WorldPosition, layerMask: layerMask);
-        if (!under.Exists(collider => tagsCantdraw.Contains(collider.SceneObject.Tag)))
+        var under = Physics.OverlapPoint(finger.WorldPosition, layerMask);
+        if (under is null || !tagsCantdraw.Contains(under.SceneObject.Tag))
         {
             PutPointerAt(TargetOf(finger));
             StarPrefab();

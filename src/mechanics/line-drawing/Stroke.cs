@@ -53,19 +53,19 @@ internal sealed class Stroke : IDestroyable
         }
 
         newVerticies.Add(point);
-        if (pathCollider is PolygonCollider polygon)
-        {
-            polygon.IsRibbon = true;
-            polygon.Points = StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd);
-        }
-        else if (pathCollider is EdgeCollider edge)
+        if (pathCollider is EdgeCollider edge)
         {
             edge.Points = StrokeShape.Chain(newVerticies);
+        }
+        else
+        {
+            ShapePolygon(isFinished: false);
         }
     }
 
     public void Finish()
     {
+        ShapePolygon(isFinished: true);
         SceneObject.Layer = DrawingManager.DrawingLayer;
         pathLineRenderer.PositionCount = newVerticies.Count;
         CalculatesPrevCenterOfMassAndMass();
@@ -78,6 +78,15 @@ internal sealed class Stroke : IDestroyable
         if (!settings.fixedPosition)
         {
             SceneObject.Add<FreezeMoving>();
+        }
+    }
+
+    private void ShapePolygon(bool isFinished)
+    {
+        if (pathCollider is PolygonCollider polygon)
+        {
+            polygon.IsRibbon = true;
+            polygon.Points = StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd, isFinished);
         }
     }
 

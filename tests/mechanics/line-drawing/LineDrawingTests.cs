@@ -155,6 +155,22 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeEndedByASecondFingerStillGoesWhenItsTimeIsUp()
+    {
+        (manager.lifeTime, manager.fixedPosition) = (1, true);
+        StartDrawing();
+        Press(new(-4, 4));
+        MoveTo(new(0, 4));
+        Press(new(-4, 0), finger: 1);
+        MoveTo(new(0, 0), finger: 1);
+        Host.StepSeconds(1.2f);
+
+        Assert.Equal(["Drawing1"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+        Release(1);
+        Release();
+    }
+
+    [Fact]
     public void AGrowingStrokeSetsOffTriggersButThePointerDoesNot()
     {
         var gate = AddObject("Gate", new(0, 3));
