@@ -55,6 +55,17 @@ public class LineDrawingTests : MechanicTestBase
         Assert.Equal(-9.9f, stroke.WorldCenterOfMass.Y, 0.05f);
     }
 
+    [Fact]
+    public void TheShortestEdgeStrokeIsASegment()
+    {
+        (manager.colliderType, manager.verticesDistance, manager.fixedPosition) =
+            (ColliderTypeChoices.Edge_Collider, 0.9f, true);
+        StartDrawing();
+        Drag(new Vector2(1, 1), new Vector2(2, 1));
+
+        Assert.Equal(2, Assert.Single(Strokes).SceneObject.Require<EdgeCollider>().Points.Count);
+    }
+
     [Theory]
     [InlineData(overlapHandlingChoices.Follow_The_Edge, 0.3f, 0.45f)]
     [InlineData(overlapHandlingChoices.Cut_After_Collision, 0.1f, 0.55f)]
