@@ -54,7 +54,6 @@ public abstract class AnswerMechanic<T, TValue>(TValue blank) : MechanicBase<T> 
 
     private void ValueCorrect()
     {
-        Tweens.Kill(valueText);
         valueText.TweenColor(valueCorrectColor, 0.3f);
         Pulse(1.1f, 0.2f);
     }

@@ -23,7 +23,6 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
     private List<ConnectingPairElement.Factory> factories = [];
     private List<ConnectingPairElement> connectingPairElements = [];
     private InputHandler? inputHandler;
-    private TimedSequence? input;
 
     /// <summary>Every item is joined, and some lines have just turned red.</summary>
     public DesignerEvent OnWrongPairs { get; } = new();
@@ -36,11 +35,7 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
         inputHandler ??= new();
     }
 
-    protected override void MechanicStarted()
-    {
-        input?.Stop();
-        input = StartSequence(HandleInput());
-    }
+    protected override void MechanicStarted() => StartSequence(HandleInput());
 
     protected override void MechanicSucceded() => AlertAll();
 

@@ -38,6 +38,16 @@ public sealed partial class ControlMechanic : MechanicBase<ControlMechanic>
 
     public void StopControl() => EventBus.RemoveListener(OnCommandTriggered);
 
+    /// <summary>
+    /// Listens to the bus with one subscription, whether or not it listened already: a second one would double every
+    /// step.
+    /// </summary>
+    internal void StartControlOnce()
+    {
+        StopControl();
+        StartControl();
+    }
+
     /// <summary>Silences every listener of the bus.</summary>
     public void StopControlImmediately() => EventBus.ClearListeners();
 
@@ -56,10 +66,7 @@ public sealed partial class ControlMechanic : MechanicBase<ControlMechanic>
         UpdateSpecialConfiguration();
         inverseJumpCommand = new JumpCommand(inverseJumpCommandConfiguration);
         movableRigidbody2dOrder = new(new MovableRigidbody2D(movableView));
-
-        // Control may have been switched on already, and a second subscription would double every step.
-        StopControl();
-        StartControl();
+        StartControlOnce();
     }
 
     protected override void MechanicSucceded() => StopControl();

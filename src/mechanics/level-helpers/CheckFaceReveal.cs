@@ -11,9 +11,6 @@ public sealed class CheckFaceReveal : Component
 
     public readonly DesignerEvent onFaceRevealed = new();
 
-    /// <summary>Raised with each collider as it is switched off, so that its picture can go too.</summary>
-    public readonly DesignerEvent<Collider> onColliderRubbed = new();
-
     /// <summary>How many of the colliders must go, from 0 to 100.</summary>
     public int percentage = 75;
 
@@ -62,7 +59,6 @@ public sealed class CheckFaceReveal : Component
                 colliderMap[hits[i]] = true;
                 hits[i].Enabled = false;
                 activatedColliderCount++;
-                onColliderRubbed.Invoke(hits[i]);
             }
         }
     }

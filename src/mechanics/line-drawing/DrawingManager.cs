@@ -91,8 +91,8 @@ public sealed partial class DrawingManager : Component
 
         touch = finger;
         FreezeMoving.freeze = true;
-        var under = Physics.OverlapPointAll(finger.WorldPosition, layerMask: layerMask);
-        if (!under.Exists(collider => tagsCantdraw.Contains(collider.SceneObject.Tag)))
+        var under = Physics.OverlapPoint(finger.WorldPosition, layerMask);
+        if (under is null || !tagsCantdraw.Contains(under.SceneObject.Tag))
         {
             PutPointerAt(TargetOf(finger));
             StarPrefab();
@@ -116,19 +116,10 @@ public sealed partial class DrawingManager : Component
 
     private void OnFingerUp(Finger finger)
     {
-        if (finger != touch)
+        if (finger == touch)
         {
-            return;
+            EndDrawing();
         }
-
-        // The pointer trails a quick finger. Where nothing can hold it back, it is given the rest of the way.
-        var isFree = overlapHandling == overlapHandlingChoices.None;
-        if (isFree && Touches.Fingers.Count == 1 && stroke.IsAlive() && MayRecord)
-        {
-            DrawVisibleLine(stroke, TargetOf(finger));
-        }
-
-        EndDrawing();
     }
 
     // A mouse goes on reporting outside the window; the stroke then runs along the edge.

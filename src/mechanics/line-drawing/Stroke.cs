@@ -30,9 +30,6 @@ internal sealed class Stroke : IDestroyable
         (isEdge ? sceneObject.Get<PolygonCollider>() : (Collider?)sceneObject.Get<EdgeCollider>())?.Remove();
         pathCollider = sceneObject.Require<Collider>();
         pathCollider.Material = settings.material;
-
-        // Until it is finished, a stroke must not set off a goal or be swallowed by a pit.
-        pathCollider.IsUnreported = true;
         Extend(start);
     }
 
@@ -56,22 +53,21 @@ internal sealed class Stroke : IDestroyable
         }
 
         newVerticies.Add(point);
-        if (pathCollider is PolygonCollider polygon)
-        {
-            polygon.IsRibbon = true;
-            polygon.Points = StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd);
-        }
-        else if (pathCollider is EdgeCollider edge)
+        if (pathCollider is EdgeCollider edge)
         {
             edge.Points = StrokeShape.Chain(newVerticies);
+        }
+        else
+        {
+            ShapePolygon(isFinished: false);
         }
     }
 
     public void Finish()
     {
+        ShapePolygon(isFinished: true);
         SceneObject.Layer = DrawingManager.DrawingLayer;
         pathLineRenderer.PositionCount = newVerticies.Count;
-        pathCollider.IsUnreported = false;
         CalculatesPrevCenterOfMassAndMass();
         if (settings.showMassCenter)
         {
@@ -82,6 +78,15 @@ internal sealed class Stroke : IDestroyable
         if (!settings.fixedPosition)
         {
             SceneObject.Add<FreezeMoving>();
+        }
+    }
+
+    private void ShapePolygon(bool isFinished)
+    {
+        if (pathCollider is PolygonCollider polygon)
+        {
+            polygon.IsRibbon = true;
+            polygon.Points = StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd, isFinished);
         }
     }
 

@@ -108,8 +108,7 @@ public sealed class Ring : Component
         if (isSteerable)
         {
             // On the very first landing the mechanic may be listening already.
-            mechanic.StopControl();
-            mechanic.StartControl();
+            mechanic.StartControlOnce();
         }
         else
         {

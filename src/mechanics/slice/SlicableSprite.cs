@@ -111,6 +111,12 @@ public sealed class SlicableSprite : Component, ISplittable
 
     private void OnSplitEnded(IReadOnlyList<Destructible> pieces)
     {
+        // One piece is no split: the cut stays unjudged and heals with the next frame.
+        if (pieces.Count < 2)
+        {
+            return;
+        }
+
         wholePosition = sliced ? wholePosition : Transform.LocalPosition;
         sliced = true;
 

@@ -69,7 +69,6 @@ public sealed class SwipeableContainer : Component
     {
         var card = Member(swipeableItem).Transform;
         swipeableItem.SetPhysicsActive(false);
-        Tweens.Kill(card);
         yield return Wait.For(Tweens.Sequence(swipeableItem)
             .Append(card.TweenPosition(BackPoint.Position + Vector3.UnitZ, MoveSeconds))
             .Join(card.TweenAngle(BackPoint.Rotation, TurnSeconds))

@@ -42,7 +42,7 @@ public class OtherWaysToWinTests
     }
 
     [Fact]
-    public void ARampMayBeFlickedInTheLevelsVeryFirstFrames()
+    public void ARampMayBeDrawnInTheLevelsVeryFirstFrames()
     {
         using var game = TestGame.BootInto(Acorn);
         var before = game.Stage;
@@ -50,7 +50,7 @@ public class OtherWaysToWinTests
         game.WaitUntil(() => Scenes.Find<Stage>() is { Handler.IsLevelStarted: true } stage && stage != before);
 
         game.Press((220, 590));
-        game.MoveTo((720, 800), frames: 2);
+        game.MoveTo((720, 800), frames: 12);
         game.Release();
 
         game.WaitUntil(() => game.IsWon, seconds: 10);

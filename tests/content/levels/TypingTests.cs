@@ -25,4 +25,17 @@ public class TypingTests
         static string[] Screenshots() =>
             Directory.Exists(ScreenCapture.Folder) ? Directory.GetFiles(ScreenCapture.Folder, "*.png") : [];
     }
+
+    [Theory]
+    [InlineData("Incorrect!", true)]
+    [InlineData("\"INCORRECT\"", true)]
+    [InlineData("correct", false)]
+    public void AnyOfTheWordsSpellingsIsRight(string typed, bool isRight)
+    {
+        using var game = TestGame.BootInto("the-password-is-incorrect");
+
+        game.TypeAnswer(typed);
+
+        Assert.Equal(isRight, game.IsWon);
+    }
 }

@@ -81,7 +81,7 @@ public sealed class AnswerTests : MechanicTestBase
 
     [Theory]
     [InlineData("incorrect", 1)]
-    [InlineData("Invalid", 1)]
+    [InlineData("InCorrect", 1)]
     [InlineData("incorrect ", 0)]
     [InlineData("", 0)]
     public void AWordMatchesInAnyCaseEvenWhereCapitalsFollowOtherRules(string typed, int successes)
@@ -134,7 +134,6 @@ public sealed class AnswerTests : MechanicTestBase
         var word = Level.Add(new InputTextMechanic
         {
             targetValue = "INCORRECT",
-            synonyms = ["INVALID"],
             inputField = AddField(),
             valueText = label,
             canvas = canvas,

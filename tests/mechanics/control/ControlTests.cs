@@ -69,6 +69,20 @@ public class ControlTests : ControlTestBase
     }
 
     [Fact]
+    public void AConstraintChangesInPlaceAndStaysOutOfCommandsBuiltBefore()
+    {
+        var configuration = new MovementCommandConfiguration(MovementCommandDirection.Left, 3);
+        configuration.Constraint.SetMinValue(-2);
+        configuration.Constraint.SetMaxValue(4);
+        Assert.Equal((-2f, 4f), (configuration.Constraint.MinValue, configuration.Constraint.MaxValue));
+
+        StartListening();
+        Control.leftMovementCommandConfiguration.Constraint.SetMinValue(-1);
+        Hold(Left, 1);
+        AssertNear(new(-3, 0), Hero.Destination);
+    }
+
+    [Fact]
     public void CommandsCountOnlyBetweenTheStartAndTheSuccess()
     {
         Start();
@@ -104,6 +118,22 @@ public class ControlTests : ControlTestBase
         Tap(new Vector2(-3, -6));
         Tap(new Vector2(0, -6));
         Assert.Equal([.. Enumerable.Repeat(Right, 20), Jump, Jump], raised);
+    }
+
+    [Fact]
+    public void ASpriteButtonSwitchedOffAndOnAgainStillRaises()
+    {
+        var button = AddSprite("Left", new(0, -6)).Add(new SingleCommandInvokerSpriteButton { commandType = Left });
+        Start();
+        List<ControlMechanic.CommandType> raised = [];
+        ControlMechanic.EventBus.AddListener(command => raised.Add(command.CommandType));
+
+        button.SceneObject.SetActive(false);
+        Host.Step();
+        button.SceneObject.SetActive(true);
+        Host.Step();
+        Tap(new Vector2(0, -6));
+        Assert.Equal([Left], raised);
     }
 
     [Fact]

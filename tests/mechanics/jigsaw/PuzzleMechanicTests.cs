@@ -70,6 +70,19 @@ public sealed class PuzzleMechanicTests : MechanicTestBase
         Assert.False(wander.Enabled);
     }
 
+    [Fact]
+    public void APieceWithoutACompositeColliderIsCentredOnItsOwnPosition()
+    {
+        var whole = AddPiece(new(2, 1));
+        whole.compositeCollider = null;
+        Start();
+
+        puzzle.Move();
+        Host.StepSeconds(0.6f);
+        AssertNear(Vector2.Zero, whole.Transform.Position2D);
+        Assert.False(whole.IsDragable);
+    }
+
     private PuzzlePiece AddPiece(Vector2 at, params (int Id, Vector2 At)[] joints)
     {
         var root = AddObject("Piece", at);

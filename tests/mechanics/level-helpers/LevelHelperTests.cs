@@ -16,13 +16,12 @@ public sealed class LevelHelperTests : MechanicTestBase
         var bystander = AddSprite("Inspector").Require<Collider>();
         var (face, reveals) = (mud.Add<CheckFaceReveal>(), 0);
         face.onFaceRevealed.Wire(() => reveals++);
-        face.onColliderRubbed.Wire(splat => splat.SceneObject.SetActive(false));
         Tap(splats[^1]);
         Start();
         Host.Step(5);
 
         Drag(new Vector2(0, -4), new(0, 1), frames: 60);
-        Assert.Equal((6, 0), (splats.Count(splat => !splat.IsActiveSelf), reveals));
+        Assert.Equal((6, 0), (splats.Count(splat => !splat.Require<Collider>().Enabled), reveals));
 
         Tap(new Vector2(0, 2));
         Host.Step(5);

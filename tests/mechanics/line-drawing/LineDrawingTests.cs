@@ -55,6 +55,17 @@ public class LineDrawingTests : MechanicTestBase
         Assert.Equal(-9.9f, stroke.WorldCenterOfMass.Y, 0.05f);
     }
 
+    [Fact]
+    public void TheShortestEdgeStrokeIsASegment()
+    {
+        (manager.colliderType, manager.verticesDistance, manager.fixedPosition) =
+            (ColliderTypeChoices.Edge_Collider, 0.9f, true);
+        StartDrawing();
+        Drag(new Vector2(1, 1), new Vector2(2, 1));
+
+        Assert.Equal(2, Assert.Single(Strokes).SceneObject.Require<EdgeCollider>().Points.Count);
+    }
+
     [Theory]
     [InlineData(overlapHandlingChoices.Follow_The_Edge, 0.3f, 0.45f)]
     [InlineData(overlapHandlingChoices.Cut_After_Collision, 0.1f, 0.55f)]
@@ -91,6 +102,18 @@ public class LineDrawingTests : MechanicTestBase
 
         Assert.Equal(2, Strokes.Count);
         Assert.InRange(manager.lineLength, 5, 5.3f);
+    }
+
+    [Fact]
+    public void AStrokeThatBeginsOnAButtonDrawsNothing()
+    {
+        UiCanvas.AddWorld("button", AddObject("hud", new(0, -3)), new(100)).SceneObject.Add<HitArea>();
+        StartDrawing();
+        Drag(new Vector2(0, -3), new Vector2(4, 3));
+        Assert.Empty(Strokes);
+
+        Drag(new Vector2(0, 3), new Vector2(4, 3));
+        Assert.Single(Strokes);
     }
 
     [Theory]
@@ -143,19 +166,59 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
-    public void APitSwallowsNeitherThePointerNorAnUnfinishedStroke()
+    public void AStrokeEndedByASecondFingerStillGoesWhenItsTimeIsUp()
     {
+        (manager.lifeTime, manager.fixedPosition) = (1, true);
+        StartDrawing();
+        Press(new(-4, 4));
+        MoveTo(new(0, 4));
+        Press(new(-4, 0), finger: 1);
+        MoveTo(new(0, 0), finger: 1);
+        Host.StepSeconds(1.2f);
+
+        Assert.Equal(["Drawing1"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+        Release(1);
+        Release();
+    }
+
+    [Fact]
+    public void AGrowingStrokeSetsOffTriggersButThePointerDoesNot()
+    {
+        var gate = AddObject("Gate", new(0, 3));
+        gate.Add(new BoxCollider { IsTrigger = true });
+        var entered = gate.Add<Gate>().Entered;
         var pit = AddObject("Pit");
         pit.Add(new BoxCollider { IsTrigger = true });
         pit.Add<DestroyTrigger>();
+        manager.fixedPosition = true;
         StartDrawing();
+
+        Press(new(-3, 3));
+        MoveTo(new(3, 3));
+        Assert.Equal(["Drawing0"], entered);
+        Release();
+
         Press(new(-3, 0));
         MoveTo(new(3, 0));
         Assert.Equal(2, Physics.BodyCount);
-
         Release();
         Host.Step(3);
-        Assert.Equal(1, Physics.BodyCount);
+        Assert.Equal(["Drawing0"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+    }
+
+    [Fact]
+    public void TheLastPointOfAQuickStrokeIsWhereThePointerGotTo()
+    {
+        (manager.overlapHandling, manager.fixedPosition) = (overlapHandlingChoices.None, true);
+        StartDrawing();
+        Press(new(-4, 0));
+        MoveTo(new(4, 0), frames: 1);
+        var pointer = Scenes.FindByName(DrawingManager.PointerName)!.Transform.Position2D;
+        Release();
+
+        var line = Assert.Single(Strokes).SceneObject.Require<LineRenderer>();
+        Assert.Equal((2, pointer.X), (line.PositionCount, line.Positions[^1].X));
+        Assert.InRange(pointer.X, -4, 3.5f);
     }
 
     [Fact]
@@ -225,6 +288,13 @@ public class LineDrawingTests : MechanicTestBase
         Host.Run.SetPaused(false);
         Host.Run.Input.Enqueue(new InputEvent.FingerUp(1));
         Release();
+    }
+
+    private sealed class Gate : Component
+    {
+        public List<string> Entered { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Entered.Add(other.SceneObject.Name);
     }
 
     private void StartDrawing()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quillmere.Content;
 using TavoGames.Quillmere.Mechanics.SliceMechanic;
 
@@ -55,6 +56,21 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void ASplitIntoOnePieceIsNoSplitAndItsGrooveHeals()
+    {
+        var cake = StartWithSlab();
+        Press(new(0, -2));
+        MoveTo(new(0, 0.5f));
+        Release();
+        RaiseSplitEnded(cake.destructibleSprite, [cake.destructibleSprite]);
+        Host.StepSeconds(1.1f);
+        Assert.Equal((1f, "", (0, 0)), (cake.destructibleSprite.AlphaRatio, Shares, verdicts.Both));
+
+        Cut(new(0.16f, -2), new(0.16f, 2));
+        Assert.Equal((2, (1, 0)), (Pieces.Count, verdicts.Both));
+    }
+
+    [Fact]
     public void EveryFingerHasAnIndicatorThatGoesWhenTheSlicerDoes()
     {
         StartWithSlab();
@@ -69,6 +85,18 @@ public sealed class SliceMechanicTests : MechanicTestBase
         Release();
         Assert.Null(Scenes.FindByName("indicator"));
         Assert.Equal((1, 0), (Pieces.Count, Touches.ListenerCount));
+    }
+
+    [Fact]
+    public void ASwipeCutShortByTheWindowLosingFocusDoesNotCut()
+    {
+        StartWithSlab();
+        Press(new(0, -3));
+        MoveTo(new(0, 3));
+        Host.Run.SetPaused(true);
+        Host.Run.SetPaused(false);
+        Host.StepSeconds(1.1f);
+        Assert.Equal((1, (0, 0)), (Pieces.Count, verdicts.Both));
     }
 
     [Fact]
@@ -109,6 +137,15 @@ public sealed class SliceMechanicTests : MechanicTestBase
         cake.OnFail.Wire(slice.FailMechanic);
         Start();
         return cake;
+    }
+
+    // The library reports a split only when there are pieces, but its event promises no such thing.
+    private static void RaiseSplitEnded(Destructible sprite, IReadOnlyList<Destructible> pieces)
+    {
+        var handlers = typeof(Destructible)
+            .GetField(nameof(Destructible.SplitEnded), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(sprite) as Action<IReadOnlyList<Destructible>>;
+        handlers!.Invoke(pieces);
     }
 
     private void Cut(Vector2 from, Vector2 to)

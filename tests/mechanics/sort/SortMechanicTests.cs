@@ -64,6 +64,7 @@ public sealed class SortMechanicTests : MechanicTestBase
         MoveTo(new(3, 2), frames: 3);
         Host.Step(20);
         AssertNear(new(3, 2), caught.Position2D);
+        Assert.Equal(99, caught.SceneObject.Require<SpriteRenderer>().SortingOrder);
         Release();
 
         Assert.True(left.IsEmpty());

@@ -50,6 +50,22 @@ public class SpawnerTests : MechanicTestBase
         Assert.Equal((0, 2), (Physics.BodyCount, spawner.Transform.ChildCount));
     }
 
+    [Fact]
+    public void ASpawnerThatIsSwitchedOffStopsAndCanBeStartedAgain()
+    {
+        var spawner = AddSpawner(count: -1);
+        Start();
+        spawner.StartSpawn();
+        Host.StepSeconds(0.2f);
+
+        spawner.SceneObject.SetActive(false);
+        Host.Step();
+        spawner.SceneObject.SetActive(true);
+        spawner.StartSpawn();
+        Host.StepSeconds(0.2f);
+        Assert.Equal(2, spawner.Transform.ChildCount);
+    }
+
     private Spawner AddSpawner(int count)
     {
         var tap = AddObject("Tap");

@@ -35,6 +35,22 @@ public sealed class StayInColliderMechanicTests : MechanicTestBase
         Assert.Equal((1, 1f, expectedStarts), (verdicts.Successes, progress, starts));
     }
 
+    [Fact]
+    public void NoTimeToStayIsDoneAtOnceAndReportsAllOfIt()
+    {
+        var stay = Level.Add(new StayInColliderMechanic
+        {
+            stayPoint = AddObject("Point").Transform,
+            stayAreaCollider = AddSprite("Area").Require<Collider>(),
+        });
+        var (verdicts, progress) = (Watch(stay), float.NaN);
+        stay.OnStayUpdatePercentage.Wire(share => progress = share);
+        Start();
+        Host.Step();
+
+        Assert.Equal((1, 1f), (verdicts.Successes, progress));
+    }
+
     private void StayAt(Vector2 point, float seconds)
     {
         MoveTo(point, frames: 1);

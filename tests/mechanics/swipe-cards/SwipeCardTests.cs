@@ -111,6 +111,23 @@ public sealed class SwipeCardTests : MechanicTestBase
         AssertNear(default, cards[1].Transform.Position2D);
     }
 
+    [Fact]
+    public void ACardLikedTwiceCannotBeThrownUntilBothShakesAreOver()
+    {
+        var verdicts = Watch(StartDating());
+        Tap(LikeButton);
+        Host.StepSeconds(0.5f);
+        Tap(LikeButton);
+        Host.StepSeconds(0.6f);
+        Assert.Equal((0, 1), verdicts.Both);
+
+        Drag(default(Vector2), new Vector2(2, 0));
+        Host.StepSeconds(1.5f);
+        Assert.Equal((0, (0, 2)), (Top, verdicts.Both));
+        AssertNear(default, cards[0].Transform.Position2D);
+        Assert.Equal(1, Throw());
+    }
+
     [Theory]
     [InlineData("has no Front point")]
     [InlineData("has no Rear point")]

@@ -72,6 +72,18 @@ public class TriggerTests : MechanicTestBase
     }
 
     [Fact]
+    public void ADestroyTriggerRemovesTheWholeBodyOfAColliderOnAChild()
+    {
+        zone.Add(new DestroyTrigger { destroyType = DestroyType.Destroy });
+        var cart = AddObject("Cart", new(5, 0));
+        cart.Add(new Body { IsKinematic = true });
+        AddObject("Wheel", parent: cart).Add(new CircleCollider { Radius = 0.3f });
+        Start();
+        Move((cart, 0));
+        Assert.True(cart.IsDestroyed);
+    }
+
+    [Fact]
     public void ATeleportShiftsAVisitorWithoutTakingItOutOfTheLevel()
     {
         zone.Add(new Teleport { endPos = AddObject("Exit", new(0, 6)) });

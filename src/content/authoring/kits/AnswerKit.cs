@@ -55,14 +55,22 @@ public static class AnswerKit
         public InputTextMechanic TypeWord(string[] answers, Action<string> onWrong)
         {
             var field = AddField(stage, "Type your answer", width: 620);
-            return Connect(stage, onWrong, field.SceneObject.Add(new InputTextMechanic
+            var mechanic = field.SceneObject.Add(new InputTextMechanic
             {
                 canvas = stage.Canvas.Require<UiCanvas>(),
                 inputField = field,
                 valueText = field.Label,
                 targetValue = answers[0],
-                synonyms = [.. answers[1..]],
-            }));
+            });
+
+            // The mechanic knows one right word; whichever of the answers was typed is made that word.
+            return Connect(stage, onWrong, mechanic, given =>
+            {
+                if (answers.Contains(given, StringComparer.OrdinalIgnoreCase))
+                {
+                    mechanic.targetValue = given;
+                }
+            });
         }
     }
 
@@ -87,7 +95,9 @@ public static class AnswerKit
             .AddButton("Check", "OK", Palette.Mint, width: 200, height: Height).Does(check);
     }
 
-    private static T Connect<T, TValue>(Stage stage, Action<string> onWrong, TypedAnswerMechanic<T, TValue> mechanic)
+    /// <param name="onGiven">Is told each answer just before it is checked.</param>
+    private static T Connect<T, TValue>(
+        Stage stage, Action<string> onWrong, TypedAnswerMechanic<T, TValue> mechanic, Action<string>? onGiven = null)
         where T : TypedAnswerMechanic<T, TValue>
     {
         var field = mechanic.inputField;
@@ -113,6 +123,7 @@ public static class AnswerKit
                 return;
             }
 
+            onGiven?.Invoke(given);
             mechanic.Check();
             if (!mechanic.isComplete)
             {

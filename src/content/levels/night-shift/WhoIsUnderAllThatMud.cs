@@ -16,23 +16,26 @@ internal sealed class WhoIsUnderAllThatMud()
 
         foreach (var splat in stage["mud"].Transform.Children)
         {
-            splat.SceneObject.Add(new CircleCollider { Radius = 0.6f });
+            stage.StartSequence(WipeOnceRubbed(splat.SceneObject.Add(new CircleCollider { Radius = 0.6f })));
         }
 
         var face = stage["mud"].Add(new CheckFaceReveal { percentage = 85, Enabled = false });
         Array.ForEach(grips, grip => grip.OnSelectUpdate.Wire(Carry));
         face.onFaceRevealed.Wire(stage.Handler.WinLevel);
-        face.onColliderRubbed.Wire(splat =>
-        {
-            splat.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
-            stage.Play(Sounds.Splash);
-        });
         stage.OnWin(() => stage.Change(
             show: ["pig-cross", "clean-body", "spa-day", "inspector-shocked"],
             hide: ["mud", "mud-rim", "muddy-body", "pig-calm", "inspector-calm"]));
 
         stage.TextHint("A wash takes more than a sponge.");
         stage.ArrowHint("Dip the sponge in the bucket, then rub his face.", from: "sponge", to: "bucket");
+
+        // The face checker switches off each collider that it rubs; its splat goes with it.
+        IEnumerable<Wait> WipeOnceRubbed(Collider splat)
+        {
+            yield return Wait.Until(() => !splat.Enabled);
+            splat.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
+            stage.Play(Sounds.Splash);
+        }
 
         // Nothing comes off until the sponge has been in the bucket.
         void Carry(Finger finger)
