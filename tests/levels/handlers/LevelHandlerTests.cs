@@ -29,6 +29,7 @@ public sealed class LevelHandlerTests : IDisposable
 
         Assert.Equal("started", heard[^1]);
         Assert.Equal(("What is a2?", 2), (run.Handler.questionText!.Text, run.Handler.Mechanics.Count));
+        Assert.Same(run.Handler.Level, run.Levels.CurrentLevelHandler!.Level);
         Assert.False(Tavo.Require<DataService>().IsNewUser);
     }
 
