@@ -61,11 +61,16 @@ public sealed class HomePanel : BasePanel
         }
     }
 
-    protected override void Initialize()
+    protected override void Initialize() => StartSequence(CRInitialize());
+
+    // The tabs follow the pages while the pager is shown.
+    protected override void PreAppear()
     {
+        horizontalScrollSnap.OnPageChanged.RemoveListener(OnPageChanged);
         horizontalScrollSnap.OnPageChanged.AddListener(OnPageChanged);
-        StartSequence(CRInitialize());
     }
+
+    protected override void PostDisappear() => horizontalScrollSnap.OnPageChanged.RemoveListener(OnPageChanged);
 
     private static List<T> ChildrenWith<T>(Transform? parent) where T : class =>
         [.. parent?.Children.ToArray().Select(child => child.SceneObject.Get<T>()).OfType<T>() ?? []];

@@ -31,7 +31,18 @@ public sealed class BannerLayoutHandler : Component
         TavoFramework.OnBannerFailed -= TavoFramework_OnBannerFailed;
     }
 
-    protected override void OnFirstFrame() => MakeRoom(TavoFramework.IsBannerLoaded);
+    // Without a banner the layout is still as it was designed, and needs no refresh.
+    protected override void OnFirstFrame()
+    {
+        if (TavoFramework.IsBannerLoaded)
+        {
+            MakeRoom(hasBanner: true);
+        }
+        else
+        {
+            backgroundImage.SceneObject.SetActive(false);
+        }
+    }
 
     private void TavoFramework_OnBannerLoaded(float height)
     {

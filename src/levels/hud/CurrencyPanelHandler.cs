@@ -145,7 +145,12 @@ public sealed class CurrencyPanelHandler : BasePanel
         var asset = currencyScriptable;
         var text = asset.willAbbrivate
             ? value.AbbrivateNum()
-            : value.ToString(asset.willFormat ? "N0" : "0", CultureInfo.InvariantCulture);
+            : value.ToString(asset.willFormat ? "N0" : "#", CultureInfo.InvariantCulture);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            text = "0";
+        }
+
         currencyText.Text = string.IsNullOrWhiteSpace(asset.specialFormat)
             ? text
             : string.Format(CultureInfo.InvariantCulture, asset.specialFormat, text);

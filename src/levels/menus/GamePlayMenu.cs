@@ -2,6 +2,7 @@ using TavoGames.ButtonSystem;
 using TavoGames.CurrencySystem;
 using TavoGames.Framework;
 using TavoGames.LevelSystem;
+using TavoGames.PanelSystem;
 using TavoGames.PopupSystem;
 
 namespace TavoGames.MenuSystem;
@@ -9,8 +10,10 @@ namespace TavoGames.MenuSystem;
 /// <summary>Shows while a level is played. It sells the level's hints and, once they are all out, a skip.</summary>
 public sealed class GamePlayMenu : LevelMenu
 {
-    // The skip button takes the hint button's place, where the second half of a double click would land on it.
-    private const float DoubleClickSeconds = 0.4f;
+    // The paid buttons stand where the won screen's Next, an advertisement's close button and the other paid button
+    // stood. A finger still tapping through a change of screen must not buy what comes to lie under it, so a press
+    // counts only if it began this long after the menu, its level and its button came, and a popup over them went.
+    private const float SettleSeconds = 0.5f;
 
     public required DefaultButton hintButton;
     public required DefaultButton skipButton;
@@ -20,27 +23,32 @@ public sealed class GamePlayMenu : LevelMenu
     public int hintCurrencyAmountForSkippingLevel = 25;
 
     private ILevelHandler<ILevel>? levelHandler;
-    private float lastHintTime = float.NegativeInfinity;
+    private (ILevelHandler<ILevel>? Level, DefaultButton? Button) offer;
+    private float payableFrom = float.PositiveInfinity;
+    private float? pressBeganAt;
+
+    private PanelService PanelService => field ??= Tavo.Require<PanelService>();
 
     public void OnHintButtonPressed()
     {
-        // A level can withdraw its hints unseen by this menu. The press then costs nothing, and brings up the skip.
-        if (!isClicked
-            && levelHandler is not null
-            && (levelHandler.RemainingHintCount == 0 || TryPay(hintCurrencyAmountForShowingHint, "hintButtonPressed")))
+        // A level can withdraw its hints unseen by this menu. The press is then reported, costs nothing and brings up
+        // the skip.
+        var hintGiver = levelHandler is { RemainingHintCount: > 0 } ? levelHandler : null;
+        if (IsSettledPress()
+            && !isClicked
+            && TryPay(hintCurrencyAmountForShowingHint, "hintButtonPressed", isForSale: hintGiver is not null))
         {
-            lastHintTime = Clock.Time;
-            levelHandler.ShowHint();
+            hintGiver?.ShowHint();
             RefreshUI(0);
         }
     }
 
     public void OnSkipButtonPressed()
     {
-        if (!isClicked
+        if (IsSettledPress()
+            && !isClicked
             && levelHandler is { IsLevelSkipped: false, IsLevelWon: false }
-            && Clock.Time - lastHintTime >= DoubleClickSeconds
-            && TryPay(hintCurrencyAmountForSkippingLevel, "skipButtonPressed"))
+            && TryPay(hintCurrencyAmountForSkippingLevel, "skipButtonPressed", isForSale: true))
         {
             // The next level's arrival refreshes the buttons and lifts the guard.
             isClicked = true;
@@ -64,6 +72,12 @@ public sealed class GamePlayMenu : LevelMenu
     protected override void LeaveLevel(Action leave) => Navigation.AfterInterstitial(
         TavoFramework.Settings.HasAdOnGamePlayMenuBackButton, "gameplaymenu_backbutton", leave);
 
+    protected override void Initialize()
+    {
+        hintButton.OnPointerDownEvent.AddListener(NotePressBegan);
+        skipButton.OnPointerDownEvent.AddListener(NotePressBegan);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -78,11 +92,22 @@ public sealed class GamePlayMenu : LevelMenu
         levelService.OnLevelWon -= OnLevelWon;
     }
 
+    protected override void OnUpdate()
+    {
+        if (IsVisible && PanelService.Panels.Exists(IsCovering))
+        {
+            Settle();
+        }
+    }
+
     protected override void PreAppear()
     {
+        payableFrom = float.PositiveInfinity;
         UpdateLevel();
         UpdateButtons();
     }
+
+    protected override void AppearCompleted() => payableFrom = Clock.UnscaledTime + SettleSeconds;
 
     private static void Offer(DefaultButton button, bool isOffered)
     {
@@ -93,6 +118,22 @@ public sealed class GamePlayMenu : LevelMenu
             button.StartPulse(restBefore: 3, restAfter: 5);
         }
     }
+
+    // A popup that has begun to go lets fingers through to the menu again.
+    private static bool IsCovering(IPanel panel) =>
+        panel is IPopup { IsDisappearing: false } popup && (popup.IsVisible || popup.IsAppearing);
+
+    private void NotePressBegan() => pressBeganAt = Clock.UnscaledTime;
+
+    /// <summary>Whether the press that has just ended, or a call with no finger behind it, came once all was still.</summary>
+    private bool IsSettledPress()
+    {
+        var began = pressBeganAt ?? Clock.UnscaledTime;
+        pressBeganAt = null;
+        return began >= payableFrom;
+    }
+
+    private void Settle() => payableFrom = Math.Max(payableFrom, Clock.UnscaledTime + SettleSeconds);
 
     private void OnLevelLoaded(BaseLevel level) => RefreshUI(0);
 
@@ -106,8 +147,14 @@ public sealed class GamePlayMenu : LevelMenu
     private void OfferHintOrSkip()
     {
         var playing = levelHandler is { IsLevelWon: false } ? levelHandler : null;
-        Offer(hintButton, playing is { RemainingHintCount: > 0 });
-        Offer(skipButton, playing is { RemainingHintCount: <= 0 });
+        var offered = playing is null ? null : playing.RemainingHintCount > 0 ? hintButton : skipButton;
+        Offer(hintButton, offered == hintButton);
+        Offer(skipButton, offered == skipButton);
+        if (offer != (playing, offered))
+        {
+            offer = (playing, offered);
+            Settle();
+        }
     }
 
     private IEnumerable<Wait> CRRefreshUI(float delay)
@@ -118,8 +165,11 @@ public sealed class GamePlayMenu : LevelMenu
         UpdateButtons();
     }
 
-    /// <summary>Reports the press and takes the price or, if the player is short of it, offers more hints.</summary>
-    private bool TryPay(int price, string press)
+    /// <summary>
+    /// Reports the press and, if the player has the price, takes it for what is for sale. A player short of the price
+    /// is offered more hints.
+    /// </summary>
+    private bool TryPay(int price, string press, bool isForSale)
     {
         var hints = HintWallet.Currency;
         var hasEnough = hints.Currency >= price;
@@ -129,15 +179,15 @@ public sealed class GamePlayMenu : LevelMenu
             ["levelId"] = levelService.CurrentLevelID,
         });
 
-        if (hasEnough)
-        {
-            hints.AddCurrency(-price);
-        }
-        else
+        if (!hasEnough)
         {
             var popup = Tavo.Require<PopupService>().Create<NotEnoughHintsPopup>();
             popup?.SetTriggerReason(press);
             popup?.Appear();
+        }
+        else if (isForSale)
+        {
+            hints.AddCurrency(-price);
         }
 
         return hasEnough;

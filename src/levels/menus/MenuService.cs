@@ -117,7 +117,7 @@ public sealed class MenuService : BaseService<MenuService>
 
         yield return Wait.While(() => Tavo.GetService<PopupService>() is null);
         yield return Wait.EndOfFrame;
-        yield return Wait.For(Navigation.BehindTransition(OpenFirstScreen(), liftDuration: 0.5f));
+        yield return Wait.For(Navigation.BehindTransition(OpenFirstScreen(), isFirstScreen: true));
     }
 
     private IEnumerable<Wait> OpenFirstScreen()

@@ -46,13 +46,29 @@ internal static class Navigation
     }
 
     /// <summary>Covers the screen with the transition popup, does the work and lifts the popup again.</summary>
-    public static IEnumerable<Wait> BehindTransition(IEnumerable<Wait> work, float? liftDuration = null)
+    /// <param name="isFirstScreen">
+    /// For the first screen of a run the new popup is given a frame before it appears, and it is lifted at once and
+    /// slowly.
+    /// </param>
+    public static IEnumerable<Wait> BehindTransition(IEnumerable<Wait> work, bool isFirstScreen = false)
     {
         var transition = Tavo.Require<PopupService>().Create<TransitionPopup>();
+        if (isFirstScreen)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
         transition?.Appear();
         yield return Wait.While(() => transition is { IsVisible: false });
         yield return Wait.For(work);
-        transition?.Disappear(null, liftDuration);
+        if (isFirstScreen)
+        {
+            transition?.Disappear(0, 0.5f);
+        }
+        else
+        {
+            transition?.Disappear();
+        }
     }
 
     public static IEnumerable<Wait> ToNextLevel()

@@ -10,7 +10,8 @@ public sealed class GameBackground : Component
 
     /// <param name="keepAspect">
     /// When off, the sprite is stretched to the view exactly. When on, the axis that needs the greater scale gets it,
-    /// and the other gets that times the sprite's side ratio, which keeps a square sprite square.
+    /// and the other gets that times the sprite's side ratio, which keeps a square sprite square. Should that leave
+    /// part of the view bare, the sprite is scaled evenly instead, just enough to cover it.
     /// </param>
     public void Resize(bool keepAspect)
     {
@@ -21,10 +22,9 @@ public sealed class GameBackground : Component
 
         var size = sprite.Bounds.Size;
         var fill = 2 * camera.OrthographicSize * new Vector2(camera.Aspect, 1) / size;
-        var shaped = fill.X > fill.Y ? fill.X * size / size.X : fill.Y * size / size.Y;
-
-        // The side ratio alone could leave the view uncovered along the sprite's short side.
-        Transform.LocalScale = new(keepAspect ? Vector2.Max(shaped, fill) : fill, 1);
+        Vector2 shaped = fill.X > fill.Y ? new(fill.X, fill.X * size.Y / size.X) : new(fill.Y * size.X / size.Y, fill.Y);
+        var covers = shaped.X >= fill.X && shaped.Y >= fill.Y;
+        Transform.LocalScale = new(!keepAspect ? fill : covers ? shaped : new(Math.Max(fill.X, fill.Y)), 1);
     }
 
     protected override void OnFirstFrame() => Resize(keepAspectRatio);

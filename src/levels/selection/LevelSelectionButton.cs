@@ -71,7 +71,7 @@ public sealed class LevelSelectionButton : BaseButton, IPoolable
             isClicked = true;
 
             // Not on this tile: if it went back to the pool meanwhile, the transition would never lift.
-            Tavo.Require<MenuService>().StartSequence(Navigation.BehindTransition(Load(levelSet, level)));
+            Tavo.Require<MenuService>().StartSequence(Play(levelSet, level));
         }
     }
 
@@ -88,6 +88,12 @@ public sealed class LevelSelectionButton : BaseButton, IPoolable
         (levelSet, level, isNext, isClicked) = (null, null, false, false);
         ResetButtonStatus();
         OnPointerClickEvent.RemoveAllListeners();
+    }
+
+    private static IEnumerable<Wait> Play(LevelSet levelSet, BaseLevel level)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.For(Navigation.BehindTransition(Load(levelSet, level)));
     }
 
     private static IEnumerable<Wait> Load(LevelSet levelSet, BaseLevel level)

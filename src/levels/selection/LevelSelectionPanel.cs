@@ -30,9 +30,7 @@ public sealed class LevelSelectionPanel : BasePanel
     {
         if (ShownSet() is { } shown)
         {
-            levelSetCoverImage.Sprite = shown.LevelSetCoverSprite;
-            levelSetNameBackground.Color = shown.LevelSetNameBackgroundColor;
-            levelSetNameText.Text = shown.LevelSetName;
+            StartSequence(CRSetLevelSetInfo(shown));
         }
     }
 
@@ -72,6 +70,16 @@ public sealed class LevelSelectionPanel : BasePanel
         }
 
         return levelSet;
+    }
+
+    private IEnumerable<Wait> CRSetLevelSetInfo(LevelSet shown)
+    {
+        yield return Wait.EndOfFrame;
+        levelSetCoverImage.Sprite = shown.LevelSetCoverSprite;
+        levelSetNameBackground.Color = shown.LevelSetNameBackgroundColor;
+        levelSetNameText.Text = shown.LevelSetName;
+        yield return Wait.EndOfFrame;
+        Layout.Rebuild(levelSetNameBackground.Transform);
     }
 
     private void ReturnToHomePage()

@@ -55,6 +55,7 @@ public class CoveredLevelTests
     {
         using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
         game.Stroke((200, 560), (330, 560));
+        game.Wait(0.5f);
 
         game.Click("Hint");
         game.Click("Watch");

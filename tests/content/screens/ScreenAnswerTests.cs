@@ -16,6 +16,9 @@ public class ScreenAnswerTests
     public void PopupsWinsUnlocksAndBulbsAreHeard()
     {
         using var game = TestGame.BootInto(FirstLevel);
+
+        // The paid buttons take no press in their first half second.
+        game.Wait(0.5f);
         game.Click("Hint");
         Hear(PopupAppear);
         game.Click("Watch");
@@ -48,6 +51,7 @@ public class ScreenAnswerTests
     public void AClipThatDoesNotPaySaysWhy(string wayToTheOffer)
     {
         using var game = TestGame.BootInto(FirstLevel);
+        game.Wait(0.5f);
         game.Click(wayToTheOffer);
         game.Wait(1);
         SimulatedAdNetwork.Current.LoadReply = Reply.Failing;

@@ -46,6 +46,14 @@ public sealed class CatalogueSetUpTests
         Assert.Equal((sets, levels), (run.Catalogue, string.Join(' ', run.Levels.Levels)));
     }
 
+    [Fact]
+    public void TheRateUsLevelLeavesEverySetThatHoldsIt()
+    {
+        using var run = new LevelRun("A: rateus a1 | B: rateus b1");
+
+        Assert.Equal(("A: a1 | B: b1", "a1 b1"), (run.Catalogue, string.Join(' ', run.Levels.Levels)));
+    }
+
     [Theory]
     [InlineData(0.8, 10, 13, 8, 18)]
     [InlineData(0.5, 5, 7, 2, 6)]

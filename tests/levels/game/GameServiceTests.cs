@@ -12,4 +12,19 @@ public class GameServiceTests
         Assert.True(run.Host.HasLogged("LEVEL INDEX:9 EVENT ID:****"));
         Assert.False(run.Host.HasLogged("s3cret"));
     }
+
+    [Fact]
+    public void AResultIsReportedUnderTheSavedIdThoughTheCatalogueHasLostIt()
+    {
+        using var run = new LevelRun();
+        run.Levels.SetLevelID("gone");
+
+        run.Game.StartGame();
+        run.Game.WinGame();
+
+        var reported = run.Boot.Events("progression")[^2..].Select(record =>
+            $"{record!["progressionStatus"]} {record["progression01IntValue"]} {record["progression01StringValue"]}");
+        Assert.Equal(["Start -1 gone", "Complete -1 gone"], reported);
+        Assert.True(run.Host.HasLogged("Can't find level with id: gone."));
+    }
 }

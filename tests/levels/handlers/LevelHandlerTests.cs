@@ -1,6 +1,7 @@
 using TavoGames;
 using TavoGames.DataSystem;
 using TavoGames.GameSystem;
+using TavoGames.LevelSystem;
 using TavoGames.Quillmere;
 using TavoGames.Quillmere.HintSystem;
 
@@ -29,7 +30,18 @@ public sealed class LevelHandlerTests : IDisposable
 
         Assert.Equal("started", heard[^1]);
         Assert.Equal(("What is a2?", 2), (run.Handler.questionText!.Text, run.Handler.Mechanics.Count));
+        Assert.Same(run.Handler.Level, run.Levels.CurrentLevelHandler!.Level);
         Assert.False(Tavo.Require<DataService>().IsNewUser);
+    }
+
+    [Fact]
+    public void AHandlerThatComesAliveWithoutALevelSaysSo()
+    {
+        run.Levels.SetLevelID("gone");
+
+        Scenes.Active.Add("stray").Add<DefaultLevelHandler>();
+
+        run.Host.ExpectError("\"stray\" came alive while there is no current level.");
     }
 
     [Theory]

@@ -63,6 +63,8 @@ public sealed class GamePlayMenuTests
 
         game.Hammer("Hint", times: 2);
         Assert.Equal((100, "a1"), (game.Hints.Currency, Assert.Single(game.Alive)));
+        var press = Assert.Single(game.Boot.Events("hintButtonPressed"));
+        Assert.Equal("true a1", $"{press!["hasEnoughHintCurrency"]} {press["levelId"]}".ToLowerInvariant());
 
         game.Tap("Skip");
         Assert.Equal((75, "a2"), (game.Hints.Currency, Assert.Single(game.Alive)));

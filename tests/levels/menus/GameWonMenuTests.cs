@@ -94,6 +94,24 @@ public sealed class GameWonMenuTests
     }
 
     [Fact]
+    public void ANewSetIsPresentedOnTheHomePageThoughThePlayerHasGoneToTheStore()
+    {
+        using var game = new ScreensRun();
+        game.Hints.SetCurrency(50);
+        game.Complete("a1");
+        game.Enter(tile: 1);
+        game.Tap("Hint");
+        game.Tap("Skip");
+        game.Tap("Counter Button");
+        game.Host.StepSeconds(1);
+        Assert.Equal("Home Page0 NewLevelSetUnlocked", game.Showing);
+
+        game.Tap("Play New Set");
+
+        Assert.Equal("Home Page1", game.Showing);
+    }
+
+    [Fact]
     public void OfflinePlayStopsAtTheThirdLevelUntilTheNetworkIsBack()
     {
         using var game = new ScreensRun("A: a1 a2 a3 a4");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TavoGames.CurrencySystem;
 using TavoGames.Framework;
 using TavoGames.MenuSystem;
@@ -38,6 +39,42 @@ public sealed class HudTests : IDisposable
         game.Host.StepSeconds(4);
 
         Assert.Equal(("500", 500), (Counter, game.Hints.Currency));
+    }
+
+    [Theory]
+    [InlineData(false, false, null, 0, "0")]
+    [InlineData(false, false, null, 1234.4, "1234")]
+    [InlineData(false, true, null, 0, "0")]
+    [InlineData(false, true, null, 1234567, "1,234,567")]
+    [InlineData(true, false, null, 999, "999")]
+    [InlineData(true, true, null, 1500, "1.50k")]
+    [InlineData(true, false, "{0}!", 12345, "12.3k!")]
+    [InlineData(false, false, "x {0}", 25, "x 25")]
+    [InlineData(false, false, "{0} bulbs", 0, "0 bulbs")]
+    [InlineData(false, true, "  ", 2500, "2,500")]
+    public void TheCounterWritesTheAmountAsItsCurrencyAsks(
+        bool abbreviates, bool groups, string? format, double amount, string shown)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!.currencyScriptable = new()
+            {
+                key = HintWallet.Key,
+                willAbbrivate = abbreviates,
+                willFormat = groups,
+                specialFormat = format,
+            };
+            game.Hints.SetCurrency(amount);
+            game.Host.StepSeconds(1.2f);
+
+            Assert.Equal(shown, Counter);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]

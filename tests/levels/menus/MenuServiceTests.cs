@@ -53,5 +53,18 @@ public sealed class MenuServiceTests
         }
     }
 
+    [Fact]
+    public void ALevelFailedAndWonInOneFrameLeavesOnlyTheLaterMenu()
+    {
+        using var game = new ScreensRun();
+        game.Enter();
+
+        game.Handler.FailLevel();
+        game.Handler.WinLevel();
+        game.Host.StepSeconds(2);
+
+        Assert.Equal("GameWon", game.Showing);
+    }
+
     private sealed class UnregisteredMenu : BaseMenu;
 }

@@ -9,13 +9,21 @@ public sealed class SceneryTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // On a 540 x 960 screen under an orthographic size of 5 the view is 5.625 x 10; on 1920 x 1080 it is 17.78 x 10.
     [Theory]
-    [InlineData(10, 20, false, 0.5625f, 0.5f)]
-    [InlineData(10, 20, true, 0.5625f, 1.125f)]
-    [InlineData(5, 5, true, 2, 2)]
-    [InlineData(6, 10.5f, true, 0.9375f, 0.95238f)]
-    public void TheBackgroundCoversTheView(float width, float height, bool keepAspect, float scaleX, float scaleY)
+    [InlineData(540, 960, 10, 20, false, 0.5625f, 0.5f)]
+    [InlineData(540, 960, 10, 20, true, 0.5625f, 1.125f)]
+    [InlineData(540, 960, 5, 5, true, 2, 2)]
+    [InlineData(540, 960, 40, 10, true, 4, 1)]
+    [InlineData(540, 960, 6, 10.5f, true, 0.95238f, 0.95238f)]
+    [InlineData(540, 960, 9, 16, true, 0.625f, 0.625f)]
+    [InlineData(1920, 1080, 20, 10, true, 2, 1)]
+    [InlineData(1920, 1080, 30, 20, true, 0.59259f, 0.59259f)]
+    [InlineData(1920, 1080, 30, 20, false, 0.59259f, 0.5f)]
+    public void TheBackgroundCoversTheView(
+        int screenWidth, int screenHeight, float width, float height, bool keepAspect, float scaleX, float scaleY)
     {
+        host.Screen = new(screenWidth, screenHeight);
         var camera = Camera.AddMain();
         camera.Size = 5;
         var holder = Scenes.Active.Add("background");
