@@ -11,13 +11,14 @@ public abstract class LevelTemplate(string question, string quip)
 {
     public string Id => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name);
 
+    public string Quip => quip;
+
     /// <summary>Makes the catalogue's entry for this riddle.</summary>
     public DefaultLevel ToLevel(IHost host) => new()
     {
         levelId = Id,
         levelName = question,
         levelQuestion = question,
-        levelQuip = quip,
         levelPrefab = new(Id, () => Load(host.Screen)),
     };
 

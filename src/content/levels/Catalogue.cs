@@ -77,6 +77,10 @@ public static class Catalogue
 
     public static IEnumerable<LevelTemplate> Riddles => Sets.SelectMany(set => set.Riddles);
 
+    /// <summary>The won screen's line for a level, or a plain one for a level that is no riddle of ours.</summary>
+    public static string QuipFor(BaseLevel? level) =>
+        Riddles.FirstOrDefault(riddle => riddle.Id == level?.LevelID)?.Quip is { Length: > 0 } quip ? quip : "Nicely done!";
+
     /// <summary>The catalogue as an asset of the current run.</summary>
     public static AssetReference<LevelSetup> Reference()
     {

@@ -65,7 +65,7 @@ internal static class LevelScreens
         {
             var level = Tavo.Require<LevelService>().CurrentLevel;
             heading.Text = Ending.ComesWith(level) ? "All solved!" : "Solved!";
-            quip.Text = level?.LevelQuip is { Length: > 0 } line ? line : "Nicely done!";
+            quip.Text = Catalogue.QuipFor(level);
             Sounds.Play(SoundType.Common.Confetti);
         });
         WhileShown(menu, () => quill.TweenLocalY(quill.LocalPosition.Y + 44, 0.32f).SetEase(Ease.OutQuad));

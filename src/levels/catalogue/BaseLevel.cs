@@ -10,16 +10,12 @@ public class BaseLevel : ILevel
     public bool canRepeat;
     public string levelQuestion = "";
 
-    /// <summary>One line for the won screen.</summary>
-    public string levelQuip = "";
-
     public AssetReference<Template>? levelPrefab;
 
     public string LevelName => levelName;
     public string LevelID => levelId;
     public bool CanRepeat => canRepeat;
     public string LevelQuestion => levelQuestion;
-    public string LevelQuip => levelQuip;
     public AssetReference<Template>? LevelPrefab => levelPrefab;
     public string SafeSaveKeyPrefix => "com.tavogames.quillmere.levels." + SavedProgress.Normalise(levelId);
 

@@ -2,6 +2,7 @@ using Quillmere.Sdks;
 using Quillmere.Tools;
 using TavoGames;
 using TavoGames.CurrencySystem;
+using TavoGames.MenuSystem;
 using TavoGames.PopupSystem;
 using TavoGames.SoundSystem;
 using static TavoGames.SoundSystem.SoundType.Common;
@@ -43,6 +44,17 @@ public class ScreenAnswerTests
         void Hear(string sound, float within = 1) => game.WaitUntil(() => IsHeard(sound), within, sound);
 
         static bool IsHeard(string sound) => Tavo.Require<SoundService>().Get(sound)!.AudioSource.IsPlaying;
+    }
+
+    [Fact]
+    public void TheWonScreenSaysTheRiddlesOwnQuip()
+    {
+        using var game = TestGame.BootInto(FirstLevel);
+        Solution.Of(FirstLevel).Solve(game);
+        game.WaitFor<GameWonMenu>();
+        game.Wait(1);
+
+        Assert.True(Says("900 has never felt so small."));
     }
 
     [Theory]

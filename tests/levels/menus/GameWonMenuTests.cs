@@ -8,10 +8,9 @@ public sealed class GameWonMenuTests
     public void TheWonScreenQuipsAndHurriedPressesAdvanceOneLevel()
     {
         using var game = new ScreensRun();
-        game.Levels.GetLevelByID("a1")!.levelQuip = "Size is not everything.";
         game.Enter();
         game.Finish();
-        Assert.Contains("Size is not everything.", game.Texts);
+        Assert.Contains("Nicely done!", game.Texts);
 
         // Two fingers get both presses in before anything can cover the button.
         var next = game.Spot("Next");
