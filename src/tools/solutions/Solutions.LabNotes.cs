@@ -43,11 +43,11 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((230, 590), (770, 590)),
+        Solve: game => game.Stroke((320, 830), (320, 640), (540, 640), (540, 830)),
         Blunder: game =>
         {
-            game.Stroke((200, 560), (330, 560));
-            game.WaitUntil(() => game.Stage.IsOver);
+            game.Stroke((150, 590), (890, 590));
+            game.WaitUntil(() => game.Stage["soggy"].IsActiveSelf);
         });
 
     private static Solution GiveThePlantSomeSun => new(
