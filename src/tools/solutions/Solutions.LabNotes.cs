@@ -51,17 +51,8 @@ internal static partial class Solutions
         });
 
     private static Solution GiveThePlantSomeSun => new(
-        Solve: game =>
-        {
-            game.Turn("mirror-3", grip: (260, 440), degrees: -75);
-            game.Turn("mirror-1", grip: (820, 340), degrees: 75);
-            game.Turn("mirror-2", grip: (730, 530), degrees: -115);
-        },
-        Blunder: game =>
-        {
-            game.Turn("mirror-1", grip: (820, 340), degrees: 20);
-            game.Drag("plant", onto: "sun");
-        });
+        Solve: game => game.Turn("globe", grip: (830, 570), degrees: 180),
+        Blunder: game => game.Drag("model-sun", onto: "plant"));
 
     private static Solution HowManyRedCellsAreThere => new(
         Solve: game =>
