@@ -60,7 +60,7 @@ internal static partial class Solutions
             game.Drag("ice-cube", onto: "slide-zone");
             game.TypeAnswer("7");
         },
-        Blunder: game => game.TypeAnswer("10"));
+        Blunder: game => game.TypeAnswer("8"));
 
     private static Solution WhereDidTheProfessorGo => new(
         Solve: game => game.Scrub("paint-area", with: "brush"),
