@@ -14,12 +14,8 @@ internal static partial class Solutions
         });
 
     private static Solution WhatDidTheDogSwallow => new(
-        Solve: game => Array.ForEach(["keys", "duck", "homework"], lump => game.Drag("lens", onto: lump)),
-        Blunder: game =>
-        {
-            game.Stroke("lens", "keys", "duck", "homework");
-            game.Tap((850, 520));
-        });
+        Solve: game => game.Drag("lens", onto: "homework"),
+        Blunder: game => Array.ForEach(["puppy-1", "puppy-2", "puppy-3"], lump => game.Drag("lens", onto: lump)));
 
     // After the blunder, the small weight has to push the big one off its pan.
     private static Solution BalanceTheScales => new(
