@@ -29,6 +29,9 @@ internal sealed class HowManyRedCellsAreThere()
         ice.ShrinksOnTarget(0.6f);
         stage["mouse"].SaysOnTap("joke").Breathe();
 
+        // A poke at the microscope has the ice cube offer itself.
+        stage["slide-zone"].OnTap(() => stage["ice-cube"].Hop(0.3f), sound: Sounds.Thud);
+
         stage.WinsWith(stage.TypeNumber(RedCells, onWrong: typed =>
         {
             if (typed == $"{RedCells + 1}")

@@ -56,6 +56,12 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             stage.After(SoggySeconds, () => isSoggy = false);
         });
 
+        nozzles.ForEach(nozzle => nozzle.OnTap(sound: Sounds.Splash));
+        clock.SceneObject.OnMereTap(() =>
+        {
+            clock.SceneObject.Squash();
+            stage.Play(SoundType.Common.ButtonTick);
+        });
         stage["sugar"].Breathe(seconds: 0.5f);
         stage["sugar"].OnMereTap(stage["sugar"].Wobble);
         stage["mouse"].OnMereTap(() => stage.Say("innocent"));
