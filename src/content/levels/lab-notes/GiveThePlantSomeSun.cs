@@ -13,7 +13,6 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
         stage["professor"].OnTap().Breathe(0.02f);
         stage["moon-spot"].AddCollider();
         stage["moon-spot"].SaysOnTap("moon-joke");
-        stage["sky-day"].Sway(3);
 
         // The obvious sun is a model on a stick: carried to the plant, it only makes her laugh.
         var model = stage["model-sun"];
