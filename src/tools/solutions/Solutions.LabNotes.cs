@@ -14,12 +14,8 @@ internal static partial class Solutions
         });
 
     private static Solution WhatDidTheDogSwallow => new(
-        Solve: game => Array.ForEach(["keys", "duck", "homework"], lump => game.Drag("lens", onto: lump)),
-        Blunder: game =>
-        {
-            game.Stroke("lens", "keys", "duck", "homework");
-            game.Tap((850, 520));
-        });
+        Solve: game => game.Drag("lens", onto: "homework"),
+        Blunder: game => Array.ForEach(["puppy-1", "puppy-2", "puppy-3"], lump => game.Drag("lens", onto: lump)));
 
     // After the blunder, the small weight has to push the big one off its pan.
     private static Solution BalanceTheScales => new(
@@ -43,25 +39,16 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((230, 590), (770, 590)),
+        Solve: game => game.Stroke((320, 830), (320, 640), (540, 640), (540, 830)),
         Blunder: game =>
         {
-            game.Stroke((200, 560), (330, 560));
-            game.WaitUntil(() => game.Stage.IsOver);
+            game.Stroke((150, 590), (890, 590));
+            game.WaitUntil(() => game.Stage["soggy"].IsActiveSelf);
         });
 
     private static Solution GiveThePlantSomeSun => new(
-        Solve: game =>
-        {
-            game.Turn("mirror-3", grip: (260, 440), degrees: -75);
-            game.Turn("mirror-1", grip: (820, 340), degrees: 75);
-            game.Turn("mirror-2", grip: (730, 530), degrees: -115);
-        },
-        Blunder: game =>
-        {
-            game.Turn("mirror-1", grip: (820, 340), degrees: 20);
-            game.Drag("plant", onto: "sun");
-        });
+        Solve: game => game.Turn("globe", grip: (830, 570), degrees: 180),
+        Blunder: game => game.Drag("model-sun", onto: "plant"));
 
     private static Solution HowManyRedCellsAreThere => new(
         Solve: game =>
@@ -69,7 +56,7 @@ internal static partial class Solutions
             game.Drag("ice-cube", onto: "slide-zone");
             game.TypeAnswer("7");
         },
-        Blunder: game => game.TypeAnswer("10"));
+        Blunder: game => game.TypeAnswer("8"));
 
     private static Solution WhereDidTheProfessorGo => new(
         Solve: game => game.Scrub("paint-area", with: "brush"),

@@ -28,10 +28,8 @@ public class OtherWaysToWinTests
     [InlineData(Acorn, 150, 630, 900, 700)] // Gentle, through the bank and the squirrel.
     [InlineData(Acorn, 280, 440, 380, 740, 520, 820, 740, 830)] // A slide.
     [InlineData(Acorn, 280, 440, 880, 560)] // To the tips of his ears.
-    [InlineData(Sugar, 250, 600, 500, 400, 750, 600)] // A gable.
-    [InlineData(Sugar, 260, 640, 740, 640)] // Through the top books.
-    [InlineData(Sugar, 410, 520, 500, 450, 590, 520)] // A hat.
-    [InlineData(Sugar, 395, 830, 395, 650, 605, 650, 605, 830)] // A hut.
+    [InlineData(Sugar, 300, 835, 430, 600, 560, 835)] // A tent.
+    [InlineData(Sugar, 325, 835, 325, 620, 550, 660, 550, 835)] // A hut with a sloping roof.
     public void AnySensibleLineWins(string level, params int[] points)
     {
         using var game = TestGame.BootInto(level);

@@ -43,6 +43,7 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
         }
 
         stage["mouse"].SaysOnTap("joke").Breathe();
+        stage.All("left-pan", "right-pan").ForEach(pan => pan.OnTap(sound: Sounds.Thud));
         stage.OnWin(() => stage.After(SettleSeconds, () =>
         {
             stage.Change(show: ["balanced", "sparkles"]);

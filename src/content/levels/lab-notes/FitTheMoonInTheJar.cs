@@ -8,7 +8,7 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
         stage["jar"].WobblesOnTap();
         stage["lid"].OnTap();
         stage["mouse"].HopsOnTap().Breathe(0.05f);
-        stage["stars"].Breathe(0.02f, seconds: 0.9f);
+        stage["stars"].OnTap(sound: Sounds.Sparkle).Breathe(0.02f, seconds: 0.9f);
 
         stage.WinsWith(moon.PinchesTo(0.38f));
         moon.Add<DragTranslate>();

@@ -17,6 +17,11 @@ internal sealed class FixTheSum() : LevelTemplate("Fix the sum.", "A problem wit
         var six = stage["six"];
         six.Add(new CircleCollider { Radius = 1.45f });
         stage.WinsWith(six.TurnsTo(170, six.Add(new TwistRotate { AllowsOneFinger = true })));
+        six.OnMereTap(() =>
+        {
+            six.Wobble();
+            stage.Joke(show: ["professor-shocked", "poke"], hide: ["professor-calm"]);
+        });
         stage.OnWin(() => stage.Change(show: ["professor-happy", "tick", "sparkles"], hide: ["professor-calm"]));
 
         stage.TextHint("The answer is there. It's just had a bad turn.");

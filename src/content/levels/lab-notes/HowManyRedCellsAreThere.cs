@@ -8,15 +8,19 @@ internal sealed class HowManyRedCellsAreThere()
     protected override void Build(Stage stage)
     {
         var reds = Enumerable.Range(1, RedCells).Select(number => $"red-cell-{number}");
-        var cells = stage.All([.. reds, "white-cell-1", "white-cell-2", "germ"]);
+        var cells = stage.All([.. reds, "impostor", "white-cell-1", "white-cell-2", "germ"]);
         var places = cells.ToDictionary(cell => cell, cell => cell.Position);
         var dish = stage["swarm-area"].AddCollider();
         var swarm = stage.Picture.Add<CountTheRedBloodCellsHelper>();
         foreach (var cell in cells)
         {
-            swarm.brownianMotions.Add(cell.Add(new WanderMotion { Reach = new(2.2f), AngleReach = 40, Frequency = 1 }));
-            cell.OnTap().Add(new ConstrainCollider2D { Collider = dish });
+            // They jiggle where they are, so that they can be counted, but stay lively until chilled.
+            swarm.brownianMotions.Add(cell.Add(new WanderMotion { Reach = new(0.3f), AngleReach = 25, Frequency = 0.8f }));
+            cell.Add(new ConstrainCollider2D { Collider = dish });
         }
+
+        cells.Except([stage["impostor"]]).ToList().ForEach(cell => cell.OnTap());
+        stage["impostor"].JokesOnTap(() => stage.Joke(show: ["hush"]));
 
         stage.All("slide-zone", "view").ForEach(zone => zone.DropTarget(index: 1, snapTo: stage["ice-rest"]));
         var ice = stage["ice-cube"].DragAndDrop(correctIndex: 1);
@@ -25,7 +29,21 @@ internal sealed class HowManyRedCellsAreThere()
         ice.ShrinksOnTarget(0.6f);
         stage["mouse"].SaysOnTap("joke").Breathe();
 
-        stage.WinsWith(stage.TypeNumber(RedCells, onWrong: _ => stage.Say("joke")));
+        // A poke at the microscope has the ice cube offer itself.
+        stage["slide-zone"].OnTap(() => stage["ice-cube"].Hop(0.3f), sound: Sounds.Thud);
+
+        stage.WinsWith(stage.TypeNumber(RedCells, onWrong: typed =>
+        {
+            if (typed == $"{RedCells + 1}")
+            {
+                stage.Joke(show: ["fooled"]);
+                stage["impostor"].Hop(0.3f);
+            }
+            else
+            {
+                stage.Say("joke");
+            }
+        }));
         stage.OnWin(() =>
         {
             Freeze();
@@ -33,13 +51,14 @@ internal sealed class HowManyRedCellsAreThere()
             stage["mouse"].Hop();
         });
 
-        stage.TextHint("They need to chill.");
-        stage.ArrowHint("Put the ice on the microscope, then count only the red ones.", "ice-cube", to: "ice-rest");
+        stage.TextHint("Not everything red in there is a blood cell.");
+        stage.RingHint("One of the red ones is a germ in disguise: don't count it.", "impostor");
 
+        // The cold stills them, and the shock makes the impostor drop his disguise.
         void Freeze()
         {
             swarm.SetBrownianMotionState(false);
-            stage.Change(show: ["frost"]);
+            stage.Change(show: ["frost", "unmasked"], hide: ["costume"]);
             stage.Play(Sounds.Sparkle);
             foreach (var (cell, place) in places)
             {

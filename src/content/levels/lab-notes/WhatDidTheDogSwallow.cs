@@ -10,21 +10,35 @@ internal sealed class WhatDidTheDogSwallow()
 
     protected override void Build(Stage stage)
     {
-        string[] swallowed = ["keys", "duck", "homework"];
+        string[] puppies = ["puppy-1", "puppy-2", "puppy-3"];
         var (scanner, screen, hook) = (stage["lens"], stage["lens-screen"], stage["lens"].Position);
         scanner.Lens(screen);
         screen.AddCollider().IsUsedByComposite = true;
         stage["skeleton"].AboveFrame(order: 2)
             .Require<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInsideMask;
+
+        // The lumps on her back are the obvious place to look, and none of them is a meal.
+        foreach (var puppy in stage.All(puppies))
+        {
+            Show(puppy, badge: null).OnFound.Wire(() =>
+            {
+                puppy.Wobble();
+                stage.Say("expecting", Sounds.Sparkle);
+            });
+        }
+
+        var homework = Show(stage["homework"], Icons.TickBadge);
+        homework.OnFound.Wire(() => stage["homework"].Wobble());
         stage.WinsWith(scanner.Add(new XRayMechanic
         {
             compositeCollider = screen.Add<CompositeCollider>(),
             xrayDragables = [scanner.Add<XRayDragable>()],
-            xrayVisuals = stage.All(swallowed).ConvertAll(Swallow),
+            xrayVisuals = [homework],
         }));
 
         stage["tail"].Sway(12, seconds: 0.35f);
         stage["joke"].AboveFrame();
+        stage["expecting"].AboveFrame();
         stage["dog"].SaysOnTap("joke");
         stage.OnWin(() =>
         {
@@ -32,18 +46,17 @@ internal sealed class WhatDidTheDogSwallow()
             stage["dog"].Squash();
             stage.Play(Sounds.Boing);
             scanner.GlideTo(hook);
-            foreach (var name in swallowed)
-            {
-                stage[name].GlideTo(stage[$"{name}-out"].Position).SetEase(Ease.OutBounce);
-            }
+            homework.SpriteRenderer.MaskInteraction = MaskInteraction.None;
+            stage["homework"].GlideTo(stage["homework-out"].Position).SetEase(Ease.OutBounce);
         });
 
         stage.Tip("Let go to take an X-ray");
-        stage.TextHint("The vet has just the gadget.");
-        stage.RingHint("Drop the X-ray on each of the three lumps.", swallowed);
+        stage.TextHint("Those lumps are no snack. What is that in her mouth?");
+        stage.RingHint("Drop the X-ray on her throat.", "homework");
     }
 
-    private static XRayVisual Swallow(SceneObject thing)
+    /// <summary>Makes a thing that only the scanner shows, and a badge that stays where it was found.</summary>
+    private static XRayVisual Show(SceneObject thing, Sprite? badge)
     {
         var stage = Stage.Of(thing);
         var visual = thing.AboveFrame().Add(new XRayVisual
@@ -51,13 +64,18 @@ internal sealed class WhatDidTheDogSwallow()
             spriteRenderer = thing.Require<SpriteRenderer>(),
             polygonCollider = thing.Add(new PolygonCollider { Points = Middle }),
         });
-        var tick = thing.AddChild("Found").MovedTo(thing.Area.Max);
-        tick.AddBadge(Icons.TickBadge, 0.6f);
-        tick.SetActive(false);
+        var mark = thing.AddChild("Found").MovedTo(thing.Area.Max);
+        if (badge is not null)
+        {
+            mark.AddBadge(badge, 0.6f);
+        }
+
+        mark.SetActive(false);
         visual.OnFound.Wire(() =>
         {
-            tick.Appear();
-            thing.Wobble();
+            // Found is not the same as seen through fur: away from the scanner, only its badge shows.
+            visual.SpriteRenderer.MaskInteraction = MaskInteraction.VisibleInsideMask;
+            mark.Appear();
             stage.Play(Sounds.Sparkle);
         });
         return visual;

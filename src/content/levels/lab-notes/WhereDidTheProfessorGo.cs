@@ -11,7 +11,9 @@ internal sealed class WhereDidTheProfessorGo()
         stage["paint-area"].SaysOnTap("giggle");
         stage["cupboard"].JokesOnTap(show: ["cupboard-open", "joke"]);
 
-        stage.WinsWith(stage["professor"].PaintedInBy(stage["brush"].Brush(), radius: 0.65f));
+        var brush = stage["brush"];
+        stage.WinsWith(stage["professor"].PaintedInBy(brush.Brush(), radius: 0.65f));
+        TicklesUnderABareFinger(stage, stage["paint-area"], brush);
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
@@ -20,5 +22,21 @@ internal sealed class WhereDidTheProfessorGo()
 
         stage.TextHint("Who is holding that teacup?");
         stage.ArrowHint("Rub the paintbrush all over the armchair.", from: "brush", to: "paint-area");
+    }
+
+    /// <summary>A finger without the brush that slides onto the chair, from wherever it set off, tickles him.</summary>
+    private static void TicklesUnderABareFinger(Stage stage, SceneObject chair, SceneObject brush)
+    {
+        var wasOver = false;
+        stage.Picture.Add<FingerMove>().OnFinger.Wire(finger =>
+        {
+            var isOver = chair.Area.Contains(finger.WorldPosition) && !brush.Touchable().IsSelected;
+            if (isOver && !wasOver && !stage.IsOver)
+            {
+                stage.Say("giggle");
+            }
+
+            wasOver = isOver;
+        });
     }
 }

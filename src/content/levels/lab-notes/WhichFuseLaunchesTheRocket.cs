@@ -17,10 +17,39 @@ internal sealed class WhichFuseLaunchesTheRocket()
 
         var timer = stage.WinsWith(stage.Suspense(BurnSeconds));
         var lit = "";
-        foreach (var fuse in (string[])["a", "b", "c", "short"])
+        string[] fuses = ["a", "b", "c", "short"];
+        foreach (var fuse in fuses)
         {
             stage[$"tip-{fuse}"].OnTap(() => Light(fuse));
         }
+
+        // A tap on a fuse's length, away from anything to take hold of, only jiggles it: fuses are lit at their ends.
+        var ropes = fuses.ToDictionary(fuse => fuse, fuse => stage[$"path-{fuse}"].AddCollider(margin: 0.25f));
+        ropes.Values.ToList().ForEach(rope => rope.IsTrigger = true);
+        stage.Picture.Add<FingerTap>().OnFinger.Wire(finger =>
+        {
+            var point = finger.WorldPosition;
+            if (Selection.At(point) is null && Array.Find(fuses, fuse => ropes[fuse].Contains(point)) is { } fuse)
+            {
+                stage[$"fuse-{fuse}"].Wobble();
+                stage.Play(Sounds.Rustle);
+            }
+        });
+
+        // The match may be carried to a fuse, which lights it as a tap would; let go anywhere else, it goes home.
+        var flame = stage["match-flame"];
+        stage["match"].FalseLead(() =>
+        {
+            if (Array.Find(fuses, fuse => stage[$"tip-{fuse}"].Area.Contains(flame.Center)) is { } fuse)
+            {
+                Light(fuse);
+            }
+            else
+            {
+                stage["mouse"].Hop();
+                stage.Say("mine");
+            }
+        });
 
         timer.OnMechanicFailed.Wire(() =>
         {

@@ -1,0 +1,74 @@
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>How the lab's levels answer the moves that look as if they should do something, but don't win.</summary>
+public class LabNotesTests
+{
+    private static readonly Dictionary<string, (string Level, Action<TestGame> Move, string Bubble)> Grabs = new()
+    {
+        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (300, 300)), "stuck"),
+        ["the mouse with the pistol"] = ("keep-the-sugar-cube-dry", game => game.Tap("mouse"), "innocent"),
+        ["the match, to nowhere"] = ("which-fuse-launches-the-rocket", game => game.Drag("match", onto: (500, 560)), "mine"),
+        ["the six, poked"] = ("fix-the-sum", game => game.Tap("six"), "poke"),
+        ["a bare finger over the chair"] =
+            ("where-did-the-professor-go", game => game.Stroke((150, 1000), (540, 700), (600, 800)), "giggle"),
+        ["the model sun, to the plant"] = ("give-the-plant-some-sun", game => game.Drag("model-sun", onto: "plant"), "model-joke"),
+        ["the moon"] = ("give-the-plant-some-sun", game => game.Tap("moon-spot"), "moon-joke"),
+        ["the disguise, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("8"), "fooled"),
+        ["every cell, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("11"), "joke"),
+        ["the impostor, poked"] = ("how-many-red-cells-are-there", game => game.Tap("impostor"), "hush"),
+        ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
+    };
+
+    public static TheoryData<string> GrabNames => [.. Grabs.Keys];
+
+    [Theory]
+    [MemberData(nameof(GrabNames))]
+    public void AWrongMoveGetsAJokeAndPlayGoesOn(string grab)
+    {
+        var (level, move, bubble) = Grabs[grab];
+        using var game = TestGame.BootInto(level);
+
+        move(game);
+
+        Assert.True(game.Stage[bubble].IsActiveSelf, $"{grab} got no \"{bubble}\".");
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void TheObviousRoofLetsTheMouseSoakTheCubeButPlayGoesOnAndTheClockWaitsForANewLine()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+
+        Solution.Of("keep-the-sugar-cube-dry").Blunder(game);
+        game.Wait(6);
+
+        Assert.False(game.Stage.IsOver);
+        Assert.False(game.Stage["spray"].IsActiveSelf);
+        Assert.Equal("4", game.Stage["clock"].Require<WorldText>().Text);
+    }
+
+    [Fact]
+    public void TheMatchLightsTheFuseItIsCarriedTo()
+    {
+        using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
+
+        game.Drag("match", onto: "tip-short");
+
+        game.WaitUntil(() => game.IsWon, seconds: 5);
+    }
+
+    [Fact]
+    public void AFoundThingIsShownOnlyThroughTheScannerOnceItHasMovedOn()
+    {
+        using var game = TestGame.BootInto("what-did-the-dog-swallow");
+        var puppy = game.Stage["puppy-1"].Require<SpriteRenderer>();
+
+        game.Drag("lens", onto: "puppy-1");
+        game.Drag("lens", onto: (850, 300));
+
+        Assert.True(game.Stage["puppy-1"].Find("Found") is { IsActiveSelf: true });
+        Assert.Equal(MaskInteraction.VisibleInsideMask, puppy.MaskInteraction);
+    }
+}
