@@ -1,0 +1,27 @@
+using Quillmere.Tools;
+using TavoGames.Quillmere.Mechanics.TimingMechanic;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>How the levels of the night shift answer moves beyond their solutions and blunders.</summary>
+public class NightShiftTests
+{
+    [Theory]
+    [InlineData("camera", "aim")]
+    [InlineData("window-2", "photo-dark")]
+    [InlineData("window-4", "photo-dark")]
+    public void TheGhostIsOnlyCaughtByAimingAtHisWindow(string aim, string answer)
+    {
+        using var game = TestGame.BootInto("photograph-the-ghost");
+        var lamp = game.Stage["lit-3"].Require<DummySwitchable>().sr;
+
+        game.WaitUntil(() => lamp.Sprite is not null);
+        game.Wait(0.4f);
+        game.Tap(aim);
+
+        Assert.True(game.Stage[answer].IsActiveSelf);
+        Assert.False(game.Stage["photo-3"].IsActiveSelf);
+        game.Wait(8);
+        Assert.False(game.IsWon);
+    }
+}
