@@ -25,7 +25,7 @@ internal static partial class Solutions
 
     private static Solution CollectTheEvidence => new(
         Solve: game => game.Tap("glove", "key", "boot", "candlestick", "doughnut"),
-        Blunder: game => game.Tap("glove", "key", "boot", "candlestick", "cat", "inspector"));
+        Blunder: game => game.Tap("glove", "key", "boot", "candlestick", "plate"));
 
     private static Solution GetQuillOutOfTheMuseum => new(
         Solve: game =>

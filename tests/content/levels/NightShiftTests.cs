@@ -7,6 +7,19 @@ namespace Quillmere.Tests.Content;
 public class NightShiftTests
 {
     [Theory]
+    [InlineData("photograph-the-ghost", "photo-1")]
+    [InlineData("collect-the-evidence", "victim")]
+    public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
+    {
+        using var game = TestGame.BootInto(level);
+
+        Solution.Of(level).Blunder(game);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Theory]
     [InlineData("camera", "aim")]
     [InlineData("window-2", "photo-dark")]
     [InlineData("window-4", "photo-dark")]
