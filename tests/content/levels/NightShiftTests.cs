@@ -37,4 +37,19 @@ public class NightShiftTests
         game.Wait(8);
         Assert.False(game.IsWon);
     }
+
+    [Theory]
+    [InlineData("wizard")]
+    [InlineData("captain")]
+    [InlineData("viking")]
+    public void ARealBeardHurtsAndStays(string suspect)
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+
+        game.SwipeTo($"file-{suspect}");
+        game.Scrub($"beard-{suspect}");
+
+        Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
 }
