@@ -1,3 +1,4 @@
+using Quillmere.Content;
 using Quillmere.Tools;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
 
@@ -9,6 +10,7 @@ public class NightShiftTests
     [Theory]
     [InlineData("photograph-the-ghost", "photo-1")]
     [InlineData("collect-the-evidence", "victim")]
+    [InlineData("who-is-under-all-that-mud", "bone-dry")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -50,6 +52,23 @@ public class NightShiftTests
         game.Scrub($"beard-{suspect}");
 
         Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ABareFingerOnTheMudTicklesAndNeverFetchesTheSpongeItWasNotGiven()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var sponge = game.Stage["sponge"].Position;
+
+        game.Press("mud");
+        game.MoveTo("sponge");
+        Assert.False(game.Stage["bone-dry"].IsActiveSelf);
+        Assert.True(game.Stage["tickles"].IsActiveSelf);
+        game.Release();
+        game.Scrub("mud");
+
+        Assert.Equal(sponge, game.Stage["sponge"].Position);
         Assert.False(game.Stage.IsOver);
     }
 }
