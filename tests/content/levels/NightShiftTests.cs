@@ -1,6 +1,7 @@
 using Quillmere.Content;
 using Quillmere.Tools;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
+using TavoGames.TutorialSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -70,5 +71,17 @@ public class NightShiftTests
 
         Assert.Equal(sponge, game.Stage["sponge"].Position);
         Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void TheMuseumsHandHoldsTheButtonWithoutHidingItsArrow()
+    {
+        using var game = TestGame.BootInto("get-quill-out-of-the-museum");
+        game.Wait(0.5f);
+
+        var fingertip = Scenes.Find<TapAndHoldHandTutorial>()!.Transform.Position2D;
+        var button = game.Stage["Right"].Position;
+
+        Assert.InRange(Vector2.Distance(fingertip, button), 0.4f, 0.7f);
     }
 }
