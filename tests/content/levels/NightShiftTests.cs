@@ -84,4 +84,36 @@ public class NightShiftTests
 
         Assert.InRange(Vector2.Distance(fingertip, button), 0.4f, 0.7f);
     }
+
+    [Theory]
+    [InlineData("who-is-under-all-that-mud", "wanted", "not-stripy")]
+    [InlineData("who-is-under-all-that-mud", "muddy-body", "tickles")]
+    [InlineData("photograph-the-ghost", "attic", "photo-owl")]
+    [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
+    public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(x < 0 ? thing : (x, y));
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("photograph-the-ghost", "door")]
+    [InlineData("collect-the-evidence", "books")]
+    [InlineData("collect-the-evidence", "window")]
+    [InlineData("one-of-these-beards-is-fake", "paw-card")]
+    [InlineData("crack-the-safe", "safe-door", 300, 870)]
+    public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
+    {
+        using var game = TestGame.BootInto(level);
+        var scenery = game.Stage[thing].Transform;
+        var before = scenery.LocalScale;
+
+        game.Press(x < 0 ? thing : (x, y));
+        game.Wait(0.1f);
+
+        Assert.NotEqual(before, scenery.LocalScale);
+    }
 }

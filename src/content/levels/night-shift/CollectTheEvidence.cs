@@ -18,6 +18,7 @@ internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence
             stage.Say("victim");
         });
         stage.All("inspector", "crumbs").ForEach(clue => clue.SaysOnTap("move-along"));
+        stage.All("books", "window").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
         stage.OnWin(() =>
         {
             stage.Change(show: ["inspector-shocked", "confession"], hide: ["inspector-calm"]);

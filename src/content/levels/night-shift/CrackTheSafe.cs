@@ -31,6 +31,7 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         stage["thief"].SaysOnTap("not-me").Breathe();
         stage["cat"].OnTap().Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
+        stage.All("safe", "safe-door").ForEach(steel => steel.OnTap(sound: Sounds.Thud));
         stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {

@@ -18,10 +18,14 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
                 {
                     Snap("photo-dark");
                 }
+                else if (stage["attic"].Area.Contains(finger.WorldPosition))
+                {
+                    Snap("photo-owl");
+                }
             }));
 
         stage["camera"].JokesOnTap(() => stage.Say("aim"));
-        stage["pumpkin"].WobblesOnTap(Sounds.Thud);
+        stage.All("pumpkin", "door").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
         stage.All("bat-left", "bat-right").ForEach(bat => bat.HopsOnTap());
         stage.OnWin(() =>
         {

@@ -23,10 +23,10 @@ internal sealed class WhoIsUnderAllThatMud()
         {
             if (!isSpongeTaken)
             {
-                stage["pig"].Wobble();
-                stage.Say("tickles");
+                Tickle();
             }
         });
+        stage["muddy-body"].JokesOnTap(Tickle);
 
         foreach (var splat in stage["mud"].Transform.Children)
         {
@@ -47,6 +47,12 @@ internal sealed class WhoIsUnderAllThatMud()
 
         stage.TextHint("A wash takes more than a sponge.");
         stage.ArrowHint("Dip the sponge in the bucket, then rub his face.", from: "sponge", to: "bucket");
+
+        void Tickle()
+        {
+            stage["pig"].Wobble();
+            stage.Say("tickles");
+        }
 
         // Nothing comes off until the sponge has been in the bucket.
         void Carry(Finger finger)
