@@ -90,6 +90,7 @@ public class NightShiftTests
     [InlineData("who-is-under-all-that-mud", "muddy-body", "tickles")]
     [InlineData("photograph-the-ghost", "attic", "photo-owl")]
     [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
+    [InlineData("crack-the-safe", "trail", "not-me")]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);
@@ -105,6 +106,8 @@ public class NightShiftTests
     [InlineData("collect-the-evidence", "window")]
     [InlineData("one-of-these-beards-is-fake", "paw-card")]
     [InlineData("crack-the-safe", "safe-door", 300, 870)]
+    [InlineData("the-password-is-incorrect", "drawers")]
+    [InlineData("cross-the-vault", "laser-2")]
     public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);

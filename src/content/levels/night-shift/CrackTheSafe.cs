@@ -28,7 +28,8 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
                 seconds: 1);
         });
 
-        stage["thief"].SaysOnTap("not-me").Breathe();
+        stage.All("thief", "trail").ForEach(suspect => suspect.SaysOnTap("not-me"));
+        stage["thief"].Breathe();
         stage["cat"].OnTap().Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
         stage.All("safe", "safe-door").ForEach(steel => steel.OnTap(sound: Sounds.Thud));
