@@ -107,6 +107,7 @@ public class NightShiftTests
     [InlineData("one-of-these-beards-is-fake", "paw-card")]
     [InlineData("crack-the-safe", "safe-door", 300, 870)]
     [InlineData("the-password-is-incorrect", "drawers")]
+    [InlineData("the-password-is-incorrect", "clock")]
     [InlineData("cross-the-vault", "laser-2")]
     public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
     {

@@ -32,7 +32,7 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         stage["thief"].Breathe();
         stage["cat"].OnTap().Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
-        stage.All("safe", "safe-door").ForEach(steel => steel.OnTap(sound: Sounds.Thud));
+        stage.All("safe", "safe-door", "window").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
         stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {
