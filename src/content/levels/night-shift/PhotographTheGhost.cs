@@ -33,7 +33,7 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
             stage["photo-3"].Wobble();
         });
 
-        stage.Tip("Tap a lit window to snap it");
+        stage.Tip("Tap a lit window");
         stage.TextHint("Washing hangs on a line. Does all of it?");
         stage.RingHint("Snap the nightshirt with no pegs: someone is wearing it.", "window-3");
 
