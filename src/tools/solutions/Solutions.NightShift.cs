@@ -25,7 +25,7 @@ internal static partial class Solutions
 
     private static Solution CollectTheEvidence => new(
         Solve: game => game.Tap("glove", "key", "boot", "candlestick", "doughnut"),
-        Blunder: game => game.Tap("glove", "key", "boot", "candlestick", "cat", "inspector"));
+        Blunder: game => game.Tap("glove", "key", "boot", "candlestick", "plate"));
 
     private static Solution GetQuillOutOfTheMuseum => new(
         Solve: game =>
@@ -36,8 +36,8 @@ internal static partial class Solutions
         Blunder: game => game.Hold("Right", seconds: 2));
 
     private static Solution PhotographTheGhost => new(
-        Solve: game => TapWhenLit(game, "lit-3", "camera"),
-        Blunder: game => TapWhenLit(game, "lit-2", "camera"));
+        Solve: game => TapWhenLit(game, "lit-3", "window-3"),
+        Blunder: game => TapWhenLit(game, "lit-1", "window-1"));
 
     private static Solution OneOfTheseBeardsIsFake => new(
         Solve: game =>

@@ -70,7 +70,11 @@ public static class TimeKit
 
         /// <summary>Shows hidden objects in turn, until a touch anywhere stops on one.</summary>
         /// <param name="onStop">Is told which one it was. A joke that it makes lasts until the lights run on.</param>
-        public TimingMechanic Lights(string[] names, string correct, float seconds, Action<string> onStop)
+        /// <param name="onMiss">
+        /// When given, only a touch on the lit one stops the lights; this is told of the others, and they run on.
+        /// </param>
+        public TimingMechanic Lights(
+            string[] names, string correct, float seconds, Action<string> onStop, Action<Finger>? onMiss = null)
         {
             var timing = stage.Picture.Add(new TimingMechanic
             {
@@ -87,6 +91,12 @@ public static class TimeKit
             {
                 if (stage.IsOver || timing.ActiveSwitchable is not { } lit)
                 {
+                    return;
+                }
+
+                if (onMiss is not null && timing.IsRunning && !lit.SceneObject.Area.Contains(finger.WorldPosition))
+                {
+                    onMiss(finger);
                     return;
                 }
 

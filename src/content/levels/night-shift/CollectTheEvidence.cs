@@ -1,21 +1,30 @@
+using TavoGames.Quillmere.Mechanics.FindMechanic;
+
 namespace Quillmere.Content;
 
 internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence.", "The case had a hole in it.")
 {
     protected override void Build(Stage stage)
     {
+        // The pink ring on the plate is only the victim's outline; the crumbs lead to where it went.
         stage.WinsWith(stage.Find(["glove", "key", "boot", "candlestick", "doughnut"], showsPictures: true));
+        var doughnut = stage["doughnut"];
+        doughnut.Require<FindSelectable>().OnSelected.Wire(() => doughnut.GlideBy(new(0, 0.6f), seconds: 0.3f));
 
         stage["cat"].JokesOnTap(show: ["alibi", "cat-awake"], hide: ["cat-asleep"]).Breathe();
-        stage["plate"].SaysOnTap("victim");
-        stage["inspector"].SaysOnTap("move-along");
+        stage["plate"].JokesOnTap(() =>
+        {
+            stage["plate"].Wobble();
+            stage.Say("victim");
+        });
+        stage.All("inspector", "crumbs").ForEach(clue => clue.SaysOnTap("move-along"));
+        stage.All("books", "window").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
         stage.OnWin(() =>
         {
             stage.Change(show: ["inspector-shocked", "confession"], hide: ["inspector-calm"]);
-            stage["doughnut"].Hop();
         });
 
-        stage.TextHint("Who has crumbs on his chin?");
-        stage.RingHint("Look in the inspector's pocket.", "doughnut");
+        stage.TextHint("The plate is empty. Follow the crumbs.");
+        stage.RingHint("The doughnut is in the inspector's pocket.", "doughnut");
     }
 }

@@ -28,9 +28,11 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
                 seconds: 1);
         });
 
-        stage["thief"].SaysOnTap("not-me").Breathe();
+        stage.All("thief", "trail").ForEach(suspect => suspect.SaysOnTap("not-me"));
+        stage["thief"].Breathe();
         stage["cat"].OnTap().Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
+        stage.All("safe", "safe-door", "window").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
         stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {

@@ -34,6 +34,7 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
 
         stage.All("beams-1", "beams-2").ForEach(beams => beams.Breathe(0.06f, seconds: 0.3f));
         stage.All("gold", "diamond").ForEach(loot => loot.OnTap(sound: Sounds.Sparkle));
+        stage.All("laser-1", "laser-2").ForEach(laser => laser.OnTap(sound: Sounds.Crack));
         stage.OnWin(() =>
         {
             stage.Change(show: ["thief-shocked", "no-fair", "glitter"], hide: ["thief-sly"]);

@@ -41,8 +41,9 @@ internal sealed class GetQuillOutOfTheMuseum()
             stage["quill"].Transform.TweenScale(0.32f, 1);
         });
 
-        stage.Tutorial<TapAndHoldHandTutorial>(
-            stage["Right"].Position, "Hold to walk", hand => hand.TextOffset = new(0, 130));
+        // The fingertip holds the button by its lower corner, to leave the arrow that it teaches in sight.
+        var corner = stage["Right"].Position + new Vector2(0.42f, -0.26f);
+        stage.Tutorial<TapAndHoldHandTutorial>(corner, "Hold to walk", hand => hand.TextOffset = new(-32, 164));
         stage.TextHint("That exit has a frame. What is Quill standing in front of?");
         stage.TextHint("Step aside, then walk back to the little door behind him.");
     }

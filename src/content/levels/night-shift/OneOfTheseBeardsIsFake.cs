@@ -42,12 +42,12 @@ internal sealed class OneOfTheseBeardsIsFake()
                 .OnComplete(() => stage.Play(Sounds.Thud));
         });
 
-        stage.All("coffee", "snack", "magnifier", "pencil").ForEach(clutter => clutter.OnTap());
+        stage.All("coffee", "snack", "magnifier", "pencil", "paw-card").ForEach(clutter => clutter.OnTap());
 
         stage.SlideTutorial(from: stage.Point(720, 680), to: stage.Point(280, 680));
         stage.Tip("Swipe for the next file");
-        stage.TextHint("Swipe through the files. One beard looks smudged.");
-        stage.ActionHint("Rub the sailor's beard off.", () =>
+        stage.TextHint("Swipe through all the files. Who could never grow a beard?");
+        stage.ActionHint("A raccoon has no beard: rub Sailor Sam's off.", () =>
         {
             if (!sailor.Physics.IsActive)
             {

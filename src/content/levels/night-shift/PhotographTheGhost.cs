@@ -9,24 +9,43 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
         stage["bat-left"].Bob(0.25f, seconds: 0.7f);
         stage["bat-right"].Bob(0.2f, seconds: 0.55f);
 
-        string[] windows = ["lit-1", "lit-2", "lit-3", "lit-4"];
-        var timing = stage.WinsWith(stage.Lights(windows, correct: "lit-3", seconds: 0.9f, onStop: window =>
-        {
-            stage["camera"].Squash();
-            stage.Joke(show: [window.Replace("lit", "photo")], sound: Sounds.Crack);
-            flash.SceneObject.SetActive(true);
-            flash.Color = Color.White;
-            flash.TweenAlpha(0, 0.35f);
-        }));
-        timing.correctSwitchable!.SetWaitInterval(0.65f);
+        // Whatever hangs on a line is washing; the nightshirt that hangs on nothing is being worn.
+        string[] windows = ["window-1", "window-2", "window-3", "window-4"];
+        stage.WinsWith(stage.Lights([.. windows.Select(Lit)], correct: "lit-3", seconds: 1.5f, onStop: Snap,
+            onMiss: finger =>
+            {
+                if (stage.All(windows).Exists(window => window.Area.Contains(finger.WorldPosition)))
+                {
+                    Snap("photo-dark");
+                }
+                else if (stage["attic"].Area.Contains(finger.WorldPosition))
+                {
+                    Snap("photo-owl");
+                }
+            }));
+
+        stage["camera"].JokesOnTap(() => stage.Say("aim"));
+        stage.All("pumpkin", "door").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
+        stage.All("bat-left", "bat-right").ForEach(bat => bat.HopsOnTap());
         stage.OnWin(() =>
         {
             stage.Change(show: ["photo-3"]);
             stage["photo-3"].Wobble();
         });
 
-        stage.Tip("Tap to snap");
-        stage.TextHint("Ghosts do not need clothes pegs.");
-        stage.RingHint("Tap when the bottom left window lights up.", "window-3");
+        stage.Tip("Tap a lit window");
+        stage.TextHint("Washing hangs on a line. Does all of it?");
+        stage.RingHint("Snap the nightshirt with no pegs: someone is wearing it.", "window-3");
+
+        void Snap(string what)
+        {
+            stage["camera"].Squash();
+            stage.Joke(show: [what.Replace("lit", "photo")], sound: Sounds.Crack);
+            flash.SceneObject.SetActive(true);
+            flash.Color = Color.White;
+            flash.TweenAlpha(0, 0.35f);
+        }
     }
+
+    private static string Lit(string window) => window.Replace("window", "lit");
 }

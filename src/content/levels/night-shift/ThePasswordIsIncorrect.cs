@@ -6,6 +6,7 @@ internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is 
     {
         stage["thief"].SaysOnTap("tried-it").Breathe();
         stage.All("computer", "keyboard", "mug", "sack").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
+        stage.All("drawers", "window", "clock").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
 
         string[] spellings = ["incorrect", "incorrect.", "incorrect!", "\"incorrect\""];
         stage.WinsWith(stage.TypeWord(spellings, onWrong: _ =>

@@ -8,11 +8,25 @@ internal sealed class WhoIsUnderAllThatMud()
         stage.All("peeper-left", "peeper-right").ForEach(eye => eye.Breathe(0.12f, seconds: 0.9f));
         stage["bucket"].OnTap(sound: Sounds.Splash);
         stage["inspector"].JokesOnTap(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]);
+        stage["wanted"].JokesOnTap(() =>
+        {
+            stage["wanted"].Wobble();
+            stage.Say("not-stripy");
+        });
 
-        // Whether the player reaches for the sponge or goes straight for the face, the sponge does the rubbing.
+        // Once the sponge has been in hand, it does the rubbing wherever the player takes hold of the face.
         Selectable[] grips = [stage["sponge"].OnTap(sound: Sounds.Pickup).Touchable(), stage["pig"].Touchable()];
-        var (sponge, room) = (stage["sponge"], Stage.Panel.Inflated(-0.4f));
+        var (sponge, room, isSpongeTaken) = (stage["sponge"], Stage.Panel.Inflated(-0.4f), false);
         sponge.PutBackAfterUse(grips);
+        grips[0].OnSelect.Wire(() => isSpongeTaken = true);
+        grips[1].OnSelect.Wire(() =>
+        {
+            if (!isSpongeTaken)
+            {
+                Tickle();
+            }
+        });
+        stage["muddy-body"].JokesOnTap(Tickle);
 
         foreach (var splat in stage["mud"].Transform.Children)
         {
@@ -37,9 +51,20 @@ internal sealed class WhoIsUnderAllThatMud()
             stage.Play(Sounds.Splash);
         }
 
+        void Tickle()
+        {
+            stage["pig"].Wobble();
+            stage.Say("tickles");
+        }
+
         // Nothing comes off until the sponge has been in the bucket.
         void Carry(Finger finger)
         {
+            if (!isSpongeTaken)
+            {
+                return;
+            }
+
             sponge.MovedTo(room.Clamp(finger.WorldPosition));
             if (face.Enabled)
             {

@@ -1,0 +1,139 @@
+using Quillmere.Content;
+using Quillmere.Tools;
+using TavoGames.Quillmere.Mechanics.TimingMechanic;
+using TavoGames.TutorialSystem;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>How the levels of the night shift answer moves beyond their solutions and blunders.</summary>
+public class NightShiftTests
+{
+    [Theory]
+    [InlineData("photograph-the-ghost", "photo-1")]
+    [InlineData("collect-the-evidence", "victim")]
+    [InlineData("who-is-under-all-that-mud", "bone-dry")]
+    public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
+    {
+        using var game = TestGame.BootInto(level);
+
+        Solution.Of(level).Blunder(game);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Theory]
+    [InlineData("camera", "aim")]
+    [InlineData("window-2", "photo-dark")]
+    [InlineData("window-4", "photo-dark")]
+    public void TheGhostIsOnlyCaughtByAimingAtHisWindow(string aim, string answer)
+    {
+        using var game = TestGame.BootInto("photograph-the-ghost");
+        var lamp = game.Stage["lit-3"].Require<DummySwitchable>().sr;
+
+        game.WaitUntil(() => lamp.Sprite is not null);
+        game.Wait(0.4f);
+        game.Tap(aim);
+
+        Assert.True(game.Stage[answer].IsActiveSelf);
+        Assert.False(game.Stage["photo-3"].IsActiveSelf);
+        game.Wait(8);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("wizard")]
+    [InlineData("captain")]
+    [InlineData("viking")]
+    public void ARealBeardHurtsAndStays(string suspect)
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+
+        game.SwipeTo($"file-{suspect}");
+        game.Scrub($"beard-{suspect}");
+
+        Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ABareFingerOnTheMudTicklesAndNeverFetchesTheSpongeItWasNotGiven()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var sponge = game.Stage["sponge"].Position;
+
+        game.Press("mud");
+        game.MoveTo("sponge");
+        Assert.False(game.Stage["bone-dry"].IsActiveSelf);
+        Assert.True(game.Stage["tickles"].IsActiveSelf);
+        game.Release();
+        game.Scrub("mud");
+
+        Assert.Equal(sponge, game.Stage["sponge"].Position);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void TheMuseumsHandHoldsTheButtonWithoutHidingItsArrow()
+    {
+        using var game = TestGame.BootInto("get-quill-out-of-the-museum");
+        game.Wait(0.5f);
+
+        var fingertip = Scenes.Find<TapAndHoldHandTutorial>()!.Transform.Position2D;
+        var button = game.Stage["Right"].Position;
+
+        Assert.InRange(Vector2.Distance(fingertip, button), 0.4f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData("who-is-under-all-that-mud", "wanted", "not-stripy")]
+    [InlineData("who-is-under-all-that-mud", "muddy-body", "tickles")]
+    [InlineData("photograph-the-ghost", "attic", "photo-owl")]
+    [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
+    [InlineData("crack-the-safe", "trail", "not-me")]
+    public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(x < 0 ? thing : (x, y));
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("photograph-the-ghost", "door")]
+    [InlineData("collect-the-evidence", "books")]
+    [InlineData("collect-the-evidence", "window")]
+    [InlineData("one-of-these-beards-is-fake", "paw-card")]
+    [InlineData("crack-the-safe", "safe-door", 300, 870)]
+    [InlineData("the-password-is-incorrect", "drawers")]
+    [InlineData("the-password-is-incorrect", "clock")]
+    [InlineData("cross-the-vault", "laser-2")]
+    public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
+    {
+        using var game = TestGame.BootInto(level);
+        var scenery = game.Stage[thing].Transform;
+        var before = scenery.LocalScale;
+
+        game.Press(x < 0 ? thing : (x, y));
+        game.Wait(0.1f);
+
+        Assert.NotEqual(before, scenery.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("get-quill-out-of-the-museum", Key.Right, 1)]
+    [InlineData("get-quill-out-of-the-museum", Key.Left, -1)]
+    [InlineData("cross-the-vault", Key.Left, 1)]
+    public void AnArrowKeyPressesTheButtonThatShowsItsArrow(string level, Key key, int way)
+    {
+        using var game = TestGame.BootInto(level);
+        var start = game.XOf("quill");
+
+        game.Host.Send(new InputEvent.KeyDown(key));
+        game.Wait(0.5f);
+        game.Host.Send(new InputEvent.KeyUp(key));
+
+        Assert.True((game.XOf("quill") - start) * way > 50, $"Quill went from {start} to {game.XOf("quill")}.");
+    }
+}
