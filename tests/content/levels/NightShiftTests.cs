@@ -120,20 +120,4 @@ public class NightShiftTests
 
         Assert.NotEqual(before, scenery.LocalScale);
     }
-
-    [Theory]
-    [InlineData("get-quill-out-of-the-museum", Key.Right, 1)]
-    [InlineData("get-quill-out-of-the-museum", Key.Left, -1)]
-    [InlineData("cross-the-vault", Key.Left, 1)]
-    public void AnArrowKeyPressesTheButtonThatShowsItsArrow(string level, Key key, int way)
-    {
-        using var game = TestGame.BootInto(level);
-        var start = game.XOf("quill");
-
-        game.Host.Send(new InputEvent.KeyDown(key));
-        game.Wait(0.5f);
-        game.Host.Send(new InputEvent.KeyUp(key));
-
-        Assert.True((game.XOf("quill") - start) * way > 50, $"Quill went from {start} to {game.XOf("quill")}.");
-    }
 }

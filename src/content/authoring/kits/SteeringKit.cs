@@ -61,28 +61,23 @@ public static class SteeringKit
 
         /// <summary>A button in the world that gives its command for as long as it is held.</summary>
         /// <param name="x">From the middle of the panel, in canvas units.</param>
-        public void HeldButton(string name, Sprite icon, float x, Command command) => stage.AddWorldButton(
-            name, icon, x, new ContinuousCommandInvokerSpriteButton { commandType = command }, whileHeld: true);
+        public void HeldButton(string name, Sprite icon, float x, Command command) =>
+            stage.AddWorldButton(name, icon, x).Add(new ContinuousCommandInvokerSpriteButton { commandType = command });
 
         /// <summary>A button in the world that gives its command once, as it goes down.</summary>
-        public void PressedButton(string name, Sprite icon, float x, Command command) => stage.AddWorldButton(
-            name, icon, x, new SingleCommandInvokerSpriteButton { commandType = command }, whileHeld: false);
+        public void PressedButton(string name, Sprite icon, float x, Command command) =>
+            stage.AddWorldButton(name, icon, x).Add(new SingleCommandInvokerSpriteButton { commandType = command });
 
         /// <summary>An interface button that gives its command on a click.</summary>
-        public void ClickedButton(string name, Sprite icon, float x, Command command)
-        {
-            var look = stage.AddLook(name, icon, x);
-            var invoker = look.OnClick(() => stage.Play(SoundType.Common.ButtonTick))
-                .Add(new CommandInvokerButton { commandType = command });
-            look.Add(new ArrowKey(KeyOf(icon), invoker, look, whileHeld: false));
-        }
+        public void ClickedButton(string name, Sprite icon, float x, Command command) => stage.AddLook(name, icon, x)
+            .OnClick(() => stage.Play(SoundType.Common.ButtonTick))
+            .Add(new CommandInvokerButton { commandType = command });
 
         private ButtonLook AddLook(string name, Sprite icon, float x) =>
             stage.Canvas.AddIconButton(name, icon, Palette.Sun, ButtonSize).At(Anchor.Bottom, x, ButtonHeight);
 
         // It looks like any other button, but fingers pass through the look to a collider behind it.
-        private void AddWorldButton(
-            string name, Sprite icon, float x, ControlMechanic.CommandInvoker invoker, bool whileHeld)
+        private SceneObject AddWorldButton(string name, Sprite icon, float x)
         {
             var look = stage.AddLook(name, icon, x);
             look.Add(new CanvasGroup { BlocksRaycasts = false });
@@ -94,51 +89,14 @@ public static class SteeringKit
             touch.OnSelect.Wire(() => stage.Play(SoundType.Common.ButtonTick));
             touch.OnSelect.Wire(() => look.IsHeld = true);
             touch.OnSelectUp.Wire(() => look.IsHeld = false);
-            button.Add(new ArrowKey(KeyOf(icon), button.Add(invoker), look, whileHeld));
             stage.OnWin(Retire);
             stage.Handler.OnLevelFailed.Wire(Retire);
+            return button;
 
             void Retire()
             {
                 look.IsHeld = false;
                 button.SetActive(false);
-            }
-        }
-    }
-
-    // The arrow keys of a keyboard press the button that shows the same arrow, whatever it does.
-    private static Key KeyOf(Sprite icon) =>
-        icon == Icons.ArrowLeft ? Key.Left
-        : icon == Icons.ArrowRight ? Key.Right
-        : icon == Icons.ArrowUp ? Key.Up
-        : Key.None;
-
-    private sealed class ArrowKey(Key key, ControlMechanic.CommandInvoker invoker, ButtonLook look, bool whileHeld)
-        : Component
-    {
-        private bool wasHeld;
-
-        protected override void OnUpdate()
-        {
-            var stage = Stage.Of(SceneObject);
-            if (key == Key.None || stage.IsOver)
-            {
-                return;
-            }
-
-            var isHeld = Keyboard.IsHeld(key);
-            if (isHeld != wasHeld)
-            {
-                look.IsHeld = wasHeld = isHeld;
-                if (isHeld)
-                {
-                    stage.Play(SoundType.Common.ButtonTick);
-                }
-            }
-
-            if (whileHeld ? isHeld : Keyboard.WasPressed(key))
-            {
-                invoker.InvokeCommand();
             }
         }
     }
