@@ -15,8 +15,8 @@ internal static partial class Solutions
         Blunder: game => game.Tap("bear-asleep", "clock", "clock", "clock", "clock", "clock"));
 
     private static Solution YoungestToOldest => new(
-        Solve: game => game.Tap("egg", "chick", "hen", "fossil"),
-        Blunder: game => game.Tap("fossil"));
+        Solve: game => game.Tap("egg", "hen", "chick", "fossil"),
+        Blunder: game => game.Tap("egg", "chick"));
 
     private static Solution WhereIsTheOtherSock => new(
         Solve: game =>
