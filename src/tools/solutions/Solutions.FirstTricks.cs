@@ -62,7 +62,7 @@ internal static partial class Solutions
 
     private static Solution HelpTheAntCross => new(
         Solve: game => game.TwoFingers("leaf", spread: 3.2f),
-        Blunder: game => game.Drag("ant", onto: "strawberry"));
+        Blunder: game => game.Drag("leaf", onto: (520, 760)));
 
     private static Solution Rateus => new(
         Solve: game =>
