@@ -31,8 +31,8 @@ internal static partial class Solutions
         });
 
     private static Solution FindFiveStars => new(
-        Solve: game => game.Tap("sky-star", "starfish", "badge", "star-fruit", "film-star"),
-        Blunder: game => game.Tap("sky-star", "sky-star", "starfish", "shell", "apple", "orange"));
+        Solve: game => game.Tap("sun", "starfish", "badge", "star-fruit", "film-star"),
+        Blunder: game => game.Tap("starfish", "star-fruit", "badge", "starfish", "shell", "apple", "orange"));
 
     private static Solution HowManyWheels => new(Solve: game => game.StepTo(6), Blunder: game => game.StepTo(5));
 
