@@ -28,4 +28,25 @@ public class KitchenChaosTests
         Assert.Equal(100, shares.Sum());
         Assert.Equal(shares.Exists(share => share is >= 45 and <= 55), game.IsWon);
     }
+
+    [Fact]
+    public void ShakingTheWholeGameOpensTheSoda()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+
+        game.ShakeDevice();
+
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
+    public void ASwipeAcrossTheOnionOnlyTicklesIt()
+    {
+        using var game = TestGame.BootInto("make-the-chef-cry");
+
+        game.Stroke((250, 800), (760, 820));
+
+        Assert.True(game.Stage["chop-it"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
 }

@@ -27,6 +27,19 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
             }
         });
 
+        // A swipe across the onion, as the cake before it was cut, only tickles it.
+        stage.Picture.Add<FingerUp>().OnFinger.Wire(finger =>
+        {
+            var area = stage["onion"].Area;
+            var (from, to) = (finger.StartWorldPosition, finger.WorldPosition);
+            var crosses = Enumerable.Range(1, 20).Any(step => area.Contains(Vector2.Lerp(from, to, step / 20f)));
+            if (!finger.IsTap && !stage.IsOver && !area.Contains(from) && crosses)
+            {
+                stage["onion"].Wobble();
+                stage.Joke(show: ["chop-it", "chef-laughing"], hide: ["chef-calm", "chef-welling"]);
+            }
+        });
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["onion-rings", "chef-crying", "tears"], hide: ["onion", "chef-welling"]);

@@ -8,7 +8,7 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
         var (top, dragon) = (stage["toast-golden"].Position.Y, stage["dragon"]);
         stage["bread"].Bob(0.08f, seconds: 0.8f);
         dragon.Breathe();
-        dragon.JokesOnTap(() => stage.Say("darker"));
+        dragon.WobblesOnTap(sound: null);
         stage["plate"].OnTap(() => dragon.Hop());
 
         string[] lights = ["light-pale", "light-golden", "light-brown", "light-burnt"];
