@@ -6,6 +6,7 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
     {
         stage["chef"].OnTap().Breathe(0.015f);
         stage["pans"].WobblesOnTap(Sounds.Thud);
+        stage["worktop"].OnTap(stage["onion"].Wobble, Sounds.Thud);
         stage["burnt-toast"].FalseLead(() => LaughOff("extra-crispy"));
         stage["review"].FalseLead(() => LaughOff("critics"));
 

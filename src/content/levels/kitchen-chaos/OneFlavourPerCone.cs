@@ -27,7 +27,7 @@ internal sealed class OneFlavourPerCone()
             sortableObjects = [.. cones.SelectMany(cone => cone.sortableObjectsOnBegining)],
         }));
 
-        stage["boat"].Sway();
+        stage["boat"].WobblesOnTap().Sway();
         stage.All("mixed-up", "oink", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
             .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
         stage.OnWin(() =>
