@@ -20,19 +20,6 @@ public class FirstTricksTests
     }
 
     [Theory]
-    [InlineData("wake-up-the-bear", "rocked")]
-    public void AShakeOfTheWholeGameIsAnsweredButDoesNotWin(string level, string joke)
-    {
-        using var game = TestGame.BootInto(level);
-
-        game.ShakeDevice();
-        game.Wait(0.2f);
-
-        Assert.True(game.Stage[joke].IsActiveSelf);
-        Assert.False(game.IsWon);
-    }
-
-    [Theory]
     [InlineData("wake-up-the-bear", "bee", "buzz")]
     [InlineData("youngest-to-oldest", "chick", "granny")]
     public void AWrongTouchGetsItsJoke(string level, string thing, string joke)

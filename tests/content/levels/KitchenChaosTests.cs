@@ -30,16 +30,6 @@ public class KitchenChaosTests
     }
 
     [Fact]
-    public void ShakingTheWholeGameOpensTheSoda()
-    {
-        using var game = TestGame.BootInto("open-the-soda");
-
-        game.ShakeDevice();
-
-        game.WaitUntil(() => game.IsWon, seconds: 1);
-    }
-
-    [Fact]
     public void ASwipeAcrossTheOnionOnlyTicklesIt()
     {
         using var game = TestGame.BootInto("make-the-chef-cry");

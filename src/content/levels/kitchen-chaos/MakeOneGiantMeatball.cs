@@ -27,6 +27,12 @@ internal sealed class MakeOneGiantMeatball()
             }
         });
 
+        stage.OnShaken(() =>
+        {
+            stage.Play(Sounds.Thud);
+            balls.FindAll(ball => ball.IsActiveSelf).ForEach(ball => ball.Wobble());
+        });
+
         stage.OnWin(() =>
         {
             var last = balls.Single(ball => ball.IsActiveSelf);

@@ -28,7 +28,7 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
             }
         });
 
-        // A swipe across the onion, as the cake before it was cut, only tickles it.
+        // A swipe across the onion, the way a cake is cut, only tickles it.
         stage.Picture.Add<FingerUp>().OnFinger.Wire(finger =>
         {
             var area = stage["onion"].Area;

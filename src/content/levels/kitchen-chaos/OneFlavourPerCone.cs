@@ -30,6 +30,12 @@ internal sealed class OneFlavourPerCone()
         stage["boat"].WobblesOnTap().Sway();
         stage.All("mixed-up", "oink", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
             .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
+        stage.OnShaken(() =>
+        {
+            stage.Play(Sounds.Pop);
+            cones.ForEach(cone => cone.GetSortableObjects().ForEach(scoop => scoop.SceneObject.Wobble()));
+        });
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
