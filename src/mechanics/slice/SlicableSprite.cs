@@ -2,7 +2,8 @@ namespace TavoGames.Quillmere.Mechanics.SliceMechanic;
 
 /// <summary>
 /// Judges the cuts through a destructible sprite. When one parts it, the pieces drift away from the pivot and show
-/// their shares, and it is a success if any share is in the wanted range. A cut that parts nothing heals.
+/// their shares, in whole percentages that add up to 100, and it is a success if any share that is shown is in the
+/// wanted range. A cut that parts nothing heals.
 /// </summary>
 public sealed class SlicableSprite : Component, ISplittable
 {
@@ -28,12 +29,33 @@ public sealed class SlicableSprite : Component, ISplittable
     public DesignerEvent OnSuccess { get; private init; } = new();
     public DesignerEvent OnFail { get; private init; } = new();
 
-    public bool InBetweenTargets() =>
-        destructibleSprite.AlphaRatio.Between(targetRange.X, targetRange.Y, inclusive: true);
-
-    public void SetPercentageText(int totalAlphaCount, Vector2 localPosition)
+    /// <summary>
+    /// Rounds the percentages of the pieces of one cut to whole ones with the same rounded sum, so that the labels add
+    /// up. Every piece gets at least one, for a piece that is seen should be labelled; the largest remainders get the
+    /// rest.
+    /// </summary>
+    public static List<int> Shares(IReadOnlyList<float> percentages)
     {
-        var percentage = (float)Math.Round(destructibleSprite.AlphaCount * 100.0 / totalAlphaCount);
+        var sum = (int)MathF.Round(percentages.Sum());
+        var shares = percentages.Select(share => share > 0 ? Math.Max(1, (int)share) : 0).ToList();
+        var byRemainder = Enumerable.Range(0, shares.Count).OrderByDescending(i => percentages[i] - shares[i]).ToList();
+        for (var i = 0; shares.Sum() < sum; i = (i + 1) % byRemainder.Count)
+        {
+            shares[byRemainder[i]]++;
+        }
+
+        while (shares.Sum() > Math.Max(sum, shares.Count(share => share > 0)))
+        {
+            shares[shares.IndexOf(shares.Max())]--;
+        }
+
+        return shares;
+    }
+
+    private bool IsWanted(int share) => (share / 100f).Between(targetRange.X, targetRange.Y, inclusive: true);
+
+    private void SetPercentageText(int percentage, Vector2 localPosition)
+    {
         HidePercentage();
         if (percentage > 0)
         {
@@ -120,22 +142,21 @@ public sealed class SlicableSprite : Component, ISplittable
         wholePosition = sliced ? wholePosition : Transform.LocalPosition;
         sliced = true;
 
-        var total = pieces.Sum(piece => piece.AlphaCount);
-        var isInRange = false;
-        foreach (var piece in pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>())
+        var judged = pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>().ToList();
+        var shares = Shares(judged.ConvertAll(piece => piece.destructibleSprite.AlphaRatio * 100));
+        foreach (var (piece, share) in judged.Zip(shares))
         {
-            isInRange |= piece.InBetweenTargets();
-            piece.DriftAndShowShare(total);
+            piece.DriftAndShowShare(share);
         }
 
-        (isInRange ? OnSuccess : OnFail).Invoke();
+        (shares.Exists(IsWanted) ? OnSuccess : OnFail).Invoke();
     }
 
-    private void DriftAndShowShare(int total)
+    private void DriftAndShowShare(int share)
     {
         var body = SceneObject.Require<Body>();
         var center = body.WorldCenterOfMass;
-        SetPercentageText(total, Transform.ToLocal(center));
+        SetPercentageText(share, Transform.ToLocal(center));
         drift?.Kill();
         drift = Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
             .SetRelative()

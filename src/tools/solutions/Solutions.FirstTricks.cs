@@ -15,8 +15,8 @@ internal static partial class Solutions
         Blunder: game => game.Tap("bear-asleep", "clock", "clock", "clock", "clock", "clock"));
 
     private static Solution YoungestToOldest => new(
-        Solve: game => game.Tap("egg", "chick", "hen", "fossil"),
-        Blunder: game => game.Tap("fossil"));
+        Solve: game => game.Tap("egg", "hen", "chick", "fossil"),
+        Blunder: game => game.Tap("egg", "chick"));
 
     private static Solution WhereIsTheOtherSock => new(
         Solve: game =>
@@ -31,8 +31,8 @@ internal static partial class Solutions
         });
 
     private static Solution FindFiveStars => new(
-        Solve: game => game.Tap("sky-star", "starfish", "badge", "star-fruit", "film-star"),
-        Blunder: game => game.Tap("sky-star", "sky-star", "starfish", "shell", "apple", "orange"));
+        Solve: game => game.Tap("sun", "starfish", "badge", "star-fruit", "film-star"),
+        Blunder: game => game.Tap("starfish", "star-fruit", "badge", "starfish", "shell", "apple", "orange"));
 
     private static Solution HowManyWheels => new(Solve: game => game.StepTo(6), Blunder: game => game.StepTo(5));
 
@@ -62,7 +62,7 @@ internal static partial class Solutions
 
     private static Solution HelpTheAntCross => new(
         Solve: game => game.TwoFingers("leaf", spread: 3.2f),
-        Blunder: game => game.Drag("ant", onto: "strawberry"));
+        Blunder: game => game.Drag("leaf", onto: (520, 760)));
 
     private static Solution Rateus => new(
         Solve: game =>

@@ -4,11 +4,11 @@ internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A fiv
 {
     protected override void Build(Stage stage)
     {
-        string[] stars = ["sky-star", "starfish", "badge", "star-fruit", "film-star"];
+        string[] stars = ["sun", "starfish", "badge", "star-fruit", "film-star"];
         stage["film-star"].OnTap(() => stage.Say("no-photos", sound: null), sound: null);
         stage.WinsWith(stage.Find(stars, showsPictures: false));
 
-        stage["sky-star"].Sway(8);
+        stage["sun"].Sway(8, seconds: 3);
         stage["film-star"].Breathe();
         stage["camera"].OnTap(stage["film-star"].Wobble);
         stage["sheriff"].SaysOnTap("deputy");
@@ -19,7 +19,7 @@ internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A fiv
             stage.All(stars).ForEach(star => star.Wobble());
         });
 
-        stage.TextHint("Only one star is in the sky.");
-        stage.RingHint("A starfish, a star fruit, a badge, and a film star.", stars);
+        stage.TextHint("Not every star is star-shaped. The nearest one is up in the sky.");
+        stage.RingHint("The Sun, a starfish, a star fruit, a badge, and a film star.", stars);
     }
 }

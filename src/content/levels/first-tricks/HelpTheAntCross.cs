@@ -4,18 +4,34 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
 {
     protected override void Build(Stage stage)
     {
-        var (ant, leaf) = (stage["ant"], stage["leaf"]);
+        var (ant, leaf, stream) = (stage["ant"], stage["leaf"], stage["stream"]);
         ant.JokesOnTap(RefuseToSwim).Breathe();
-        stage["stream"].AddCollider();
-        stage["stream"].Touchable().OnSelectUp.Wire(RefuseToSwim);
+        stream.AddCollider();
+        stream.Touchable().OnSelectUp.Wire(RefuseToSwim);
         stage["strawberry"].OnTap().Sway(3);
         stage.All("toadstool", "daisy").ForEach(plant => plant.OnTap());
         stage["ripples"].Bob();
 
+        // Carried across as it is, the leaf is a raft for one fish; only stretched does it span the stream.
         leaf.AddCollider(margin: 0.5f);
-        var pinch = stage.WinsWith(leaf.PinchesTo(2.94f)).pinchScale;
-        leaf.Touchable().OnSelect.Wire(() => pinch.AllowsOneFinger = true);
-        leaf.Touchable().OnSelectUp.Wire(() => pinch.AllowsOneFinger = false);
+        var stretch = stage.WinsWith(leaf.PinchesTo(2.94f));
+        var (home, grip) = (leaf.Position, leaf.Draggable());
+        leaf.LiftWhileHeld();
+        TimedSequence? drift = null;
+        grip.OnSelect.Wire(() => drift?.Stop());
+        grip.OnSelectUp.Wire(finger =>
+        {
+            var isAfloat = !finger.IsTap && !stage.IsOver && stream.Area.Contains(leaf.Center);
+            if (isAfloat)
+            {
+                stage.Joke(show: ["fish", "too-short"], sound: Sounds.Splash);
+                leaf.Wobble();
+            }
+
+            drift = stage.After(isAfloat ? 1.2f : 0, () => leaf.GlideTo(home, 0.4f));
+        });
+        stretch.OnReachTargetScale.Wire(() => leaf.GlideTo(home, 0.3f));
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["ant-glad"], hide: ["ant-worried"]);
@@ -27,8 +43,8 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         stage.SlideTutorial(from: stage.Point(450, 820), to: stage.Point(290, 820));
         stage.SlideTutorial(from: stage.Point(580, 820), to: stage.Point(740, 820));
         stage.Tip("Pinch or scroll to stretch things");
-        stage.TextHint("That leaf would do, if it were bigger.");
-        stage.RingHint("Stretch the leaf: two fingers, or the mouse wheel.", "leaf");
+        stage.TextHint("That leaf is the right shape for a bridge, just not the right size.");
+        stage.RingHint("Stretch the leaf where it lies: two fingers, or the mouse wheel.", "leaf");
 
         void RefuseToSwim() => stage.Joke(show: ["cannot-swim", "fish"], sound: Sounds.Splash);
     }

@@ -6,7 +6,11 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
     {
         stage["snore"].Bob();
         stage["slippers"].HopsOnTap(0.3f);
-        stage["bee"].OnTap(stage["jar"].Wobble).Bob(0.25f, seconds: 0.6f);
+        stage["bee"].JokesOnTap(() =>
+        {
+            stage["jar"].Wobble();
+            stage.Say("buzz", Sounds.Whistle);
+        }).Bob(0.25f, seconds: 0.6f);
         stage["bear-asleep"].SaysOnTap("five-more").Breathe();
         stage["clock"].JokesOnTap(() =>
         {
@@ -14,8 +18,15 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
             stage.Joke(show: ["ringing", "earmuffs"], sound: Sounds.Whistle);
         });
 
+        stage.OnShaken(() =>
+        {
+            stage["bear-asleep"].Wobble();
+            stage.Say("rocked");
+        });
+
+        // The first tap already leaves a crack, and the fifth breaks the jar.
         var jar = stage.WinsWith(stage["jar"].TapTimes(5, Sounds.Crack));
-        jar.OnTap.Wire(count => stage.Change(show: [$"crack-{Math.Min(count + 1, 4)}"]));
+        jar.OnTap.Wire(count => stage.Change(show: [$"crack-{Math.Min(count, 4)}"]));
         stage.OnWin(() =>
         {
             stage.Change(show: ["jar-broken", "bear-awake", "breakfast"], hide: ["jar", "bear-asleep", "snore"]);

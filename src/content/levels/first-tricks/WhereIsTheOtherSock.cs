@@ -33,6 +33,12 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         sock.Touchable().OnSelect.Wire(() => stage.Say("muffled"));
         stage["basket"].OnMereTap(() => stage.Say("muffled"));
 
+        stage.OnShaken(() =>
+        {
+            stage.All("basket", "shirt", "towel", "shorts").ForEach(thing => thing.Wobble());
+            stage.Say("muffled");
+        });
+
         stage.OnWin(() =>
         {
             stage.All("quill", "sock").ForEach(hero => hero.Transform.SetAsLastSibling());

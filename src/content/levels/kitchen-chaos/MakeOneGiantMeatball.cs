@@ -12,6 +12,7 @@ internal sealed class MakeOneGiantMeatball()
             stage.Picture.Add(new CombineMechanic { combineObjects = balls.ConvertAll(Meatball) }));
 
         stage["candle"].WobblesOnTap();
+        stage["plate"].WobblesOnTap(Sounds.Thud);
         stage["candle-flame"].Sway(8, seconds: 0.4f);
 
         var isCaught = false;
@@ -24,6 +25,12 @@ internal sealed class MakeOneGiantMeatball()
             {
                 Protest();
             }
+        });
+
+        stage.OnShaken(() =>
+        {
+            stage.Play(Sounds.Thud);
+            balls.FindAll(ball => ball.IsActiveSelf).ForEach(ball => ball.Wobble());
         });
 
         stage.OnWin(() =>

@@ -6,6 +6,7 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
     {
         stage["chef"].OnTap().Breathe(0.015f);
         stage["pans"].WobblesOnTap(Sounds.Thud);
+        stage["worktop"].OnTap(stage["onion"].Wobble, Sounds.Thud);
         stage["burnt-toast"].FalseLead(() => LaughOff("extra-crispy"));
         stage["review"].FalseLead(() => LaughOff("critics"));
 
@@ -24,6 +25,19 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "It
             if (count == 3)
             {
                 stage.Change(show: ["chef-welling"], hide: ["chef-calm"]);
+            }
+        });
+
+        // A swipe across the onion, the way a cake is cut, only tickles it.
+        stage.Picture.Add<FingerUp>().OnFinger.Wire(finger =>
+        {
+            var area = stage["onion"].Area;
+            var (from, to) = (finger.StartWorldPosition, finger.WorldPosition);
+            var crosses = Enumerable.Range(1, 20).Any(step => area.Contains(Vector2.Lerp(from, to, step / 20f)));
+            if (!finger.IsTap && !stage.IsOver && !area.Contains(from) && crosses)
+            {
+                stage["onion"].Wobble();
+                stage.Joke(show: ["chop-it", "chef-laughing"], hide: ["chef-calm", "chef-welling"]);
             }
         });
 

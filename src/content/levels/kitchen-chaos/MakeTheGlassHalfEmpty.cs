@@ -51,6 +51,12 @@ internal sealed class MakeTheGlassHalfEmpty()
         stage["glass-empty"].Breathe(0.08f);
         stage["glass"].JokesOnTap(() => stage.Say(juice.IsActiveSelf ? "more" : "all-empty"));
 
+        stage.OnShaken(() =>
+        {
+            stage["glass"].Wobble();
+            stage.Say(juice.IsActiveSelf ? "more" : "all-empty");
+        });
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["glass-glad", "garnish", "sparkles"], hide: ["glass-empty", "stream"]);

@@ -27,9 +27,15 @@ internal sealed class OneFlavourPerCone()
             sortableObjects = [.. cones.SelectMany(cone => cone.sortableObjectsOnBegining)],
         }));
 
-        stage["boat"].Sway();
+        stage["boat"].WobblesOnTap().Sway();
         stage.All("mixed-up", "oink", "cherry-1", "cherry-2", "cherry-3", "cherry-4")
             .ForEach(thing => thing.Add(new SortingGroup { SortingOrder = TallestStack + 1 }));
+        stage.OnShaken(() =>
+        {
+            stage.Play(Sounds.Pop);
+            cones.ForEach(cone => cone.GetSortableObjects().ForEach(scoop => scoop.SceneObject.Wobble()));
+        });
+
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

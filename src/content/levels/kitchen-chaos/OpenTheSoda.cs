@@ -1,3 +1,5 @@
+using TavoGames.Quillmere.Mechanics.ShakeDeviceMechanic;
+
 namespace Quillmere.Content;
 
 internal sealed class OpenTheSoda()
@@ -12,6 +14,9 @@ internal sealed class OpenTheSoda()
         stage["quill"].JokesOnTap(GiveUp);
 
         var shake = stage.WinsWith(bottle.Shakable());
+
+        // Shaking the whole game shakes the bottle with it: the phone, the window, or the S key.
+        stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);
         bottle.SpringsBack();
         bottle.Touchable().OnSelectUpdate.Wire(() => stage["fizz"].SetActive(shake.Reversals > 0));
         bottle.Touchable().OnSelectUp.Wire(finger =>
@@ -36,7 +41,7 @@ internal sealed class OpenTheSoda()
 
         stage.LateTip("Things can be picked up");
         stage.TextHint("The bubbles want out too.");
-        stage.RingHint("Grab the bottle and shake it.", "bottle");
+        stage.RingHint("Shake the bottle: waggle it, or shake the phone, or hold S.", "bottle");
 
         void GiveUp() => stage.Joke(show: ["too-tight", "thirsty"]);
     }

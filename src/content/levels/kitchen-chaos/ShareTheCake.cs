@@ -7,7 +7,14 @@ internal sealed class ShareTheCake()
     {
         var twins = stage.All("left-twin", "right-twin");
         twins.ForEach(twin => twin.OnTap().Breathe());
-        stage["balloons"].Sway(3, seconds: 2);
+        stage["balloons"].WobblesOnTap().Sway(3, seconds: 2);
+
+        // A mere tap on the cake only makes the twins keener; it takes a swipe to cut it.
+        stage["cake"].OnMereTap(() =>
+        {
+            stage.Play(Sounds.Pop);
+            twins.ForEach(twin => twin.Hop(0.2f));
+        });
 
         var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55));
         cut.OnMechanicFailed.Wire(

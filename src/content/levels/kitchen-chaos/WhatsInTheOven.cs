@@ -4,7 +4,8 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
 {
     protected override void Build(Stage stage)
     {
-        stage["baker"].Breathe(seconds: 0.7f);
+        stage["baker"].OnTap(() => stage["sponge"].Wobble()).Breathe(seconds: 0.7f);
+        stage["cupcakes"].HopsOnTap(0.2f);
         stage["sponge"].Breathe(0.06f);
         stage["kettle"].OnTap(sound: Sounds.Whistle).Breathe();
         stage["handle"].Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud));

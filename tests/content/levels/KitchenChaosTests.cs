@@ -1,0 +1,42 @@
+using Quillmere.Tools;
+using TavoGames.Quillmere.Mechanics.SliceMechanic;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>How the levels of the kitchen set answer moves beyond their stored solutions.</summary>
+public class KitchenChaosTests
+{
+    [Theory]
+    [InlineData(500, 420, 500, 1060)] // Down the middle.
+    [InlineData(431, 420, 431, 1060)] // The fair cut.
+    [InlineData(300, 420, 700, 1060)] // On the slant, through the tiers.
+    [InlineData(360, 1000, 640, 440)] // The other slant.
+    [InlineData(375, 420, 723, 1060)] // Leaving a sliver of the middle tier.
+    [InlineData(311, 420, 677, 1060)] // Leaving two.
+    public void TheSharesOfTheCakeThatAreShownAddUpAndTheTwinsJudgeByThem(
+        float fromX, float fromY, float toX, float toY)
+    {
+        using var game = TestGame.BootInto("share-the-cake");
+
+        game.Stroke((fromX, fromY), (toX, toY));
+        game.Wait(1.2f);
+
+        var shares = Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
+            .FindAll(label => label.Color.A > 0)
+            .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));
+        Assert.True(shares.Count >= 2, "The cut parted nothing.");
+        Assert.Equal(100, shares.Sum());
+        Assert.Equal(shares.Exists(share => share is >= 45 and <= 55), game.IsWon);
+    }
+
+    [Fact]
+    public void ASwipeAcrossTheOnionOnlyTicklesIt()
+    {
+        using var game = TestGame.BootInto("make-the-chef-cry");
+
+        game.Stroke((250, 800), (760, 820));
+
+        Assert.True(game.Stage["chop-it"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+}
