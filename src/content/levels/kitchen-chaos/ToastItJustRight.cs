@@ -38,7 +38,7 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
         });
 
         stage.Tutorial<TapHandTutorial>(
-            stage.Point(660, 880), "Tap to pop it up", hand => hand.TextOffset = new(-270, -120));
+            stage.Point(540, 400), "Tap to pop it up", hand => hand.TextOffset = new(-230, 70));
         stage.TextHint("Just right for whom? Look at his plate.");
         stage.RingHint("Dragons like it black: tap when the burnt slice is lit.", "light-burnt");
     }
