@@ -78,18 +78,6 @@ public class OtherWaysToWinTests
     }
 
     [Fact]
-    public void ThereIsRoomToBuildTheFishOntoItsTail()
-    {
-        using var game = TestGame.BootInto("put-the-fish-back-together");
-
-        game.Fit("fish-belly", "joint-3-a", onto: "joint-3-b");
-        game.Fit("fish-chest", "joint-2-a", onto: "joint-2-b");
-        game.Fit("fish-head", "joint-1-a", onto: "joint-1-b");
-
-        Assert.True(game.IsWon);
-    }
-
-    [Fact]
     public void TheFingerMayTraceTheCarpetsInPlaceOfTheCouplesFeet()
     {
         using var game = TestGame.BootInto("get-them-both-to-the-altar");

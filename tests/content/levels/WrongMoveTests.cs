@@ -1,5 +1,6 @@
 using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.Quillmere.Mechanics.PuzzleMechanic;
 
 namespace Quillmere.Tests.Content;
 
@@ -32,6 +33,22 @@ public class WrongMoveTests
         }
 
         Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("tail-place", "wrong-bit")]
+    [InlineData("belly-bit", "joke")]
+    public void AFishPieceThatIsLaidWhereItDoesNotGoSwimsBackLoose(string onto, string joke)
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+        var home = game.Stage["fish-head"].Center;
+
+        game.Fit("fish-head", "head-bit", onto);
+        game.Wait(0.5f);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.True(Vector2.Distance(home, game.Stage["fish-head"].Center) < 1);
+        Assert.Equal(5, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
     }
 
     [Fact]
