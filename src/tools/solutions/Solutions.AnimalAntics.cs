@@ -43,13 +43,9 @@ internal static partial class Solutions
     private static Solution SwingTheMonkeyToTheBanana => new(
         Solve: game =>
         {
-            var swing = game.Stage["swing"].Require<Body>();
-            for (var pushes = 0; pushes < 12 && !game.IsWon; pushes++)
-            {
-                game.Tap((300, 400));
-                game.WaitUntil(() => game.IsWon || swing.Velocity.X < 0);
-                game.WaitUntil(() => game.IsWon || swing is { Velocity.X: > 0, Angle: > -6 });
-            }
+            game.Tap("vine");
+            game.Wait(0.5f);
+            game.Tap((300, 400));
         },
         Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>((300, 400), 15), "banana"]));
 

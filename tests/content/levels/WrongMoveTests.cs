@@ -51,6 +51,25 @@ public class WrongMoveTests
         Assert.Equal(5, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void HisOwnVineNeverSwingsTheMonkeyToTheBananaHoweverHeIsPushed(float pause)
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+        var complained = false;
+
+        for (var pushes = 0; pushes < 30; pushes++)
+        {
+            game.Tap((300, 400));
+            game.Wait(pause);
+            complained |= game.Stage["joke"].IsActiveSelf;
+        }
+
+        Assert.True(complained);
+        Assert.False(game.IsWon);
+    }
+
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {
