@@ -39,14 +39,10 @@ internal static partial class Solutions
     private static Solution GetThemBothToTheAltar => new(
         Solve: game =>
         {
-            game.Lead("bride", along: "bride-aisle");
             game.Lead("groom", along: "groom-aisle");
-        },
-        Blunder: game =>
-        {
             game.Lead("bride", along: "bride-aisle");
-            game.Drag("groom", onto: (560, 340));
-        });
+        },
+        Blunder: game => game.Lead("bride", along: "bride-aisle"));
 
     private static Solution MendTheBrokenHeart => new(
         Solve: game =>
