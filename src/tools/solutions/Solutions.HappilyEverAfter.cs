@@ -48,7 +48,7 @@ internal static partial class Solutions
         Solve: game =>
         {
             JoinThePiecesOnTheFloor(game);
-            game.Fit((820, 255), "petal-joint-d", onto: "right-joint-d");
+            game.Fit((820, 400), "petal-joint-d", onto: "right-joint-d");
         },
         Blunder: JoinThePiecesOnTheFloor);
 

@@ -70,6 +70,18 @@ public class WrongMoveTests
         Assert.False(game.IsWon);
     }
 
+    [Theory]
+    [InlineData("glue", "glue-joke")]
+    [InlineData("bloom", "rose-says")]
+    public void TheBrokenHeartAnswersATapOnTheGlueAndTheRose(string tapped, string joke)
+    {
+        using var game = TestGame.BootInto("mend-the-broken-heart");
+
+        game.Tap(tapped);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+    }
+
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {
