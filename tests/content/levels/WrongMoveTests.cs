@@ -82,6 +82,19 @@ public class WrongMoveTests
         Assert.True(game.Stage[joke].IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("seat-the-couples", "salt", "lock")]
+    [InlineData("seat-the-couples", "key", "thread")]
+    [InlineData("what-will-they-grow-into", "tadpole", "snowman")]
+    public void ALineBetweenTwoOfOneSideGetsAJoke(string level, string from, string to)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Drag(from, onto: to);
+
+        Assert.True(game.Stage["same-side"].IsActiveSelf);
+    }
+
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {
