@@ -95,6 +95,24 @@ public class WrongMoveTests
         Assert.True(game.Stage["same-side"].IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("cheer-up-the-bat", "fireflies")]
+    [InlineData("fill-the-frogs-bath", "frog")]
+    [InlineData("get-the-snail-home-before-dark", "sun")]
+    [InlineData("put-the-fish-back-together", "weed-left")]
+    [InlineData("what-will-they-grow-into", "quill")]
+    [InlineData("two-mothers-two-daughters", "table")]
+    public void ATapOnTheSceneryIsAnswered(string level, string thing)
+    {
+        using var game = TestGame.BootInto(level);
+        var still = game.Stage[thing].Transform.LocalScale;
+
+        game.Press(thing);
+        game.Wait(0.05f);
+
+        Assert.NotEqual(still, game.Stage[thing].Transform.LocalScale);
+    }
+
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {

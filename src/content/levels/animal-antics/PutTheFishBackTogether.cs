@@ -36,8 +36,9 @@ internal sealed class PutTheFishBackTogether()
 
         stage["crab"].SaysOnTap("joke").Sway(3);
         stage["treasure"].WobblesOnTap(Sounds.Thud);
-        stage.All("weed-left", "weed-right").ForEach(weed => weed.Sway(4, Rng.Range(1.6f, 2.2f)));
-        stage["fizz"].Bob(0.4f, seconds: 2.4f);
+        stage.All("weed-left", "weed-right").ForEach(
+            weed => weed.WobblesOnTap(Sounds.Rustle).Sway(4, Rng.Range(1.6f, 2.2f)));
+        stage["fizz"].OnTap().Bob(0.4f, seconds: 2.4f);
 
         stage.OnWin(() =>
         {

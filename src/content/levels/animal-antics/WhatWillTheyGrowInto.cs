@@ -10,6 +10,7 @@ internal sealed class WhatWillTheyGrowInto()
         var growing = stage.WinsWith(stage.ConnectPairs(family));
         growing.OnWrongPairs.Wire(() => stage.Say("joke"));
         growing.OnSameSide.Wire(() => stage.Say("same-side"));
+        stage["quill"].OnTap();
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
