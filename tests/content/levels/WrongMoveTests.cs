@@ -51,6 +51,19 @@ public class WrongMoveTests
         Assert.Equal(5, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
     }
 
+    [Fact]
+    public void TheFishsShadowAnswersATapAndStaysPut()
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+        var home = game.Stage["shadow-outline"].Center;
+
+        game.Drag("shadow-outline", onto: (500, 300));
+
+        Assert.True(game.Stage["shadow-joke"].IsActiveSelf);
+        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Approx.Equal(home, game.Stage["shadow-outline"].Center, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.6f)]

@@ -53,7 +53,8 @@ internal sealed class PutTheFishBackTogether()
 
         void Misfit()
         {
-            if (held is null)
+            // The shadow, and what has settled on it, cannot be carried, so a touch on them misplaces nothing.
+            if (held is not { DragTranslate.Enabled: true })
             {
                 return;
             }
