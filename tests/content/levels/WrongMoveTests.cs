@@ -83,6 +83,22 @@ public class WrongMoveTests
         Assert.False(game.IsWon);
     }
 
+    [Fact]
+    public void TheBrideCannotBeLedUntilTheGroomHasSteppedOffHerTrain()
+    {
+        using var game = TestGame.BootInto("get-them-both-to-the-altar");
+        var start = game.Stage["bride"].Position;
+
+        game.Tap((500, 1040));
+        Assert.True(game.Stage["train-joke"].IsActiveSelf);
+        game.Lead("bride", along: "bride-aisle");
+        Assert.Equal(start, game.Stage["bride"].Position);
+
+        game.Lead("groom", along: "groom-aisle");
+        game.Lead("bride", along: "bride-aisle");
+        Assert.True(game.IsWon);
+    }
+
     [Theory]
     [InlineData("glue", "glue-joke")]
     [InlineData("bloom", "rose-says")]

@@ -27,14 +27,8 @@ internal sealed class GetThemBothToTheAltar()
         var (bride, groom) = (stage["bride"], stage["groom"].Require<SplineDraggable>());
         var brideWalks = bride.Require<DragTranslate>();
         brideWalks.Enabled = false;
-        bride.Touchable().OnSelect.Wire(() =>
-        {
-            if (!brideWalks.Enabled)
-            {
-                stage["train-pinned"].Transform.PunchPosition(new(0.08f, 0, 0), 0.4f);
-                stage.Joke(show: ["train-joke", "groom-shocked"], hide: ["groom-calm"]);
-            }
-        });
+        bride.Touchable().OnSelect.Wire(Tug);
+        stage["train-pinned"].OnMereTap(Tug);
         groom.onMotionAplied.Wire(progress =>
         {
             if (!brideWalks.Enabled && progress > 0.04f)
@@ -58,5 +52,14 @@ internal sealed class GetThemBothToTheAltar()
 
         stage.TextHint("Here comes the bride... or not. Look at her train.");
         stage.PathHint("The groom is standing on her train: walk him first, then her.", "groom-aisle", "bride-aisle");
+
+        void Tug()
+        {
+            if (!brideWalks.Enabled)
+            {
+                stage["train-pinned"].Transform.PunchPosition(new(0.08f, 0, 0), 0.4f);
+                stage.Joke(show: ["train-joke", "groom-shocked"], hide: ["groom-calm"]);
+            }
+        }
     }
 }
