@@ -27,6 +27,9 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
     /// <summary>Every item is joined, and some lines have just turned red.</summary>
     public DesignerEvent OnWrongPairs { get; } = new();
 
+    /// <summary>A line has been let go on another item of its own side, and has gone back.</summary>
+    public DesignerEvent OnSameSide { get; } = new();
+
     protected override void MechanicInitialized()
     {
         factories = Scenes.FindAll<ConnectingPairElement.Factory>();
@@ -87,7 +90,13 @@ public sealed class ConnectPairsMechanic : MechanicBase<ConnectPairsMechanic>
                 yield return Wait.Frame;
             }
 
-            picked.Drop(ElementAtPointer(DropRadius));
+            var target = ElementAtPointer(DropRadius);
+            picked.Drop(target);
+            if (target is not null && target != picked && target.Side == picked.Side)
+            {
+                OnSameSide.Invoke();
+            }
+
             CreateConnectingPairResultData();
             if (CheckConnectingPairResultData())
             {

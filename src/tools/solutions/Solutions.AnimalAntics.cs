@@ -9,13 +9,9 @@ internal static partial class Solutions
             ("tadpole", "swan"), ("caterpillar", "puddle"), ("snowman", "frog"), ("duckling", "butterfly")));
 
     private static Solution PutTheFishBackTogether => new(
-        Solve: game =>
-        {
-            game.Fit("fish-head", "joint-1-a", onto: "joint-1-b");
-            game.Fit("fish-belly", "joint-2-b", onto: "joint-2-a");
-            game.Fit("fish-tail", "joint-3-b", onto: "joint-3-a");
-        },
-        Blunder: game => game.Fit("fish-head", "joint-1-a", onto: "joint-3-b"));
+        Solve: game => Array.ForEach(
+            ["head", "tail", "chest", "belly"], bit => game.Fit($"fish-{bit}", $"{bit}-bit", onto: $"{bit}-place")),
+        Blunder: game => game.Fit("fish-head", "head-bit", onto: "chest-bit"));
 
     private static Solution FillTheFrogsBath => new(
         Solve: game => game.Drag("cloud", onto: "over-the-bath"),
@@ -47,13 +43,9 @@ internal static partial class Solutions
     private static Solution SwingTheMonkeyToTheBanana => new(
         Solve: game =>
         {
-            var swing = game.Stage["swing"].Require<Body>();
-            for (var pushes = 0; pushes < 12 && !game.IsWon; pushes++)
-            {
-                game.Tap((300, 400));
-                game.WaitUntil(() => game.IsWon || swing.Velocity.X < 0);
-                game.WaitUntil(() => game.IsWon || swing is { Velocity.X: > 0, Angle: > -6 });
-            }
+            game.Tap("vine");
+            game.Wait(0.5f);
+            game.Tap((300, 400));
         },
         Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>((300, 400), 15), "banana"]));
 

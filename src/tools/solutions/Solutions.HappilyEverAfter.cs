@@ -15,8 +15,12 @@ internal static partial class Solutions
         });
 
     private static Solution HelpCupidHitTheHeart => new(
-        Solve: game => ShootWhen(game, "goose-1", x: 370),
-        Blunder: game => ShootWhen(game, "goose-3", x: 450));
+        Solve: game =>
+        {
+            game.Drag("cupid", onto: (312, 300));
+            ShootWhenNocked(game);
+        },
+        Blunder: ShootWhenNocked);
 
     private static Solution CheerUpTheWholeFeed => new(
         Solve: game => game.Stroke("heart", "post-5", "post-1", "post-2", "post-6"),
@@ -35,20 +39,16 @@ internal static partial class Solutions
     private static Solution GetThemBothToTheAltar => new(
         Solve: game =>
         {
-            game.Lead("bride", along: "bride-aisle");
             game.Lead("groom", along: "groom-aisle");
-        },
-        Blunder: game =>
-        {
             game.Lead("bride", along: "bride-aisle");
-            game.Drag("groom", onto: (560, 340));
-        });
+        },
+        Blunder: game => game.Lead("bride", along: "bride-aisle"));
 
     private static Solution MendTheBrokenHeart => new(
         Solve: game =>
         {
             JoinThePiecesOnTheFloor(game);
-            game.Fit((820, 255), "petal-joint-d", onto: "right-joint-d");
+            game.Fit((820, 400), "petal-joint-d", onto: "right-joint-d");
         },
         Blunder: JoinThePiecesOnTheFloor);
 
@@ -78,9 +78,9 @@ internal static partial class Solutions
         Solve: game => game.StrokeAlong("loop"),
         Blunder: game => game.Drag("left-end", onto: "right-end"));
 
-    private static void ShootWhen(TestGame game, string goose, float x)
+    private static void ShootWhenNocked(TestGame game)
     {
-        game.WaitUntil(() => game.Stage["string-drawn"].IsActiveSelf && Math.Abs(game.XOf(goose) - x) < 15);
+        game.WaitUntil(() => game.Stage["string-drawn"].IsActiveSelf);
         game.Tap((750, 900));
     }
 

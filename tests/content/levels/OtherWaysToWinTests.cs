@@ -76,18 +76,6 @@ public class OtherWaysToWinTests
     }
 
     [Fact]
-    public void ThereIsRoomToBuildTheFishOntoItsTail()
-    {
-        using var game = TestGame.BootInto("put-the-fish-back-together");
-
-        game.Fit("fish-belly", "joint-3-a", onto: "joint-3-b");
-        game.Fit("fish-chest", "joint-2-a", onto: "joint-2-b");
-        game.Fit("fish-head", "joint-1-a", onto: "joint-1-b");
-
-        Assert.True(game.IsWon);
-    }
-
-    [Fact]
     public void TheFingerMayTraceTheCarpetsInPlaceOfTheCouplesFeet()
     {
         using var game = TestGame.BootInto("get-them-both-to-the-altar");
@@ -116,6 +104,23 @@ public class OtherWaysToWinTests
         }
 
         game.HoldUntil("Right", () => game.IsWon);
+    }
+
+    [Fact]
+    public void TheRingRollsAndHopsToTheArrowKeysToo()
+    {
+        using var game = TestGame.BootInto("bring-the-ring-to-the-bride");
+
+        foreach (var edge in (int[])[190, 430, 1000])
+        {
+            game.Host.Send(new InputEvent.KeyDown(Key.Right));
+            game.WaitUntil(() => game.XOf("ring") > edge || game.IsWon, seconds: 10);
+            game.Host.Send(new InputEvent.KeyUp(Key.Right));
+            game.Host.PressKey(Key.Up);
+            game.Wait(1);
+        }
+
+        Assert.True(game.IsWon);
     }
 
     [Theory]

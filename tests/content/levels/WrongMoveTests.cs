@@ -1,5 +1,6 @@
 using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.Quillmere.Mechanics.PuzzleMechanic;
 
 namespace Quillmere.Tests.Content;
 
@@ -32,6 +33,113 @@ public class WrongMoveTests
         }
 
         Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("tail-place", "wrong-bit")]
+    [InlineData("belly-bit", "joke")]
+    public void AFishPieceThatIsLaidWhereItDoesNotGoSwimsBackLoose(string onto, string joke)
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+        var home = game.Stage["fish-head"].Center;
+
+        game.Fit("fish-head", "head-bit", onto);
+        game.Wait(0.5f);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.True(Vector2.Distance(home, game.Stage["fish-head"].Center) < 1);
+        Assert.Equal(5, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
+    }
+
+    [Fact]
+    public void TheFishsShadowAnswersATapAndStaysPut()
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+        var home = game.Stage["shadow-outline"].Center;
+
+        game.Drag("shadow-outline", onto: (500, 300));
+
+        Assert.True(game.Stage["shadow-joke"].IsActiveSelf);
+        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Approx.Equal(home, game.Stage["shadow-outline"].Center, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void HisOwnVineNeverSwingsTheMonkeyToTheBananaHoweverHeIsPushed(float pause)
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+        var complained = false;
+
+        for (var pushes = 0; pushes < 30; pushes++)
+        {
+            game.Tap((300, 400));
+            game.Wait(pause);
+            complained |= game.Stage["joke"].IsActiveSelf;
+        }
+
+        Assert.True(complained);
+        Assert.False(game.IsWon);
+    }
+
+    [Fact]
+    public void TheBrideCannotBeLedUntilTheGroomHasSteppedOffHerTrain()
+    {
+        using var game = TestGame.BootInto("get-them-both-to-the-altar");
+        var start = game.Stage["bride"].Position;
+
+        game.Tap((500, 1040));
+        Assert.True(game.Stage["train-joke"].IsActiveSelf);
+        game.Lead("bride", along: "bride-aisle");
+        Assert.Equal(start, game.Stage["bride"].Position);
+
+        game.Lead("groom", along: "groom-aisle");
+        game.Lead("bride", along: "bride-aisle");
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("glue", "glue-joke")]
+    [InlineData("bloom", "rose-says")]
+    public void TheBrokenHeartAnswersATapOnTheGlueAndTheRose(string tapped, string joke)
+    {
+        using var game = TestGame.BootInto("mend-the-broken-heart");
+
+        game.Tap(tapped);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("seat-the-couples", "salt", "lock")]
+    [InlineData("seat-the-couples", "key", "thread")]
+    [InlineData("what-will-they-grow-into", "tadpole", "snowman")]
+    public void ALineBetweenTwoOfOneSideGetsAJoke(string level, string from, string to)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Drag(from, onto: to);
+
+        Assert.True(game.Stage["same-side"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("cheer-up-the-bat", "fireflies")]
+    [InlineData("fill-the-frogs-bath", "frog")]
+    [InlineData("get-the-snail-home-before-dark", "sun")]
+    [InlineData("put-the-fish-back-together", "weed-left")]
+    [InlineData("what-will-they-grow-into", "quill")]
+    [InlineData("two-mothers-two-daughters", "table")]
+    public void ATapOnTheSceneryIsAnswered(string level, string thing)
+    {
+        using var game = TestGame.BootInto(level);
+        var still = game.Stage[thing].Transform.LocalScale;
+
+        game.Press(thing);
+        game.Wait(0.05f);
+
+        Assert.NotEqual(still, game.Stage[thing].Transform.LocalScale);
     }
 
     [Fact]

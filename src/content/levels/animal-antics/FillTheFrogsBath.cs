@@ -33,7 +33,7 @@ internal sealed class FillTheFrogsBath()
             }
         });
 
-        stage["frog"].Breathe();
+        stage["frog"].OnTap().Breathe();
         stage["tub"].OnTap(() => stage.Say("joke", sound: null), Sounds.Thud);
         stage["tap"].SaysOnTap("tap-joke");
         stage["flower"].SaysOnTap("flower-joke").Sway(2);

@@ -21,7 +21,7 @@ internal sealed class FindTheChameleon()
         }));
 
         stage["sparkles"].AboveFrame();
-        stage["fly"].AboveFrame().Bob(0.2f, seconds: 0.35f);
+        stage["fly"].AboveFrame().WobblesOnTap().Bob(0.2f, seconds: 0.35f);
         stage["sign"].OnTap(sound: Sounds.Thud).Sway(1);
         var decoys = stage.All("fern", "caterpillar", "pear", "frog");
         decoys.ForEach(decoy => stage[JokeOf(decoy)].AboveFrame());

@@ -9,6 +9,7 @@ internal sealed class GetTheSnailHomeBeforeDark() : LevelTemplate("Get the snail
         shell.onMotionAplied.Wire(progress => sun.MovedTo(evening - new Vector2(0, 1.6f * progress)));
 
         stage["flowerpot"].WobblesOnTap();
+        sun.OnTap(sound: Sounds.Sparkle);
         stage["snail"].Breathe();
         stage["snail"].JokesOnTap(() =>
         {

@@ -7,7 +7,10 @@ internal sealed class WhatWillTheyGrowInto()
     {
         (string Baby, string Adult)[] family =
             [("tadpole", "frog"), ("caterpillar", "butterfly"), ("snowman", "puddle"), ("duckling", "swan")];
-        stage.WinsWith(stage.ConnectPairs(family)).OnWrongPairs.Wire(() => stage.Say("joke"));
+        var growing = stage.WinsWith(stage.ConnectPairs(family));
+        growing.OnWrongPairs.Wire(() => stage.Say("joke"));
+        growing.OnSameSide.Wire(() => stage.Say("same-side"));
+        stage["quill"].OnTap();
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

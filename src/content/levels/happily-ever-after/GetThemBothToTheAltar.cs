@@ -3,7 +3,7 @@ using TavoGames.Quillmere.Mechanics.SplineDragMechanic;
 namespace Quillmere.Content;
 
 internal sealed class GetThemBothToTheAltar()
-    : LevelTemplate("Get them both to the altar.", "He took the scenic route.")
+    : LevelTemplate("Get them both to the altar.", "He got off on the right foot.")
 {
     protected override void Build(Stage stage)
     {
@@ -14,7 +14,7 @@ internal sealed class GetThemBothToTheAltar()
             walker.SceneObject.Breathe();
 
             // A finger that holds a head and traces the carpet reaches the altar well before the feet do.
-            walker.targetPercentageLimits = new(0.86f, 1);
+            walker.targetPercentageLimits = new(0.8f, 1);
             walker.onTargetReached.Wire(() =>
             {
                 stage.EndJoke();
@@ -23,14 +23,19 @@ internal sealed class GetThemBothToTheAltar()
             });
         }
 
-        var (groom, coldFeet) = (stage["groom"].Require<SplineDraggable>(), stage["cold-feet"]);
-        stage["groom"].Touchable().OnSelectUpdate.Wire(finger =>
+        // He stands on the end of her train, so she cannot take a step until he has taken his.
+        var (bride, groom) = (stage["bride"], stage["groom"].Require<SplineDraggable>());
+        var brideWalks = bride.Require<DragTranslate>();
+        brideWalks.Enabled = false;
+        bride.Touchable().OnSelect.Wire(Tug);
+        stage["train-pinned"].OnMereTap(Tug);
+        groom.onMotionAplied.Wire(progress =>
         {
-            var isPulledAtHedge = groom.GetPercent() < 0.05f
-                && finger.WorldPosition.X < finger.StartWorldPosition.X - 0.8f;
-            if (isPulledAtHedge && !coldFeet.IsActiveSelf)
+            if (!brideWalks.Enabled && progress > 0.04f)
             {
-                stage.Joke(show: ["groom-shocked", "cold-feet"], hide: ["groom-calm"]);
+                brideWalks.Enabled = true;
+                stage.Change(show: ["train-free"], hide: ["train-pinned"]);
+                stage.Play(Sounds.Rustle);
             }
         });
 
@@ -45,7 +50,16 @@ internal sealed class GetThemBothToTheAltar()
             stage.After(0.35f, () => stage.All("bride", "groom").ForEach(newlywed => newlywed.Hop()));
         });
 
-        stage.TextHint("Follow the carpets, even the wrong way.");
-        stage.PathHint("Drag each along a carpet. The groom goes down first.", "bride-aisle", "groom-aisle");
+        stage.TextHint("Here comes the bride... or not. Look at her train.");
+        stage.PathHint("The groom is standing on her train: walk him first, then her.", "groom-aisle", "bride-aisle");
+
+        void Tug()
+        {
+            if (!brideWalks.Enabled)
+            {
+                stage["train-pinned"].Transform.PunchPosition(new(0.08f, 0, 0), 0.4f);
+                stage.Joke(show: ["train-joke", "groom-shocked"], hide: ["groom-calm"]);
+            }
+        }
     }
 }

@@ -7,33 +7,36 @@ internal sealed class HelpCupidHitTheHeart()
 {
     private const float JokeSeconds = 1.4f;
 
+    // How far Cupid may fly up: from there the arrow sets off above the geese, and well below the heart.
+    private const float Rise = 2.4f;
+
     protected override void Build(Stage stage)
     {
-        var (arrow, bow) = (stage["arrow"], stage["arrow"].Position);
-        var body = arrow.Add(new Body { GravityScale = 0 });
-        var flight = arrow.Add(new ArrowController { speed = 9 });
+        var (archer, arrow, nock) = (stage["archer"], stage["arrow"], stage["nock"]);
+        var body = arrow.Add(new Body { GravityScale = 0, IsKinematic = true });
+        var flight = arrow.Add(new ArrowController { speed = 5 });
         var setter = arrow.Add<KinematicSetter>();
         var tip = stage["arrow-tip"].Trigger();
+        tip.Enabled = false;
+        var isNocked = true;
 
-        stage["backdrop"].Touchable().OnSelect.Wire(() =>
+        // He has wings, but stays above his bow: he flies straight up or down, and where he is let go he stays.
+        archer.Draggable();
+        var sky = archer.Require<ConstrainToBox>();
+        (sky.Center, sky.Size) = (archer.Position + new Vector2(0, Rise / 2), new(0, Rise, 1));
+        archer.Touchable().OnSelectUp.Wire(finger =>
         {
-            stage["cupid"].Squash();
-            if (stage["string-drawn"].IsActiveSelf)
+            if (finger.IsTap)
             {
-                stage.Change(show: ["string-loose"], hide: ["string-drawn"]);
-                stage.Play(Sounds.Slice);
-                flight.StartMoving();
-            }
-            else if (!tip.Enabled)
-            {
-                stage.Joke(show: ["patience", "cupid-shocked"], hide: ["cupid-calm"], sound: null, seconds: 1);
+                Shoot();
             }
         });
+        stage["backdrop"].Touchable().OnSelect.Wire(Shoot);
 
-        // Both lanes keep the same time, so the gap between the geese comes round regularly.
-        foreach (var (index, goose) in stage.All("goose-1", "goose-2", "goose-3", "goose-4").Index())
+        // The skein flies wing to wing, so there is never a gap to shoot through.
+        foreach (var (index, goose) in stage.All(Enumerable.Range(1, 5).Select(number => $"goose-{number}")).Index())
         {
-            goose.Cruise(stage[index < 2 ? "lane-high" : "lane-low"], seconds: 5.4f);
+            goose.Cruise(stage["lane"], seconds: 6.5f);
             goose.Sway(4, seconds: 0.4f + index * 0.03f);
             stage[$"{goose.Name}-wing"].Breathe(-0.45f, seconds: 0.3f);
             stage[$"{goose.Name}-body"].OnEnter(tip, () =>
@@ -55,8 +58,25 @@ internal sealed class HelpCupidHitTheHeart()
         });
 
         stage.Tip("Tap to shoot");
-        stage.TextHint("The geese have enough love in their lives.");
-        stage.TextHint("Tap just after a high goose has passed over the bow.");
+        stage.TextHint("Cupid has wings. Why shoot from down there?");
+        stage.TextHint("Drag Cupid up above the geese, then tap to shoot.");
+
+        void Shoot()
+        {
+            stage["cupid"].Squash();
+            if (!isNocked)
+            {
+                stage.Joke(show: ["patience", "cupid-shocked"], hide: ["cupid-calm"], sound: null, seconds: 1);
+                return;
+            }
+
+            isNocked = false;
+            stage.Change(show: ["string-loose"], hide: ["string-drawn"]);
+            stage.Play(Sounds.Slice);
+            flight.SetParent(stage.Picture.Transform);
+            (body.IsKinematic, tip.Enabled) = (false, true);
+            flight.StartMoving();
+        }
 
         void StickIn(SceneObject target)
         {
@@ -66,15 +86,12 @@ internal sealed class HelpCupidHitTheHeart()
             flight.SetParent(target.Transform);
         }
 
-        // The arrow comes back just as a goose gets in its way, so that tapping away never finds the gap.
         IEnumerable<Wait> Nock()
         {
-            var (low, inTheWay) = (stage.All("goose-3", "goose-4"), stage["in-the-way"].Area);
-            yield return Wait.Seconds(JokeSeconds / 2);
-            yield return Wait.Until(() => low.Exists(goose => inTheWay.Contains(goose.Position)));
-            flight.SetParent(stage.Picture.Transform);
-            arrow.MovedTo(bow).Transform.Angle = 0;
-            (body.IsKinematic, tip.Enabled) = (false, true);
+            yield return Wait.Seconds(JokeSeconds);
+            flight.SetParent(archer.Transform);
+            arrow.MovedTo(nock.Position).Transform.Angle = 0;
+            isNocked = true;
             stage.Change(show: ["string-drawn"], hide: ["string-loose"]);
             stage.Play(Sounds.Pickup);
         }

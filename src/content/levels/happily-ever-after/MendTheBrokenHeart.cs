@@ -12,17 +12,30 @@ internal sealed class MendTheBrokenHeart()
                 ("tip-joint-c", "right-joint-c"), ("right-joint-d", "petal-joint-d"),
             ]));
 
+        // The runaway piece sits on the rose as its top, and a finger on the bloom takes hold of it.
         var petal = puzzle.puzzlePieces[0];
         var (joins, isUnmasked) = (0, false);
-        stage["glue"].OnTap();
-        stage["rose"].JokesOnTap(() => Peek("rose-says"));
-        petal.Selectable!.OnSelect.Wire(Unmask);
+        stage["bloom"].AddCollider().IsTrigger = true;
+        petal.Selectable!.OnSelect.Wire(stage.EndJoke);
+        petal.Selectable.OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap)
+            {
+                isUnmasked = true;
+            }
+            else if (!isUnmasked)
+            {
+                Peek("rose-says");
+            }
+        });
+        stage["stem"].OnTap(() => stage["rose"].Wobble());
+        stage["glue"].FalseLead(() => stage.Say("glue-joke"));
 
         puzzle.puzzlePieces.ForEach(piece => piece.OnMerged += (_, absorbed) =>
         {
             if (absorbed == petal)
             {
-                Unmask();
+                isUnmasked = true;
             }
 
             if (++joins == 2)
@@ -47,11 +60,5 @@ internal sealed class MendTheBrokenHeart()
 
         // The runaway piece opens its eyes only while it is being talked about.
         void Peek(string bubble) => stage.Joke(show: isUnmasked ? [bubble] : [bubble, "shifty-eyes"]);
-
-        void Unmask()
-        {
-            isUnmasked = true;
-            stage.EndJoke();
-        }
     }
 }

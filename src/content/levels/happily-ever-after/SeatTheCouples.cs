@@ -11,7 +11,9 @@ internal sealed class SeatTheCouples() : LevelTemplate("Seat the couples.", "So 
             stage.All(left, right).ForEach(guest => guest.Sway(2, seconds: Rng.Range(1f, 1.6f)));
         }
 
-        stage.WinsWith(stage.ConnectPairs(couples)).OnWrongPairs.Wire(() => stage.Say("awkward"));
+        var seating = stage.WinsWith(stage.ConnectPairs(couples));
+        seating.OnWrongPairs.Wire(() => stage.Say("awkward"));
+        seating.OnSameSide.Wire(() => stage.Say("same-side"));
         stage.OnWin(() =>
         {
             stage.Picture.GetAllInChildren<LineRenderer>().ForEach(line => line.TweenAlpha(0, 0.3f));

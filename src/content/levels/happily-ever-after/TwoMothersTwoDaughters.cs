@@ -11,6 +11,8 @@ internal sealed class TwoMothersTwoDaughters()
         stage["waiter"].WobblesOnTap().Sway(1.5f);
         stage["lamp"].WobblesOnTap();
         stage["teapot"].OnTap(sound: Sounds.Whistle);
+        stage["table"].OnTap(sound: Sounds.Thud);
+        stage.All(chairs).ForEach(chair => chair.OnTap(sound: Sounds.Thud));
 
         var count = stage.WinsWith(stage.StepNumber(Guests, min: 1, max: chairs.Length, onStep: SetOut));
         count.OnMechanicFailed.Wire(() => stage.Joke(
