@@ -106,23 +106,6 @@ public class OtherWaysToWinTests
         game.HoldUntil("Right", () => game.IsWon);
     }
 
-    [Fact]
-    public void TheRingRollsAndHopsToTheArrowKeysToo()
-    {
-        using var game = TestGame.BootInto("bring-the-ring-to-the-bride");
-
-        foreach (var edge in (int[])[190, 430, 1000])
-        {
-            game.Host.Send(new InputEvent.KeyDown(Key.Right));
-            game.WaitUntil(() => game.XOf("ring") > edge || game.IsWon, seconds: 10);
-            game.Host.Send(new InputEvent.KeyUp(Key.Right));
-            game.Host.PressKey(Key.Up);
-            game.Wait(1);
-        }
-
-        Assert.True(game.IsWon);
-    }
-
     [Theory]
     [InlineData(900, 520)]
     [InlineData(600, 630)]

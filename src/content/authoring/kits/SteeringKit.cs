@@ -61,15 +61,12 @@ public static class SteeringKit
 
         /// <summary>A button in the world that gives its command for as long as it is held.</summary>
         /// <param name="x">From the middle of the panel, in canvas units.</param>
-        /// <param name="key">A key that does the same, if any.</param>
-        public void HeldButton(string name, Sprite icon, float x, Command command, Key key = Key.None) => stage
-            .AddWorldButton(name, icon, x, new() { Key = key, IsHeld = true, commandType = command })
-            .Add(new ContinuousCommandInvokerSpriteButton { commandType = command });
+        public void HeldButton(string name, Sprite icon, float x, Command command) =>
+            stage.AddWorldButton(name, icon, x).Add(new ContinuousCommandInvokerSpriteButton { commandType = command });
 
         /// <summary>A button in the world that gives its command once, as it goes down.</summary>
-        public void PressedButton(string name, Sprite icon, float x, Command command, Key key = Key.None) => stage
-            .AddWorldButton(name, icon, x, new() { Key = key, commandType = command })
-            .Add(new SingleCommandInvokerSpriteButton { commandType = command });
+        public void PressedButton(string name, Sprite icon, float x, Command command) =>
+            stage.AddWorldButton(name, icon, x).Add(new SingleCommandInvokerSpriteButton { commandType = command });
 
         /// <summary>An interface button that gives its command on a click.</summary>
         public void ClickedButton(string name, Sprite icon, float x, Command command) => stage.AddLook(name, icon, x)
@@ -80,7 +77,7 @@ public static class SteeringKit
             stage.Canvas.AddIconButton(name, icon, Palette.Sun, ButtonSize).At(Anchor.Bottom, x, ButtonHeight);
 
         // It looks like any other button, but fingers pass through the look to a collider behind it.
-        private SceneObject AddWorldButton(string name, Sprite icon, float x, KeyCommandInvoker keys)
+        private SceneObject AddWorldButton(string name, Sprite icon, float x)
         {
             var look = stage.AddLook(name, icon, x);
             look.Add(new CanvasGroup { BlocksRaycasts = false });
@@ -92,12 +89,6 @@ public static class SteeringKit
             touch.OnSelect.Wire(() => stage.Play(SoundType.Common.ButtonTick));
             touch.OnSelect.Wire(() => look.IsHeld = true);
             touch.OnSelectUp.Wire(() => look.IsHeld = false);
-            if (keys.Key != Key.None)
-            {
-                keys.Look = look;
-                button.Add(keys);
-            }
-
             stage.OnWin(Retire);
             stage.Handler.OnLevelFailed.Wire(Retire);
             return button;

@@ -20,9 +20,9 @@ internal sealed class BringTheRingToTheBride()
         jewel.Add<Gait>().OnMoved.Wire(step => stage["ring-band"].Transform.LocalAngle -= step * DegreesPerUnit);
 
         var control = stage.Steer(body, speed: 1.2f, hop: new(2, 1.2f));
-        stage.HeldButton("Left", Icons.ArrowLeft, -220, Left, Key.Left);
-        stage.PressedButton("Hop", Icons.ArrowUp, 0, Jump, Key.Up);
-        stage.HeldButton("Right", Icons.ArrowRight, 220, Right, Key.Right);
+        stage.HeldButton("Left", Icons.ArrowLeft, -220, Left);
+        stage.PressedButton("Hop", Icons.ArrowUp, 0, Jump);
+        stage.HeldButton("Right", Icons.ArrowRight, 220, Right);
 
         var ring = jewel.Add(new Ring
         {
