@@ -56,6 +56,21 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeIsNoPartOfTheManagerThatDrewIt()
+    {
+        // Without the line keeper, which takes every new stroke in, a stroke is left where it was made.
+        StartDrawing();
+        mechanic.SceneObject.Destroy();
+        Host.Step();
+        SceneObject? drawn = null;
+        manager.OnDrawEnded += stroke => drawn = stroke;
+        Drag(new Vector2(1, 1), new Vector2(3, 1));
+        manager.SceneObject.SetActive(false);
+
+        Assert.True(drawn?.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheShortestEdgeStrokeIsASegment()
     {
         (manager.colliderType, manager.verticesDistance, manager.fixedPosition) =
