@@ -119,6 +119,20 @@ public class LineDrawingTests : MechanicTestBase
         Assert.InRange(manager.lineLength, 5, 5.3f);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Wall,")]
+    [InlineData(",Pond")]
+    public void AStrokeBeginsOnAnUntaggedThingWhateverCommasTheForbiddenTagsHave(string tags)
+    {
+        manager.tagCantDraw = tags;
+        AddSprite("Board", new(0, 2), new(3, 3));
+        StartDrawing();
+        Drag(new Vector2(0, 2), new Vector2(4, 2));
+
+        Assert.Single(Strokes);
+    }
+
     [Fact]
     public void AStrokeThatBeginsOnAButtonDrawsNothing()
     {
