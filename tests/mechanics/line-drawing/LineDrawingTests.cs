@@ -71,6 +71,16 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void ANegativeWeightingOfLengthCountsEverySegmentOnce()
+    {
+        (manager.massCenterPrecision, manager.fixedPosition) = (-1, true);
+        StartDrawing();
+        Drag(new Vector2(-2, 1), new Vector2(2, 1));
+
+        AssertNear(new(0, 1), Assert.Single(Strokes).CenterOfMass, 0.1f);
+    }
+
+    [Fact]
     public void TheShortestEdgeStrokeIsASegment()
     {
         (manager.colliderType, manager.verticesDistance, manager.fixedPosition) =
