@@ -5,6 +5,16 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>
+    /// Whether two values differ by less than a millionth of the larger, or, near zero, by less than a few of the
+    /// smallest steps a float can take.
+    /// </summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+
+    /// <summary>Whether both coordinates are <see cref="Approximately(float, float)"/> the same.</summary>
+    public static bool Approximately(Vector2 a, Vector2 b) => Approximately(a.X, b.X) && Approximately(a.Y, b.Y);
+
     /// <summary>Where the value lies between the two ends, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

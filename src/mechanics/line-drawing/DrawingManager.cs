@@ -140,7 +140,6 @@ public sealed partial class DrawingManager : Component
     {
         var made = path.Instantiate(position: Vector3.Zero, angle: 0);
         made.Name = FormattableString.Invariant($"Drawing{cloneNumber++}");
-        made.Transform.SetParent(Transform);
         stroke = new Stroke(made, this, PointerPosition);
         OnDrawStarted?.Invoke(made);
     }

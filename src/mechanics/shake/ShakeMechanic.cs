@@ -23,7 +23,8 @@ public sealed class ShakeMechanic : MechanicBase<ShakeMechanic>
     public void ShakeDetect()
     {
         var way = Transform.Position2D - beforePos;
-        if (!isShaked && Math.Abs(way.X) > zigzagThreshold && Math.Abs(way.Y) > zigzagThreshold)
+        if (!isShaked && !Maths.Approximately(way.X, 0) && !Maths.Approximately(way.Y, 0)
+            && Math.Abs(way.X) > zigzagThreshold && Math.Abs(way.Y) > zigzagThreshold)
         {
             timeWayList.Add(new(Clock.Time, way));
             beforePos = Transform.Position2D;

@@ -91,7 +91,6 @@ public sealed class SwipeableContainer : Component
     {
         var wanted = Member(item);
         var current = items[(index + items.Count - 1) % items.Count];
-        current.SetSwipePoints(swipeController.SwipePoints);
         do
         {
             yield return Wait.For(current.DoSwipe(Swipe.Direction.Left));

@@ -57,12 +57,8 @@ public sealed class SwipeableItem : Component
         yield return Wait.For(GlideTo(target.Position, FlightSeconds));
     }
 
-    /// <summary>Moves to a point and straightens up, in place of any glide that is under way.</summary>
-    internal Tween GlideTo(Vector3 position, float seconds)
-    {
-        Tweens.Kill(this);
-        return Tweens.Sequence(this)
-            .Append(Transform.TweenPosition(position, seconds))
-            .Join(Transform.TweenAngle(0, StraighteningSeconds));
-    }
+    /// <summary>Moves to a point and straightens up.</summary>
+    internal Tween GlideTo(Vector3 position, float seconds) => Tweens.Sequence(this)
+        .Append(Transform.TweenPosition(position, seconds))
+        .Join(Transform.TweenAngle(0, StraighteningSeconds));
 }

@@ -30,6 +30,17 @@ public class ConstraintTests : MechanicTestBase
         Assert.Equal((7, version), (cell.Transform.Position.Z, cell.Transform.Version));
     }
 
+    [Fact]
+    public void AnObjectAHairsBreadthOutsideItsAreaIsLeftWhereItIs()
+    {
+        var area = AddObject("Slide")
+            .Add(new PolygonCollider { Points = [new(0, 0), new(1000, 0), new(1000, 1000), new(0, 1000)] });
+        var cell = AddObject("Cell", new(1000.0002f, 500)).Add(new ConstrainCollider2D { Collider = area });
+        Start();
+
+        Assert.Equal(1000.0002f, cell.Transform.Position.X);
+    }
+
     [Theory]
     [InlineData(-1, 1, 5, 1)]
     [InlineData(-1, 1, 0.5f, 0.5f)]

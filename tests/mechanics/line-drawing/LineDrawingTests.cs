@@ -56,6 +56,31 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeIsNoPartOfTheManagerThatDrewIt()
+    {
+        // Without the line keeper, which takes every new stroke in, a stroke is left where it was made.
+        StartDrawing();
+        mechanic.SceneObject.Destroy();
+        Host.Step();
+        SceneObject? drawn = null;
+        manager.OnDrawEnded += stroke => drawn = stroke;
+        Drag(new Vector2(1, 1), new Vector2(3, 1));
+        manager.SceneObject.SetActive(false);
+
+        Assert.True(drawn?.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ANegativeWeightingOfLengthCountsEverySegmentOnce()
+    {
+        (manager.massCenterPrecision, manager.fixedPosition) = (-1, true);
+        StartDrawing();
+        Drag(new Vector2(-2, 1), new Vector2(2, 1));
+
+        AssertNear(new(0, 1), Assert.Single(Strokes).CenterOfMass, 0.1f);
+    }
+
+    [Fact]
     public void TheShortestEdgeStrokeIsASegment()
     {
         (manager.colliderType, manager.verticesDistance, manager.fixedPosition) =
@@ -102,6 +127,20 @@ public class LineDrawingTests : MechanicTestBase
 
         Assert.Equal(2, Strokes.Count);
         Assert.InRange(manager.lineLength, 5, 5.3f);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Wall,")]
+    [InlineData(",Pond")]
+    public void AStrokeBeginsOnAnUntaggedThingWhateverCommasTheForbiddenTagsHave(string tags)
+    {
+        manager.tagCantDraw = tags;
+        AddSprite("Board", new(0, 2), new(3, 3));
+        StartDrawing();
+        Drag(new Vector2(0, 2), new Vector2(4, 2));
+
+        Assert.Single(Strokes);
     }
 
     [Fact]

@@ -64,6 +64,21 @@ public sealed class PaintMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void APictureSwitchedOffUnderTheFingerIsFinishedOnceItIsOnAgain()
+    {
+        Start();
+        Press(new(-3, 0));
+        MoveTo(new(3, 0));
+        paint.paintable.Enabled = false;
+        Release();
+        Host.Step();
+        paint.paintable.Enabled = true;
+        Host.Step(5);
+
+        Assert.Equal(1, verdicts.Successes);
+    }
+
+    [Fact]
     public void ForcingSuccessTooEarlyLeavesTheLevelWinnable()
     {
         paint.OnMechanicInitialized.Wire(paint.ForceSuccess);

@@ -56,6 +56,17 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void AWrongCutCanBeHealedStraightFromItsVerdict()
+    {
+        var cake = StartWithSlab();
+        cake.OnFail.Wire(cake.MakeWhole);
+        Cut(new(1, -2), new(1, 2));
+
+        Assert.Equal([cake], Pieces);
+        Assert.Equal((1f, Vector2.Zero), (cake.destructibleSprite.AlphaRatio, cake.Transform.Position2D));
+    }
+
+    [Fact]
     public void ASplitIntoOnePieceIsNoSplitAndItsGrooveHeals()
     {
         var cake = StartWithSlab();

@@ -51,7 +51,7 @@ public class SpawnerTests : MechanicTestBase
     }
 
     [Fact]
-    public void ASpawnerThatIsSwitchedOffStopsAndCanBeStartedAgain()
+    public void ASpawnerThatIsSwitchedOffStopsAndCanBeStartedAgainOnceItIsOn()
     {
         var spawner = AddSpawner(count: -1);
         Start();
@@ -60,6 +60,7 @@ public class SpawnerTests : MechanicTestBase
 
         spawner.SceneObject.SetActive(false);
         Host.Step();
+        spawner.StartSpawn();
         spawner.SceneObject.SetActive(true);
         spawner.StartSpawn();
         Host.StepSeconds(0.2f);

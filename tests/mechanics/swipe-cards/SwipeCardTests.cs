@@ -72,6 +72,18 @@ public sealed class SwipeCardTests : MechanicTestBase
         Assert.Equal((0, 0), (Touches.ListenerCount, Tweens.Count));
     }
 
+    [Fact]
+    public void AThrowStopsNoOtherMoveOfTheCard()
+    {
+        StartErasing();
+        Drag(default(Vector2), new Vector2(2, 0));
+        Host.StepSeconds(0.3f);
+        _ = cards[0].DoSwipe(Swipe.Direction.Left).First();
+        Host.StepSeconds(1);
+
+        Assert.Equal((false, 1), (cards[0].SceneObject.IsActiveSelf, Top));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
@@ -88,6 +100,22 @@ public sealed class SwipeCardTests : MechanicTestBase
         Assert.Equal((3, false), (Top, erase.hint!.IsValid));
         AssertNear(default, cards[3].Transform.Position2D);
         Assert.Equal([0, 1], [Throw(), Throw()]);
+    }
+
+    [Fact]
+    public void TheHintThrowsTheTopCardToWhereThatCardWasToldToFly()
+    {
+        var erase = StartErasing();
+        var card = cards[0].Transform;
+        cards[0].SetSwipePoints([new(Point(-4, -3), Swipe.Direction.Left)]);
+        erase.ShowHint();
+
+        var farthest = Enumerable.Range(0, 30).Min(_ =>
+        {
+            Host.Step();
+            return card.Position.X;
+        });
+        Assert.Equal(-4, farthest, 0.01f);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal sealed class HowManyRedCellsAreThere()
         var reds = Enumerable.Range(1, RedCells).Select(number => $"red-cell-{number}");
         var cells = stage.All([.. reds, "impostor", "white-cell-1", "white-cell-2", "germ"]);
         var places = cells.ToDictionary(cell => cell, cell => cell.Position);
-        var dish = stage["swarm-area"].AddCollider();
+        var area = stage["swarm-area"];
+        var dish = area.Add(new PolygonCollider { Points = area.Guide.Points });
         var swarm = stage.Picture.Add<CountTheRedBloodCellsHelper>();
         foreach (var cell in cells)
         {
