@@ -102,6 +102,9 @@ public class NightShiftTests
 
     [Theory]
     [InlineData("photograph-the-ghost", "door")]
+    [InlineData("photograph-the-ghost", "moon")]
+    [InlineData("photograph-the-ghost", "lantern")]
+    [InlineData("photograph-the-ghost", "chimney")]
     [InlineData("collect-the-evidence", "books")]
     [InlineData("collect-the-evidence", "window")]
     [InlineData("one-of-these-beards-is-fake", "paw-card")]
