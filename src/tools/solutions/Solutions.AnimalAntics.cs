@@ -9,9 +9,15 @@ internal static partial class Solutions
             ("tadpole", "swan"), ("caterpillar", "puddle"), ("snowman", "frog"), ("duckling", "butterfly")));
 
     private static Solution PutTheFishBackTogether => new(
-        Solve: game => Array.ForEach(
-            ["head", "tail", "chest", "belly"], bit => game.Fit($"fish-{bit}", $"{bit}-bit", onto: $"{bit}-place")),
-        Blunder: game => game.Fit("fish-head", "head-bit", onto: "chest-bit"));
+        Solve: game =>
+        {
+            // The tail is the crab's fan: it is taken from him first, and then laid with the rest.
+            game.Drag("fish-tail", onto: (500, 300));
+            Array.ForEach(
+                ["head", "tail", "chest", "belly"], bit => game.Fit($"fish-{bit}", $"{bit}-bit", onto: $"{bit}-place"));
+        },
+        Blunder: game => Array.ForEach(
+            ["head", "chest", "belly"], bit => game.Fit($"fish-{bit}", $"{bit}-bit", onto: $"{bit}-place")));
 
     private static Solution FillTheFrogsBath => new(
         Solve: game => game.Drag("cloud", onto: "over-the-bath"),

@@ -52,6 +52,27 @@ public class WrongMoveTests
     }
 
     [Fact]
+    public void TheFishFeelsADraughtUntilTheCrabsFanIsTakenBackAndLaidAsHisTail()
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+        var puzzle = Scenes.Find<PuzzleMechanic>()!;
+
+        Solution.Of("put-the-fish-back-together").Blunder(game);
+        Assert.True(game.Stage["draught"].IsActiveSelf);
+        Assert.Equal(2, puzzle.puzzlePieces.Count);
+        game.Tap("crab");
+        Assert.True(game.Stage["crab-breeze"].IsActiveSelf);
+
+        game.Drag("fish-tail", onto: (500, 300));
+        Assert.True(game.Stage["crab-robbed"].IsActiveSelf);
+        var tail = puzzle.puzzlePieces[^1].Transform;
+        Approx.Equal(0, tail.LocalAngle, 0.5f);
+        Approx.Equal(Vector3.One, tail.LocalScale, 0.05f);
+        game.Fit("fish-tail", "tail-bit", onto: "tail-place");
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
     public void TheFishsShadowAnswersATapAndStaysPut()
     {
         using var game = TestGame.BootInto("put-the-fish-back-together");

@@ -11,6 +11,7 @@ internal sealed class PutTheFishBackTogether()
     {
         PuzzlePiece? held = null;
         var pickedUpAt = Vector2.Zero;
+        var isFanning = true;
 
         // The pieces have forgotten how they went, so they fit only onto their own part of the shadow on the sand.
         var puzzle = stage.WinsWith(stage.Jigsaw(
@@ -18,23 +19,29 @@ internal sealed class PutTheFishBackTogether()
             [.. Bits.Select(bit => ($"{bit}-bit", $"{bit}-place"))],
             onMisfit: Misfit));
         var shadow = puzzle.puzzlePieces[0];
+        var tail = puzzle.puzzlePieces[^1];
         shadow.DragTranslate!.Enabled = false;
         shadow.Selectable!.OnSelect.Wire(() => stage.Say("shadow-joke"));
-        puzzle.puzzlePieces.Skip(1).ToList().ForEach(
+        puzzle.puzzlePieces[1..^1].ForEach(
             piece => piece.SceneObject.Add(new WanderMotion { Reach = new(0.8f, 0.5f), Frequency = 0.16f }));
 
         // What has settled on the shadow stays there, however it is poked.
         puzzle.puzzlePieces.ForEach(piece =>
         {
             piece.Selectable!.OnSelect.Wire(() => (held, pickedUpAt) = (piece, piece.SceneObject.Position));
-            piece.OnMerged += (whole, _) =>
+            piece.OnMerged += (whole, absorbed) =>
             {
                 whole.DragTranslate!.Enabled = false;
                 whole.SceneObject.Get<WanderMotion>()?.Reach = Vector2.Zero;
+                MissesHisTail(stillApart: [.. puzzle.puzzlePieces.Except([whole, absorbed])]);
             };
         });
 
-        stage["crab"].SaysOnTap("joke").Sway(3);
+        var crab = stage["crab"];
+        var fanning = HandTheTailToTheCrab();
+        crab.JokesOnTap(() => stage.Say(isFanning ? "crab-breeze" : "crab-robbed"));
+        tail.Selectable!.OnSelect.Wire(TakeTheFan);
+
         stage["treasure"].WobblesOnTap(Sounds.Thud);
         stage.All("weed-left", "weed-right").ForEach(
             weed => weed.WobblesOnTap(Sounds.Rustle).Sway(4, Rng.Range(1.6f, 2.2f)));
@@ -48,8 +55,42 @@ internal sealed class PutTheFishBackTogether()
             stage.After(0.8f, puzzle.puzzlePieces[0].SceneObject.Wobble);
         });
 
-        stage.TextHint("His shadow never went to pieces.");
-        stage.TextHint("Lay each piece on its own part of the shadow on the sand.");
+        stage.TextHint("Someone down there is keeping cool.");
+        stage.TextHint("The crab fans himself with the tail. Take it, and lay each piece on the shadow.");
+
+        // The crab holds the tail up by its stem, small and on end, and fans himself with it.
+        Tween HandTheTailToTheCrab()
+        {
+            tail.Transform.LocalAngle = 90;
+            tail.Transform.LocalScale = new(0.8f);
+            tail.Transform.Position2D += stage["crab-grip"].Center - stage["tail-stem"].Center;
+            return tail.SceneObject.Sway(8, seconds: 0.35f);
+        }
+
+        void TakeTheFan()
+        {
+            if (!isFanning)
+            {
+                return;
+            }
+
+            isFanning = false;
+            fanning.Kill();
+            tail.Transform.TweenLocalAngle(0, 0.25f);
+            tail.Transform.TweenScale(1, 0.25f);
+            stage.Change(show: ["crab-cross"], hide: ["crab-content"]);
+            stage.Say("crab-robbed");
+            crab.Sway(3);
+        }
+
+        // With all the rest of him on the shadow, he feels where his tail should be.
+        void MissesHisTail(List<PuzzlePiece> stillApart)
+        {
+            if (isFanning && stillApart is [var last] && last == tail)
+            {
+                stage.Say("draught");
+            }
+        }
 
         void Misfit()
         {
