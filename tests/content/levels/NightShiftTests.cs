@@ -57,6 +57,21 @@ public class NightShiftTests
     }
 
     [Fact]
+    public void TheSailorSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        game.SwipeTo("file-sailor");
+        var (beard, file) = (game.Stage["beard-sailor"].Area, game.Stage["file-sailor"].Center);
+
+        game.Tap("file-sailor");
+        Assert.True(game.Stage["sailor-honest"].IsActiveSelf);
+
+        game.Stroke(beard.Center - new Vector2(beard.Width * 0.3f, 0), beard.Center + new Vector2(beard.Width * 1.5f, 0));
+        game.Wait(1);
+        Approx.Equal(file, game.Stage["file-sailor"].Center, 0.01f);
+    }
+
+    [Fact]
     public void ABareFingerOnTheMudTicklesAndNeverFetchesTheSpongeItWasNotGiven()
     {
         using var game = TestGame.BootInto("who-is-under-all-that-mud");

@@ -29,6 +29,13 @@ internal sealed class OneOfTheseBeardsIsFake()
         var fingertip = stage.SceneObject.AddChild("Fingertip").Add(new Painter { paintWithTouch = true });
         var fakeArea = fake.AddCollider(margin: 0.3f);
         fake.Touchable().RustleWhileRubbing();
+        stage["file-sailor"].OnMereTap(() =>
+        {
+            if (sailor.Physics.IsActive)
+            {
+                stage.Say("sailor-honest");
+            }
+        });
         sailor.onEnabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = true);
         sailor.onDisabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = false);
         stage.WinsWith(fake.RubbedAwayBy(fingertip, radius: 0.4f));
