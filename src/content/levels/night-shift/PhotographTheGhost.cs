@@ -9,7 +9,10 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
         stage["bat-left"].Bob(0.25f, seconds: 0.7f);
         stage["bat-right"].Bob(0.2f, seconds: 0.55f);
 
-        // Whatever hangs on a line is washing; the nightshirt that hangs on nothing is being worn.
+        // Nobody is inside the washing, but the nightshirt floats: somebody is.
+        stage["worn-gown"].Bob(0.1f, seconds: 0.8f);
+
+        // Whatever hangs on a line is washing; the nightshirt that hangs on nothing is worn.
         string[] windows = ["window-1", "window-2", "window-3", "window-4"];
         stage.WinsWith(stage.Lights([.. windows.Select(Lit)], correct: "lit-3", seconds: 1.5f, onStop: Snap,
             onMiss: finger =>
