@@ -16,8 +16,8 @@ internal static partial class Solutions
         Blunder: game => game.Tap("onion", "onion", "onion", "review", "burnt-toast"));
 
     private static Solution ToastItJustRight => new(
-        Solve: game => TapWhenLit(game, "light-burnt", "toaster"),
-        Blunder: game => TapWhenLit(game, "light-golden", "toaster"));
+        Solve: game => TapWhenLit(game, "light-burnt", "light-burnt"),
+        Blunder: game => TapWhenLit(game, "light-golden", "light-golden"));
 
     private static Solution WhatsInTheOven => new(
         Solve: game => game.Scrub("grime", with: "sponge"),

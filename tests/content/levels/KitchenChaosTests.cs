@@ -1,5 +1,6 @@
 using Quillmere.Tools;
 using TavoGames.Quillmere.Mechanics.SliceMechanic;
+using TavoGames.Quillmere.Mechanics.TimingMechanic;
 
 namespace Quillmere.Tests.Content;
 
@@ -37,6 +38,25 @@ public class KitchenChaosTests
         game.Stroke((250, 800), (760, 820));
 
         Assert.True(game.Stage["chop-it"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("light-burnt")]
+    [InlineData("bread")]
+    public void OnlyTheLitSliceCanBePickedAndATouchElsewhereOnTheToasterSaysSo(string touched)
+    {
+        using var game = TestGame.BootInto("toast-it-just-right");
+        var golden = game.Stage["light-golden"].Require<DummySwitchable>().sr;
+
+        game.WaitUntil(() => golden.Sprite is not null);
+        game.Wait(0.4f);
+        game.Tap(touched);
+
+        Assert.True(game.Stage["lit-one"].IsActiveSelf);
+        Assert.False(game.Stage["toast-golden"].IsActiveSelf);
+        Assert.False(game.Stage["toast-burnt"].IsActiveSelf);
+        game.Wait(6);
         Assert.False(game.IsWon);
     }
 }

@@ -11,11 +11,13 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
         dragon.WobblesOnTap(sound: null);
         stage["plate"].OnTap(() => dragon.Hop());
 
+        // The dial is no knob: only the slice that is lit can be picked, and a touch on the others says so.
+        var toaster = stage["toaster"];
         string[] lights = ["light-pale", "light-golden", "light-brown", "light-burnt"];
-        stage.WinsWith(stage.Lights(lights, correct: "light-burnt", seconds: 1.2f, onStop: light =>
+        stage.WinsWith(stage.Lights(lights, correct: "light-burnt", seconds: 1.2f, onMiss: PointAtTheLight, onStop: light =>
         {
             var toast = stage[light.Replace("light", "toast")];
-            stage["toaster"].Squash();
+            toaster.Squash();
             var bubble = light switch
             {
                 "light-pale" => "still-bread",
@@ -33,13 +35,22 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
         stage.OnWin(() =>
         {
             stage.Change(show: ["toast-burnt", "yum", "sparkles", "dragon-puffing"], hide: ["bread", "dragon-waiting"]);
-            stage["toaster"].Hop(0.3f);
+            toaster.Hop(0.3f);
             dragon.Hop(0.4f);
         });
 
         stage.Tutorial<TapHandTutorial>(
-            stage.Point(540, 400), "Tap to pop it up", hand => hand.TextOffset = new(-230, 70));
+            stage.Point(440, 800), "Tap the lit slice", hand => hand.TextOffset = new(-110, 130));
         stage.TextHint("Just right for whom? Look at his plate.");
-        stage.RingHint("Dragons like it black: tap when the burnt slice is lit.", "light-burnt");
+        stage.RingHint("Dragons like it black: tap the burnt slice when it is lit.", "light-burnt");
+
+        void PointAtTheLight(Finger finger)
+        {
+            if (toaster.Area.Contains(finger.WorldPosition) || stage["bread"].Area.Contains(finger.WorldPosition))
+            {
+                toaster.Wobble();
+                stage.Say("lit-one");
+            }
+        }
     }
 }
