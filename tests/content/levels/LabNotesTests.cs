@@ -60,6 +60,23 @@ public class LabNotesTests
     }
 
     [Fact]
+    public void EveryLookAtTheLumpsGetsAnotherLineALookBackIncluded()
+    {
+        using var game = TestGame.BootInto("what-did-the-dog-swallow");
+        string[] lines = ["expecting", "twins", "triplets", "staring"];
+        List<string> said = [];
+
+        foreach (var lump in (string[])["puppy-1", "puppy-2", "puppy-1"])
+        {
+            game.Drag("lens", onto: lump);
+            said.Add(Assert.Single(lines, line => game.Stage[line].IsActiveSelf));
+        }
+
+        Assert.Equal(said, said.Distinct());
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
     public void AFoundThingIsShownOnlyThroughTheScannerOnceItHasMovedOn()
     {
         using var game = TestGame.BootInto("what-did-the-dog-swallow");
