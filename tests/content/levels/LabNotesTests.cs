@@ -37,13 +37,14 @@ public class LabNotesTests
     }
 
     [Fact]
-    public void TheObviousRoofLetsTheMouseSoakTheCubeButPlayGoesOnAndTheClockWaitsForANewLine()
+    public void TheObviousRoofLetsTheMouseSoakTheCubeButPlayGoesOnWithoutItAndTheClockWaitsForANewLine()
     {
         using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
 
         Solution.Of("keep-the-sugar-cube-dry").Blunder(game);
         game.Wait(6);
 
+        Assert.Empty(game.Stage.Picture.Find("Strokes")!.GetAllInChildren<LineRenderer>());
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["spray"].IsActiveSelf);
         Assert.Equal("4", game.Stage["clock"].Require<WorldText>().Text);
