@@ -21,6 +21,18 @@ public sealed class DrawLinePhysicMechanic : MechanicBase<DrawLinePhysicMechanic
 
     public void ActivateDrawing(bool isActive) => drawingManager.Enabled = drawIsActive = isActive;
 
+    /// <summary>
+    /// Takes away every finished stroke, for a fresh try, and counts towards the cap from nothing again. A stroke
+    /// still being drawn is kept, and whether drawing is on is left as it is.
+    /// </summary>
+    public void ClearLines()
+    {
+        while (drawedObjectList.TryDequeue(out var stroke))
+        {
+            stroke.Destroy();
+        }
+    }
+
     protected override void OnWake()
     {
         drawingManager.OnDrawStarted += OnDrawStarted;

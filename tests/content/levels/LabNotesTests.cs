@@ -37,13 +37,14 @@ public class LabNotesTests
     }
 
     [Fact]
-    public void TheObviousRoofLetsTheMouseSoakTheCubeButPlayGoesOnAndTheClockWaitsForANewLine()
+    public void TheObviousRoofLetsTheMouseSoakTheCubeButPlayGoesOnWithoutItAndTheClockWaitsForANewLine()
     {
         using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
 
         Solution.Of("keep-the-sugar-cube-dry").Blunder(game);
         game.Wait(6);
 
+        Assert.Empty(game.Stage.Picture.Find("Strokes")!.GetAllInChildren<LineRenderer>());
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["spray"].IsActiveSelf);
         Assert.Equal("4", game.Stage["clock"].Require<WorldText>().Text);
@@ -57,6 +58,23 @@ public class LabNotesTests
         game.Drag("match", onto: "tip-short");
 
         game.WaitUntil(() => game.IsWon, seconds: 5);
+    }
+
+    [Fact]
+    public void EveryLookAtTheLumpsGetsAnotherLineALookBackIncluded()
+    {
+        using var game = TestGame.BootInto("what-did-the-dog-swallow");
+        string[] lines = ["expecting", "twins", "triplets", "staring"];
+        List<string> said = [];
+
+        foreach (var lump in (string[])["puppy-1", "puppy-2", "puppy-1"])
+        {
+            game.Drag("lens", onto: lump);
+            said.Add(Assert.Single(lines, line => game.Stage[line].IsActiveSelf));
+        }
+
+        Assert.Equal(said, said.Distinct());
+        Assert.False(game.Stage.IsOver);
     }
 
     [Fact]

@@ -15,8 +15,11 @@ internal sealed class HowManyRedCellsAreThere()
         var swarm = stage.Picture.Add<CountTheRedBloodCellsHelper>();
         foreach (var cell in cells)
         {
-            // They jiggle where they are, so that they can be counted, but stay lively until chilled.
-            swarm.brownianMotions.Add(cell.Add(new WanderMotion { Reach = new(0.3f), AngleReach = 25, Frequency = 0.8f }));
+            // They jiggle where they are, so that they can be counted, but stay lively until chilled. The impostor
+            // fidgets a little faster than honest cells do.
+            var fidget = cell == stage["impostor"] ? 1.3f : 1;
+            var jiggle = new WanderMotion { Reach = new(0.3f), AngleReach = 25 * fidget, Frequency = 0.8f * fidget };
+            swarm.brownianMotions.Add(cell.Add(jiggle));
             cell.Add(new ConstrainCollider2D { Collider = dish });
         }
 

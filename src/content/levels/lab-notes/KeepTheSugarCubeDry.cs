@@ -44,10 +44,12 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
                 return;
             }
 
-            // A wet cube is a joke, not the end: he dries off, and the next line sets the clock going again.
+            // A wet cube is a joke, not the end: the roof that let him down goes, he dries off, and the next line
+            // sets the clock going again.
             isSoggy = true;
             shower.StopTimer();
             StopTheWater();
+            drawing.ClearLines();
             countdown = null;
             clock.Text = $"{CountFrom}";
             stage.Joke(show: ["sugar-soggy", "soggy"], hide: ["sugar-worried"], sound: Sounds.Splash,

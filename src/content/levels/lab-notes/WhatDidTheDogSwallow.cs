@@ -17,28 +17,45 @@ internal sealed class WhatDidTheDogSwallow()
         stage["skeleton"].AboveFrame(order: 2)
             .Require<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInsideMask;
 
-        // The lumps on her back are the obvious place to look, and none of them is a meal.
-        foreach (var puppy in stage.All(puppies))
+        // The lumps on her back are the obvious place to look, and none of them is a meal. Each look at them gets
+        // the next line of her story, and once it is told, the last line again.
+        string[] story = ["expecting", "twins", "triplets", "staring"];
+        var told = 0;
+        var lumps = stage.All(puppies).ConvertAll(puppy => (Thing: puppy, Visual: Show(puppy, badge: null)));
+        foreach (var (puppy, visual) in lumps)
         {
-            Show(puppy, badge: null).OnFound.Wire(() =>
-            {
-                puppy.Wobble();
-                stage.Say("expecting", Sounds.Sparkle);
-            });
+            visual.OnFound.Wire(() => LookAt(puppy));
         }
 
         var homework = Show(stage["homework"], Icons.TickBadge);
         homework.OnFound.Wire(() => stage["homework"].Wobble());
+        var lensArea = screen.Add<CompositeCollider>();
         stage.WinsWith(scanner.Add(new XRayMechanic
         {
-            compositeCollider = screen.Add<CompositeCollider>(),
+            compositeCollider = lensArea,
             xrayDragables = [scanner.Add<XRayDragable>()],
             xrayVisuals = [homework],
         }));
 
+        // A lump found before is not found again, so a second look at it is answered here. Anything new under the
+        // lens when it is let go speaks for itself instead.
+        XRayVisual[] findable = [.. lumps.Select(lump => lump.Visual), homework];
+        XRayVisual[] foundBefore = [];
+        var lens = scanner.Touchable();
+        lens.OnSelect.Wire(() => foundBefore = [.. findable.Where(visual => visual.Found)]);
+        lens.OnSelectUp.Wire(() =>
+        {
+            var under = findable.Where(visual =>
+                XRayMechanic.IsAllPointsInCollider(lensArea, visual.GetColliderPoints())).ToList();
+            if (under.Count > 0 && under.TrueForAll(foundBefore.Contains) && under[0] != homework)
+            {
+                LookAt(lumps.Find(lump => lump.Visual == under[0]).Thing);
+            }
+        });
+
         stage["tail"].Sway(12, seconds: 0.35f);
         stage["joke"].AboveFrame();
-        stage["expecting"].AboveFrame();
+        stage.All(story).ForEach(line => line.AboveFrame());
         stage["dog"].SaysOnTap("joke");
         stage.OnWin(() =>
         {
@@ -53,6 +70,12 @@ internal sealed class WhatDidTheDogSwallow()
         stage.Tip("Let go to take an X-ray");
         stage.TextHint("Those lumps are no snack. What is that in her mouth?");
         stage.RingHint("Drop the X-ray on her throat.", "homework");
+
+        void LookAt(SceneObject puppy)
+        {
+            puppy.Wobble();
+            stage.Say(story[Math.Min(told++, story.Length - 1)], Sounds.Sparkle);
+        }
     }
 
     /// <summary>Makes a thing that only the scanner shows, and a badge that stays where it was found.</summary>
