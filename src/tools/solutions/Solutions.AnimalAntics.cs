@@ -11,8 +11,9 @@ internal static partial class Solutions
     private static Solution PutTheFishBackTogether => new(
         Solve: game =>
         {
-            // The tail is the crab's fan: it is taken from him first, and then laid with the rest.
-            game.Drag("fish-tail", onto: (500, 300));
+            // The tail is the crab's fan, which he gives up for the fan-shaped shell.
+            game.Drag("shell", onto: "crab");
+            game.Wait(0.7f);
             Array.ForEach(
                 ["head", "tail", "chest", "belly"], bit => game.Fit($"fish-{bit}", $"{bit}-bit", onto: $"{bit}-place"));
         },

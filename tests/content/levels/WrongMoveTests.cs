@@ -52,10 +52,11 @@ public class WrongMoveTests
     }
 
     [Fact]
-    public void TheFishFeelsADraughtUntilTheCrabsFanIsTakenBackAndLaidAsHisTail()
+    public void TheFishFeelsADraughtUntilTheCrabTradesHisTailForTheShell()
     {
         using var game = TestGame.BootInto("put-the-fish-back-together");
         var puzzle = Scenes.Find<PuzzleMechanic>()!;
+        var tail = puzzle.puzzlePieces[^1].Transform;
 
         Solution.Of("put-the-fish-back-together").Blunder(game);
         Assert.True(game.Stage["draught"].IsActiveSelf);
@@ -63,13 +64,30 @@ public class WrongMoveTests
         game.Tap("crab");
         Assert.True(game.Stage["crab-breeze"].IsActiveSelf);
 
+        var atTheCrab = game.Stage["fish-tail"].Center;
         game.Drag("fish-tail", onto: (500, 300));
-        Assert.True(game.Stage["crab-robbed"].IsActiveSelf);
-        var tail = puzzle.puzzlePieces[^1].Transform;
+        Assert.True(game.Stage["crab-mine"].IsActiveSelf);
+        Approx.Equal(atTheCrab, game.Stage["fish-tail"].Center, 0.3f);
+        game.Drag("shell", onto: (500, 300));
+        Assert.False(game.Stage["crab-swap"].IsActiveSelf);
+
+        game.Drag("shell", onto: "crab");
+        Assert.True(game.Stage["crab-swap"].IsActiveSelf);
         Approx.Equal(0, tail.LocalAngle, 0.5f);
         Approx.Equal(Vector3.One, tail.LocalScale, 0.05f);
         game.Fit("fish-tail", "tail-bit", onto: "tail-place");
         Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void AFishPieceLaidNearlyOnItsPartOfTheShadowStillSettlesThere()
+    {
+        using var game = TestGame.BootInto("put-the-fish-back-together");
+
+        game.Fit("fish-chest", "chest-bit", onto: game.Stage["chest-place"].Center + new Vector2(0.45f, -0.35f));
+
+        Assert.Equal(4, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
+        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
     }
 
     [Fact]

@@ -39,8 +39,28 @@ internal sealed class PutTheFishBackTogether()
 
         var crab = stage["crab"];
         var fanning = HandTheTailToTheCrab();
-        crab.JokesOnTap(() => stage.Say(isFanning ? "crab-breeze" : "crab-robbed"));
-        tail.Selectable!.OnSelect.Wire(TakeTheFan);
+        crab.JokesOnTap(() => stage.Say("crab-breeze"));
+        tail.Selectable!.OnSelect.Wire(() =>
+        {
+            if (isFanning)
+            {
+                crab.Wobble();
+                stage.Joke(show: ["crab-mine", "crab-cross"], hide: ["crab-content"]);
+            }
+        });
+
+        // A scallop is fan-shaped, and the crab will take one in exchange.
+        var shell = stage["shell"];
+        var grip = shell.Draggable();
+        shell.LiftWhileHeld();
+        shell.SpringsBack();
+        grip.OnSelectUp.Wire(() =>
+        {
+            if (isFanning && crab.Area.Inflated(0.3f).Contains(shell.Center))
+            {
+                SwapFans();
+            }
+        });
 
         stage["treasure"].WobblesOnTap(Sounds.Thud);
         stage.All("weed-left", "weed-right").ForEach(
@@ -55,32 +75,34 @@ internal sealed class PutTheFishBackTogether()
             stage.After(0.8f, puzzle.puzzlePieces[0].SceneObject.Wobble);
         });
 
-        stage.TextHint("Someone down there is keeping cool.");
-        stage.TextHint("The crab fans himself with the tail. Take it, and lay each piece on the shadow.");
+        stage.TextHint("Someone down there is keeping cool. What else is shaped like a fan?");
+        stage.TextHint("The crab fans himself with the tail: give him the shell instead.");
 
-        // The crab holds the tail up by its stem, small and on end, and fans himself with it.
+        // The crab holds the tail up by its stem, small and on end, and fans himself with it. It is his until he
+        // has another fan.
         Tween HandTheTailToTheCrab()
         {
+            tail.DragTranslate!.Enabled = false;
             tail.Transform.LocalAngle = 90;
             tail.Transform.LocalScale = new(0.8f);
             tail.Transform.Position2D += stage["crab-grip"].Center - stage["tail-stem"].Center;
             return tail.SceneObject.Sway(8, seconds: 0.35f);
         }
 
-        void TakeTheFan()
+        void SwapFans()
         {
-            if (!isFanning)
-            {
-                return;
-            }
-
             isFanning = false;
             fanning.Kill();
-            tail.Transform.TweenLocalAngle(0, 0.25f);
-            tail.Transform.TweenScale(1, 0.25f);
-            stage.Change(show: ["crab-cross"], hide: ["crab-content"]);
-            stage.Say("crab-robbed");
-            crab.Sway(3);
+            grip.Remove();
+            Tweens.Kill(shell.Transform);
+            shell.MovedTo(stage["crab-grip"].Center).Sway(8, seconds: 0.35f);
+            stage.Say("crab-swap");
+
+            // He lets the tail go, and it floats up to be picked.
+            tail.Transform.TweenLocalAngle(0, 0.4f);
+            tail.Transform.TweenScale(1, 0.4f);
+            tail.SceneObject.GlideBy(new(-0.6f, 2.2f), seconds: 0.6f);
+            tail.DragTranslate!.Enabled = true;
         }
 
         // With all the rest of him on the shadow, he feels where his tail should be.
