@@ -122,6 +122,40 @@ public class WrongMoveTests
         Assert.False(game.IsWon);
     }
 
+    [Theory]
+    [InlineData("help-cupid-hit-the-heart", "heart", "heart-grabbed", "heart-patient")]
+    [InlineData("swing-the-monkey-to-the-banana", "banana", "banana-joke", "banana-wait")]
+    [InlineData("swing-the-monkey-to-the-banana", "crocodile", "croc-lunch", "croc-smile")]
+    public void AThingTakenHoldOfTwiceAnswersBothTimesAndStaysPut(
+        string level, string thing, string first, string second)
+    {
+        using var game = TestGame.BootInto(level);
+        var home = game.Stage[thing].Position;
+
+        game.Drag(thing, onto: (500, 1000));
+        Assert.True(game.Stage[first].IsActiveSelf);
+        game.Drag(thing, onto: (100, 100));
+        Assert.True(game.Stage[second].IsActiveSelf);
+
+        game.Wait(2);
+        Assert.False(game.IsWon);
+        Approx.Equal(home, game.Stage[thing].Position, 0.1f);
+    }
+
+    [Fact]
+    public void TheMonkeyLeapsToTheEmptyVineAndSaysWhyAndATapOnItThenPushesHim()
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+
+        game.Tap("vine");
+        game.Wait(0.6f);
+        Assert.True(game.Stage["monkey"].Transform.IsWithin(game.Stage["vine"].Transform));
+        Assert.True(game.Stage["monkey-leap"].IsActiveSelf);
+
+        game.Tap("vine");
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+    }
+
     [Fact]
     public void TheBrideCannotBeLedUntilTheGroomHasSteppedOffHerTrain()
     {

@@ -7,6 +7,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
 {
     private const float Reach = 36;
     private const float WellOut = 12;
+    private const float LeapSeconds = 0.5f;
 
     protected override void Build(Stage stage)
     {
@@ -16,12 +17,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
         var near = Hang(vine, stage["vine-collider"]);
         var pusher = own;
 
-        stage["backdrop"].Touchable().OnSelect.Wire(() =>
-        {
-            monkey.Squash();
-            stage.Play(Sounds.Rustle);
-            pusher.AddForceAtPosition();
-        });
+        stage["backdrop"].Touchable().OnSelect.Wire(Push);
 
         var verdict = stage.WinsWith(swing.Add<RopeSwingMechanic>());
         stage["banana-zone"].OnEnter(stage["vine-collider"].Require<Collider>(), () =>
@@ -33,24 +29,22 @@ internal sealed class SwingTheMonkeyToTheBanana()
         });
         stage.OnStart(() => stage.StartSequence(ReachInVain()));
 
+        // A tap on the empty vine has him leap across to it; once he hangs from it, a tap on it pushes him.
         vine.OnTap(() =>
         {
             if (pusher == own)
             {
-                pusher = near;
-                monkey.Transform.SetParent(vine.Transform);
-                monkey.GlideTo(stage["grip"].Position, seconds: 0.3f);
-                monkey.Transform.TweenLocalAngle(0, 0.3f);
-                stage.Play(Sounds.Pickup);
+                LeapAcross();
             }
             else
             {
-                vine.Wobble();
+                Push();
             }
-        }, Sounds.Rustle);
+        }, sound: null);
 
-        stage["banana"].SaysOnTap("banana-joke").Sway(3);
-        stage["crocodile"].Bob(0.08f);
+        // The banana and the crocodile have more than one thing to say to a finger that keeps tapping them.
+        stage["banana"].JokesOnTap(InTurn("banana-joke", "banana-wait", "banana-ripe")).Sway(3);
+        stage["crocodile"].JokesOnTap(InTurn("croc-lunch", "croc-smile")).Bob(0.08f);
         stage.OnWin(() =>
         {
             near.rb2D.LinearDamping = 1.5f;
@@ -72,6 +66,38 @@ internal sealed class SwingTheMonkeyToTheBanana()
                 force = new(4, 0),
                 forcePosition = weight.Transform,
             });
+        }
+
+        void Push()
+        {
+            monkey.Squash();
+            stage.Play(Sounds.Rustle);
+            pusher.AddForceAtPosition();
+        }
+
+        // He jumps up and over to the empty vine's end, and once he has hold of it, says why.
+        void LeapAcross()
+        {
+            pusher = near;
+            monkey.Transform.SetParent(vine.Transform);
+            monkey.GlideTo(stage["grip"].Position, seconds: LeapSeconds);
+            monkey.Transform.BlendLocalPosition(new(0, 0.9f, 0), LeapSeconds / 2).SetEase(Ease.OutSine)
+                .SetLoops(2, LoopType.Yoyo);
+            monkey.Transform.TweenLocalAngle(0, LeapSeconds);
+            stage.Play(Sounds.Whistle);
+            stage.After(LeapSeconds, () =>
+            {
+                vine.Wobble();
+                stage.Play(Sounds.Pickup);
+                stage.Say("monkey-leap", sound: null);
+            });
+        }
+
+        // Each tap shows the next of some bubbles, round and round.
+        Action InTurn(params string[] bubbles)
+        {
+            var said = 0;
+            return () => stage.Say(bubbles[said++ % bubbles.Length]);
         }
 
         // Swung out towards the banana on his own vine, he reaches for it in vain.

@@ -48,13 +48,23 @@ internal sealed class HelpCupidHitTheHeart()
         }
 
         stage.WinsWith(stage["heart-zone"].CountVisits(1));
-        stage["heart"].Breathe(0.08f, seconds: 0.5f);
+        var heart = stage["heart"];
+        heart.Breathe(0.08f, seconds: 0.5f);
+
+        // The heart is to be won with an arrow: a finger that tries to take it gets a line, and it stays put.
+        var grabs = 0;
+        string[] heartLines = ["heart-grabbed", "heart-patient"];
+        heart.JokesOnTap(() =>
+        {
+            heart.Wobble();
+            stage.Say(heartLines[grabs++ % heartLines.Length]);
+        });
         stage["cupid-wing"].Sway(6, seconds: 0.5f);
         stage.OnWin(() =>
         {
-            StickIn(stage["heart"]);
+            StickIn(heart);
             stage.Change(show: ["heart-happy", "cupid-happy", "hearts"], hide: ["heart-calm", "cupid-calm"]);
-            stage["heart"].Wobble();
+            heart.Wobble();
         });
 
         stage.Tip("Tap to shoot");
