@@ -56,6 +56,13 @@ public sealed partial class Stage
     /// <summary>A joke that is one speech bubble.</summary>
     public void Say(string bubble, string? sound = Sounds.Boing) => Joke([bubble], sound: sound);
 
+    /// <summary>Says the next of some speech bubbles each time it is called, round and round.</summary>
+    public Action SaysInTurn(params string[] bubbles)
+    {
+        var said = 0;
+        return () => Say(bubbles[said++ % bubbles.Length]);
+    }
+
     public void EndJoke()
     {
         joke?.Timer.Stop();

@@ -43,8 +43,8 @@ internal sealed class SwingTheMonkeyToTheBanana()
         }, sound: null);
 
         // The banana and the crocodile have more than one thing to say to a finger that keeps tapping them.
-        stage["banana"].JokesOnTap(InTurn("banana-joke", "banana-wait", "banana-ripe")).Sway(3);
-        stage["crocodile"].JokesOnTap(InTurn("croc-lunch", "croc-smile")).Bob(0.08f);
+        stage["banana"].JokesOnTap(stage.SaysInTurn("banana-joke", "banana-wait", "banana-ripe")).Sway(3);
+        stage["crocodile"].JokesOnTap(stage.SaysInTurn("croc-lunch", "croc-smile")).Bob(0.08f);
         stage.OnWin(() =>
         {
             near.rb2D.LinearDamping = 1.5f;
@@ -91,13 +91,6 @@ internal sealed class SwingTheMonkeyToTheBanana()
                 stage.Play(Sounds.Pickup);
                 stage.Say("monkey-leap", sound: null);
             });
-        }
-
-        // Each tap shows the next of some bubbles, round and round.
-        Action InTurn(params string[] bubbles)
-        {
-            var said = 0;
-            return () => stage.Say(bubbles[said++ % bubbles.Length]);
         }
 
         // Swung out towards the banana on his own vine, he reaches for it in vain.

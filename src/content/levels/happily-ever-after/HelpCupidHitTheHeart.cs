@@ -52,12 +52,11 @@ internal sealed class HelpCupidHitTheHeart()
         heart.Breathe(0.08f, seconds: 0.5f);
 
         // The heart is to be won with an arrow: a finger that tries to take it gets a line, and it stays put.
-        var grabs = 0;
-        string[] heartLines = ["heart-grabbed", "heart-patient"];
+        var protest = stage.SaysInTurn("heart-grabbed", "heart-patient");
         heart.JokesOnTap(() =>
         {
             heart.Wobble();
-            stage.Say(heartLines[grabs++ % heartLines.Length]);
+            protest();
         });
         stage["cupid-wing"].Sway(6, seconds: 0.5f);
         stage.OnWin(() =>

@@ -17,7 +17,9 @@ internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence
             stage["plate"].Wobble();
             stage.Say("victim");
         });
-        stage.All("inspector", "crumbs").ForEach(clue => clue.SaysOnTap("move-along"));
+        // The more he is asked, the shiftier the inspector gets.
+        var excuse = stage.SaysInTurn("move-along", "nothing-here", "hot-in-here");
+        stage.All("inspector", "crumbs").ForEach(clue => clue.JokesOnTap(excuse));
         stage.All("books", "window").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
         stage.OnWin(() =>
         {
