@@ -49,7 +49,7 @@ internal sealed class OneOfTheseBeardsIsFake()
                 .OnComplete(() => stage.Play(Sounds.Thud));
         });
 
-        stage.All("coffee", "snack", "magnifier", "pencil", "paw-card").ForEach(clutter => clutter.OnTap());
+        stage.All("coffee", "snack", "magnifier", "pencil", "paw-card").ForEach(clutter => clutter.WobblesOnTap());
 
         stage.SlideTutorial(from: stage.Point(720, 680), to: stage.Point(280, 680));
         stage.Tip("Swipe for the next file");

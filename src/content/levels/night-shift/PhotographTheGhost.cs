@@ -10,7 +10,7 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
         stage["bat-right"].Bob(0.2f, seconds: 0.55f);
 
         // Nobody is inside the washing, but the nightshirt floats: somebody is.
-        stage["worn-gown"].Bob(0.1f, seconds: 0.8f);
+        stage["worn-gown"].Bob(0.06f, seconds: 1.1f);
 
         // Whatever hangs on a line is washing; the nightshirt that hangs on nothing is worn.
         string[] windows = ["window-1", "window-2", "window-3", "window-4"];
