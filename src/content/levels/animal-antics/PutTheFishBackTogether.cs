@@ -31,6 +31,7 @@ internal sealed class PutTheFishBackTogether()
             piece.Selectable!.OnSelect.Wire(() => (held, pickedUpAt) = (piece, piece.SceneObject.Position));
             piece.OnMerged += (whole, absorbed) =>
             {
+                stage.Burst(whole.visualObject);
                 whole.DragTranslate!.Enabled = false;
                 whole.SceneObject.Get<WanderMotion>()?.Reach = Vector2.Zero;
                 MissesHisTail(stillApart: [.. puzzle.puzzlePieces.Except([whole, absorbed])]);
