@@ -40,9 +40,8 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
                 .OnComplete(() => stage.Change(show: ["hearts"]));
         });
 
-        stage.SlideTutorial(from: stage.Point(450, 820), to: stage.Point(290, 820));
-        stage.SlideTutorial(from: stage.Point(580, 820), to: stage.Point(740, 820));
-        stage.Tip("Pinch or scroll to stretch things");
+        // Told at once, the stretch would be the answer; so it is told once the leaf has been tried as it is.
+        stage.LateTip("Pinch or scroll to stretch things");
         stage.TextHint("That leaf is the right shape for a bridge, just not the right size.");
         stage.RingHint("Stretch the leaf where it lies: two fingers, or the mouse wheel.", "leaf");
 
