@@ -109,16 +109,17 @@ public class WrongMoveTests
     public void HisOwnVineNeverSwingsTheMonkeyToTheBananaHoweverHeIsPushed(float pause)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-        var complained = false;
+        string[] complaints = ["joke", "arms-short", "vine-short"];
+        HashSet<string> heard = [];
 
         for (var pushes = 0; pushes < 30; pushes++)
         {
             game.Tap((300, 400));
             game.Wait(pause);
-            complained |= game.Stage["joke"].IsActiveSelf;
+            heard.UnionWith(complaints.Where(complaint => game.Stage[complaint].IsActiveSelf));
         }
 
-        Assert.True(complained);
+        Assert.True(heard.Count > 1, $"He only ever said {string.Join(", ", heard)}.");
         Assert.False(game.IsWon);
     }
 

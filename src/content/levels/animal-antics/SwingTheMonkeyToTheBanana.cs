@@ -93,15 +93,16 @@ internal sealed class SwingTheMonkeyToTheBanana()
             });
         }
 
-        // Swung out towards the banana on his own vine, he reaches for it in vain.
+        // Swung out towards the banana on his own vine, he reaches for it in vain, and says so a new way each time.
         IEnumerable<Wait> ReachInVain()
         {
+            var complain = stage.SaysInTurn("joke", "arms-short", "vine-short");
             while (pusher == own)
             {
                 yield return Wait.Until(() => pusher != own || swing.Transform.Angle > WellOut);
                 if (pusher == own)
                 {
-                    stage.Say("joke");
+                    complain();
                     yield return Wait.Until(() => swing.Transform.Angle < WellOut / 3);
                 }
             }
