@@ -11,6 +11,9 @@ public sealed partial class Stage
     private const float QuillWidth = 3.76f;
     private const float QuillShadowDepth = 0.16f;
 
+    // Long enough to read a line of speech twice over, also when it was said as a long drag began.
+    private const float JokeSeconds = 3.5f;
+
     private (Action Undo, TimedSequence Timer)? joke;
 
     /// <summary>Quill's rig, which takes the place of the group "quill". He cheers by himself on a win.</summary>
@@ -36,7 +39,7 @@ public sealed partial class Stage
     }
 
     /// <summary>Like <see cref="Change"/>, but for a moment: until the next joke or the level's end at most.</summary>
-    public void Joke(string[] show, string[]? hide = null, string? sound = Sounds.Boing, float seconds = 2)
+    public void Joke(string[] show, string[]? hide = null, string? sound = Sounds.Boing, float seconds = JokeSeconds)
     {
         if (IsOver)
         {

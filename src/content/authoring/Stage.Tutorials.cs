@@ -40,20 +40,14 @@ public sealed partial class Stage
         return note;
     }
 
-    /// <summary>A tip that would spoil the riddle, and so waits for a few tries or some thought.</summary>
-    public void LateTip(string text)
+    /// <summary>
+    /// A tip that would spoil the riddle if told at once. It is hidden until the returned action is called, which the
+    /// level does once the move that the tip explains has been tried.
+    /// </summary>
+    public Action LateTip(string text)
     {
-        var (note, triesLeft) = (Tip(text), 3);
+        var note = Tip(text);
         note.SetActive(false);
-        OnStart(() => After(12, Show));
-        SceneObject.Add<FingerDown>().OnFinger.Wire(() =>
-        {
-            if (--triesLeft == 0)
-            {
-                Show();
-            }
-        });
-
-        void Show() => note.SetActive(!IsOver);
+        return () => note.SetActive(!IsOver);
     }
 }

@@ -9,7 +9,7 @@ namespace Quillmere.Content;
 public sealed partial class Stage : Component
 {
     /// <summary>The time that a level has for its payoff, before the won screen comes.</summary>
-    private const float PayoffSeconds = 1.8f;
+    private const float PayoffSeconds = 2.5f;
 
     private const float CornerRadius = 0.56f;
 
@@ -66,6 +66,9 @@ public sealed partial class Stage : Component
 
     /// <summary>Wires the payoff. By then the jokes are cleared away and the level takes no more touches.</summary>
     public void OnWin(Action payoff) => Handler.OnLevelWon.Wire(payoff);
+
+    /// <summary>Holds the won screen back until a payoff that takes longer than most has been seen whole.</summary>
+    public void PayoffTakes(float seconds) => Handler.winGameDelay = Math.Max(PayoffSeconds, seconds);
 
     public void OnStart(Action action) => Handler.OnLevelStarted.Wire(action);
 

@@ -41,4 +41,19 @@ public class FirstTricksTests
         Assert.True(game.Stage["cannot-swim"].IsActiveSelf);
         Assert.False(game.IsWon);
     }
+
+    [Fact]
+    public void TheStretchIsToldOnlyOnceTheLeafHasBeenTriedAsARaft()
+    {
+        using var game = TestGame.BootInto("help-the-ant-cross");
+        bool TipShows() => game.Stage.SceneObject.GetAllInChildren<Label>()
+            .Any(label => label.Text.StartsWith("Pinch or scroll") && label.SceneObject.IsActiveInHierarchy);
+
+        game.Wait(30);
+        game.Tap("ant", "strawberry", "toadstool", "stream");
+        Assert.False(TipShows());
+
+        game.Drag("leaf", onto: "stream");
+        Assert.True(TipShows());
+    }
 }

@@ -28,7 +28,7 @@ public class ShakeTests
             game.ShakeDevice();
             game.Wait(0.2f);
             Assert.True(game.Stage[joke].IsActiveSelf);
-            game.Wait(3);
+            game.Wait(4);
             Assert.False(game.Stage[joke].IsActiveSelf);
         }
 

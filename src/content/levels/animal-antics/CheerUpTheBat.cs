@@ -16,8 +16,10 @@ internal sealed class CheerUpTheBat() : LevelTemplate("Cheer up the bat.", "He j
         var turn = stage.WinsWith(bat.TurnsTo(180));
         (turn.targetMinAngle, turn.targetMaxAngle) = (130, 230);
         bat.Touchable().OnSelect.Wire(stage.EndJoke);
+        var tellTheTurn = stage.LateTip("To turn a thing, drag it round in a circle");
         bat.Touchable().OnSelectUp.Wire(finger =>
         {
+            tellTheTurn();
             if (finger.IsTap)
             {
                 stage.Say("joke");
@@ -29,7 +31,6 @@ internal sealed class CheerUpTheBat() : LevelTemplate("Cheer up the bat.", "He j
             bat.Sway(6, seconds: 0.6f);
         });
 
-        stage.LateTip("To turn a thing, drag it round in a circle");
         stage.TextHint("His friends look happy enough.");
         stage.PathHint("Turn that frown upside down. And the rest of him.", "swing");
     }

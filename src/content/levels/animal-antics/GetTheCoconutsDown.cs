@@ -6,6 +6,7 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
 {
     protected override void Build(Stage stage)
     {
+        var tellTheShake = stage.LateTip("No phone to shake? Hold the S key");
         var coconuts = stage.All("coconut-1", "coconut-2", "coconut-3");
         coconuts.ForEach(coconut => coconut.JokesOnTap(StandFirm));
         stage["palm"].Touchable().OnSelect.Wire(StandFirm);
@@ -30,7 +31,6 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
             stage.After(0.85f, () => stage.Change(show: ["drink", "sparkles"], hide: ["coconut-1"]));
         });
 
-        stage.LateTip("No phone to shake? Hold the S key");
         stage.TextHint("You can't shake the tree. Think bigger.");
         stage.TextHint("Shake the whole game: your phone, the window, or hold S.");
 
@@ -38,6 +38,7 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
         {
             stage["palm"].Transform.PunchAngle(0.8f, 0.3f, vibrato: 20);
             stage.Joke(show: ["palm-flexing", "joke"], hide: ["palm-smug"], Sounds.Thud);
+            tellTheShake();
         }
     }
 }

@@ -12,6 +12,9 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         stage.All("toadstool", "daisy").ForEach(plant => plant.OnTap());
         stage["ripples"].Bob();
 
+        // Told at once, the stretch would be the answer; so it is told once the leaf has been tried as it is.
+        var tellTheStretch = stage.LateTip("Pinch or scroll to stretch things");
+
         // Carried across as it is, the leaf is a raft for one fish; only stretched does it span the stream.
         leaf.AddCollider(margin: 0.5f);
         var stretch = stage.WinsWith(leaf.PinchesTo(2.94f));
@@ -26,6 +29,7 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
             {
                 stage.Joke(show: ["fish", "too-short"], sound: Sounds.Splash);
                 leaf.Wobble();
+                tellTheStretch();
             }
 
             drift = stage.After(isAfloat ? 1.2f : 0, () => leaf.GlideTo(home, 0.4f));
@@ -40,8 +44,6 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
                 .OnComplete(() => stage.Change(show: ["hearts"]));
         });
 
-        // Told at once, the stretch would be the answer; so it is told once the leaf has been tried as it is.
-        stage.LateTip("Pinch or scroll to stretch things");
         stage.TextHint("That leaf is the right shape for a bridge, just not the right size.");
         stage.RingHint("Stretch the leaf where it lies: two fingers, or the mouse wheel.", "leaf");
 

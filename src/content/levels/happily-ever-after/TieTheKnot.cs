@@ -27,7 +27,7 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
         });
 
         // The last riddle lingers.
-        stage.Handler.winGameDelay = 6;
+        stage.PayoffTakes(6);
         stage.OnWin(() =>
         {
             stage.Change(

@@ -9,6 +9,7 @@ internal sealed class OpenTheSoda()
     {
         var (bottle, cap, geyser) = (stage["bottle"], stage["cap"], stage["geyser"]);
         var home = bottle.Position;
+        var tellThePickUp = stage.LateTip("Things can be picked up");
         stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
         stage["hook"].WobblesOnTap(Sounds.Thud);
         stage["quill"].JokesOnTap(GiveUp);
@@ -39,10 +40,13 @@ internal sealed class OpenTheSoda()
             geyser.Transform.TweenScale(1, 0.3f).SetEase(Ease.OutBack).OnComplete(() => geyser.Breathe(0.08f, 0.12f));
         }));
 
-        stage.LateTip("Things can be picked up");
         stage.TextHint("The bubbles want out too.");
         stage.RingHint("Shake the bottle: waggle it, or shake the phone, or hold S.", "bottle");
 
-        void GiveUp() => stage.Joke(show: ["too-tight", "thirsty"]);
+        void GiveUp()
+        {
+            stage.Joke(show: ["too-tight", "thirsty"]);
+            tellThePickUp();
+        }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
         stage["stars"].OnTap(sound: Sounds.Sparkle).Breathe(0.02f, seconds: 0.9f);
 
         stage.WinsWith(moon.PinchesTo(0.38f));
+        var tellThePinch = stage.LateTip("With a mouse, the wheel is a pinch");
         moon.Add<DragTranslate>();
         moon.SpringsBack();
         moon.Touchable().OnSelectUp.Wire(() =>
@@ -18,6 +19,7 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
             if (Vector2.Distance(moon.Position, mouth) < 2.3f || moon.Position.Y < mouth.Y)
             {
                 stage.Joke(show: ["moon-cross", "joke"], hide: ["moon-smug"]);
+                tellThePinch();
             }
         });
 
@@ -33,7 +35,6 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
                 Tweens.Value(glow, 0, 1, 0.4f, glow.ChangeLocalScaleByPercentage);
             }));
 
-        stage.LateTip("With a mouse, the wheel is a pinch");
 
         stage.TextHint("It only looks big.");
         stage.RingHint("Pinch the moon smaller, or scroll down over it.", "moon");
