@@ -31,8 +31,8 @@ internal sealed class LoadTimeTest(AdKind kind, Label buttonText, Button button,
     {
         log($"Started fetching {Wording.Subject}");
         (startLoading, isTiming) = (Clock.UnscaledTime, true);
-        (buttonText.Text, button.Interactable) = ("Loading", false);
         load();
+        (buttonText.Text, button.Interactable) = ("Loading", false);
     }
 
     /// <param name="isReady">The SDK's own word on whether there is an ad; by default, whether one was timed.</param>

@@ -7,11 +7,8 @@ public class PopupTestItem : TavoPopup
 
     public override void Close()
     {
-        if (!IsDestroyed)
-        {
-            base.Close();
-            PopupHandler.Show<PopupTests>(0);
-        }
+        base.Close();
+        PopupHandler.Show<PopupTests>(0);
     }
 
     protected override void Init() => Scenes.Find<PopupTests>()?.Close();

@@ -30,7 +30,7 @@ public sealed class TavoTestSceneInstaller : SceneInstaller
 
     private static void BindFresh(Container container)
     {
-        Ensure<TavoFrameworkSettings>(_ => container.BindSingle(() => TavoFrameworkSettings.Asset.Copy()));
+        Ensure<TavoFrameworkSettings>(_ => container.BindSingle(() => TavoFrameworkSettings.Asset));
         Ensure<TavoRemoteConfig>(RemoteConfigInstaller.Install);
         Ensure<RatingService>(RatingInstaller.Install);
         Ensure<TavoAnalytics>(AnalyticsInstaller.Install);

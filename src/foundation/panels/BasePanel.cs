@@ -123,7 +123,8 @@ public abstract class BasePanel : Component, IPanel
         if (controlChildPanels)
         {
             Panels = SceneObject.GetAllInChildren<IPanel>(includeInactive: true);
-            Panels.RemoveAll(panel => panel.RectTransform == RectTransform);
+            // A panel beside this one on the same object counts as this one once it has been set up.
+            Panels.RemoveAll(panel => panel == this || (panel.IsInitialized && panel.RectTransform == RectTransform));
         }
 
         Extensions = controlChildPanels

@@ -55,11 +55,6 @@ public sealed partial class SaveService
     /// <summary>Replaces the dictionary with the file's. If the file cannot be read, what is in memory stays.</summary>
     public void Read()
     {
-        if (damage == Damage.Unreadable)
-        {
-            return;
-        }
-
         if (!HasSave())
         {
             saveData = [];

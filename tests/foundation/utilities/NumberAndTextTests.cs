@@ -29,8 +29,8 @@ public sealed class NumberAndTextTests : IDisposable
     public void OtherNumbersAbbreviateAndRound()
     {
         Assert.Equal(
-            ["999", "-5000", "123.46k", "1000.00k", "2.15b"],
-            new[] { 999, -5000, 123456, 999999, int.MaxValue }.Select(number => number.AbbrivateNum()));
+            ["999", "-5000", "123.46k", "1000.00k", "655.27m", "2.15b"],
+            new[] { 999, -5000, 123456, 999999, 655274922, int.MaxValue }.Select(number => number.AbbrivateNum()));
         Assert.Equal(
             ["999", "1.50k", "18.4aa"],
             [999.9f.AbbrivateNum(), 1499.9f.AbbrivateNum(), ulong.MaxValue.AbbrivateNum()]);

@@ -9,10 +9,12 @@ public static class Rigidbody2DExtensions
     public static void AddExplosionForce(
         this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius)
     {
+        // Without a radius the falloff would divide by zero and make the body's velocity no number.
         var away = body.Transform.Position - explosionPosition;
-        if (away.Length() < explosionRadius)
+        var falloff = 1 - away.Length() / explosionRadius;
+        if (explosionRadius != 0 && falloff > 0)
         {
-            body.AddForce(away.Normalized().xy() * explosionForce * (1 - away.Length() / explosionRadius));
+            body.AddForce(away.Normalized().xy() * explosionForce * falloff);
         }
     }
 
@@ -21,7 +23,7 @@ public static class Rigidbody2DExtensions
         this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius, float upliftModifier)
     {
         body.AddExplosionForce(explosionForce, explosionPosition, explosionRadius);
-        if (explosionRadius > 0)
+        if (explosionRadius != 0)
         {
             body.AddForce(Vector2.UnitY * explosionForce * (1 - upliftModifier / explosionRadius));
         }

@@ -8,7 +8,7 @@ public static class ScrollRectExtensions
     public static float NormalizeScrollDistance(this ScrollView scrollRect, int axis, float distance)
     {
         var hidden = scrollRect.Content.TransformBoundsTo(scrollRect.Viewport).Size - scrollRect.Viewport.Rect.Size;
-        return hidden[axis] > 0.01f ? distance / hidden[axis] : 0;
+        return hidden[axis] > 0 ? distance / hidden[axis] : 0;
     }
 
     /// <summary>The normalised position that brings the target as near to the middle as the view can.</summary>

@@ -6,6 +6,7 @@ namespace TavoGames;
 public static class ExtensionHelpers
 {
     private const string Letters = "abcdefghijklmnopqrstuvwxyz";
+    private const double LnThousand = 6.907755278982137;
 
     /// <summary>
     /// The suffixes for the powers of 1000, from the first on: "k", "m", "b", "t", "q", "aa" to "zz".
@@ -16,13 +17,7 @@ public static class ExtensionHelpers
     /// <summary>Splits a number of 1000 or more into its greatest power of 1000, as a suffix, and the rest.</summary>
     internal static (double Mantissa, string Suffix) SplitThousands(double number)
     {
-        // A logarithm would round numbers close to a power onto its wrong side.
-        var power = 1;
-        while (number >= Math.Pow(1000, power + 1) && power < CURRENCY_ABBREVATIONS.Length)
-        {
-            power++;
-        }
-
+        var power = (int)(Math.Log(number) / LnThousand);
         return (number / Math.Pow(1000, power), CURRENCY_ABBREVATIONS[power - 1]);
     }
 
