@@ -78,7 +78,13 @@ public sealed partial class TavoFrameworkHandler : Component
         }
 
         Shared.Instance = this;
-        Scenes.KeepAcrossLoads(SceneObject);
+        if (!Shared.IsKept)
+        {
+            // Only the first root outlives scene loads; a stand-by made later lives and dies with its scene.
+            Scenes.KeepAcrossLoads(SceneObject);
+            Shared.IsKept = true;
+        }
+
         _settings.usingForTesting = false;
         TavoLog.SetLogLevel(FrameworkSettings.LogLevel);
         TavoFramework.Init();
@@ -119,5 +125,6 @@ public sealed partial class TavoFrameworkHandler : Component
     {
         public TavoFrameworkHandler? Instance;
         public Factory? Factory;
+        public bool IsKept;
     }
 }
