@@ -110,7 +110,11 @@ public sealed partial class TavoFrameworkHandler : Component
     /// <summary>The templates that the handler and its helpers are made from.</summary>
     public sealed class Settings
     {
-        public Template frameworkTemplate = new("TavoFramework", root => root.Add<TavoFrameworkHandler>());
+        public Template frameworkTemplate = new("TavoFramework", root =>
+        {
+            root.Add<TavoFrameworkHandler>();
+            root.Add<ExponentialBackoff>();
+        });
         public Template gameAnalyticsTemplate = GameAnalyticsSession.Template;
         public bool usingForTesting;
     }
