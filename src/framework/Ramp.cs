@@ -1,6 +1,6 @@
 namespace TavoGames.Framework;
 
-/// <summary>The one timed sequence behind the framework's fades, glides and scale-ins.</summary>
+/// <summary>The timed sequences behind the framework's fades, glides and scale-ins.</summary>
 internal static class Ramp
 {
     /// <summary>Reports how far along it is, at once and then every frame, from 0 to exactly 1.</summary>
@@ -8,6 +8,22 @@ internal static class Ramp
     {
         for (var timer = 0f; timer < seconds; timer += Clock.DeltaTime)
         {
+            report(timer / seconds);
+            yield return Wait.Frame;
+        }
+
+        report(1);
+    }
+
+    /// <summary>
+    /// Counts each frame's time in before it reports, so the first report is already under way and the last may pass
+    /// 1; once the time was up before a frame, reports exactly 1.
+    /// </summary>
+    public static IEnumerable<Wait> Ahead(float seconds, Action<float> report)
+    {
+        for (var timer = 0f; timer < seconds;)
+        {
+            timer += Clock.DeltaTime;
             report(timer / seconds);
             yield return Wait.Frame;
         }

@@ -137,7 +137,9 @@ public sealed class FrameworkBoot : IDisposable
         });
         screen.Add(new ProgressBar { filler = screen.AddRect("Filler").Add<Image>() });
 
-        scene.Add("TavoFramework").Add<TavoFrameworkHandler>();
+        var framework = scene.Add("TavoFramework");
+        framework.Add<TavoFrameworkHandler>();
+        framework.Add<ExponentialBackoff>();
         var context = scene.Add("Context");
         context.Add(new SceneContext
         {

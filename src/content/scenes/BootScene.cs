@@ -15,6 +15,7 @@ public static class BootScene
         // The popups stay with the framework, because a slow ad SDK can ask for consent after this scene has gone.
         var framework = scene.Add("TavoFramework");
         framework.Add<TavoFrameworkHandler>();
+        framework.Add<ExponentialBackoff>();
         var context = scene.Add("Context");
         context.Add(new SceneContext { Installers = FrameworkSetup.AddInstallers(context, popupHolder: framework) });
     }

@@ -6,7 +6,7 @@ namespace TavoGames.Framework;
 public static class AdServiceInstaller
 {
     // Named in a text, so that a build can leave the MAX back-end out by dropping its folder.
-    private const string PreferredInstaller = "TavoGames.Framework.MaxSdkHandlerInstaller";
+    private const string PreferredInstaller = "MaxSdkHandlerInstaller";
 
     /// <summary>
     /// Composes MAX if the build has it and MoPub if not, unless an earlier installer has bound another back-end.
@@ -15,7 +15,7 @@ public static class AdServiceInstaller
     {
         if (!container.HasBinding<AdService>())
         {
-            InstallOrFallBack(container, Type.GetType(PreferredInstaller));
+            InstallOrFallBack(container, FindLoadedType(PreferredInstaller));
         }
     }
 
@@ -36,6 +36,23 @@ public static class AdServiceInstaller
         }
 
         MoPubHandlerInstaller.Install(container);
+    }
+
+    private static Type? FindLoadedType(string shortName) => AppDomain.CurrentDomain.GetAssemblies()
+        .SelectMany(TypesOf)
+        .FirstOrDefault(type => type?.Name == shortName);
+
+    // An assembly whose types cannot all be loaded still offers those that can.
+    private static IEnumerable<Type?> TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException exception)
+        {
+            return exception.Types;
+        }
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class ExpBackoff(float[] delays, Action callback, string name)
     /// <summary>Schedules the next retry, unless one is pending. One without a delay runs within this call.</summary>
     public void Start()
     {
-        if (_timer is { IsRunning: true })
+        if (_timer is not null)
         {
             return;
         }

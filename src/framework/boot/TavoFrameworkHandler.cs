@@ -78,7 +78,13 @@ public sealed partial class TavoFrameworkHandler : Component
         }
 
         Shared.Instance = this;
-        Scenes.KeepAcrossLoads(SceneObject);
+        if (!Shared.IsKept)
+        {
+            // Only the first root outlives scene loads; a stand-by made later lives and dies with its scene.
+            Scenes.KeepAcrossLoads(SceneObject);
+            Shared.IsKept = true;
+        }
+
         _settings.usingForTesting = false;
         TavoLog.SetLogLevel(FrameworkSettings.LogLevel);
         TavoFramework.Init();
@@ -104,7 +110,11 @@ public sealed partial class TavoFrameworkHandler : Component
     /// <summary>The templates that the handler and its helpers are made from.</summary>
     public sealed class Settings
     {
-        public Template frameworkTemplate = new("TavoFramework", root => root.Add<TavoFrameworkHandler>());
+        public Template frameworkTemplate = new("TavoFramework", root =>
+        {
+            root.Add<TavoFrameworkHandler>();
+            root.Add<ExponentialBackoff>();
+        });
         public Template gameAnalyticsTemplate = GameAnalyticsSession.Template;
         public bool usingForTesting;
     }
@@ -119,5 +129,6 @@ public sealed partial class TavoFrameworkHandler : Component
     {
         public TavoFrameworkHandler? Instance;
         public Factory? Factory;
+        public bool IsKept;
     }
 }

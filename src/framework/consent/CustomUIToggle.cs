@@ -46,6 +46,6 @@ public sealed class CustomUIToggle : Component
     private void ChangeLook(Sprite? sprite, Color from, Color to, float duration, float delay)
     {
         midground.Sprite = sprite;
-        After(delay, () => StartSequence(Ramp.Over(duration, t => background.Color = Color.Lerp(from, to, t))));
+        After(delay, () => StartSequence(Ramp.Ahead(duration, t => background.Color = Color.Lerp(from, to, Maths.Clamp01(t)))));
     }
 }

@@ -14,7 +14,7 @@ public sealed class ProgressBarShineEffect : Component
     private IEnumerable<Wait> Shine(RectTransform rect)
     {
         var y = rect.AnchoredPosition.Y;
-        var sweep = Ramp.Over(traverseDuration, t => rect.AnchoredPosition = new(float.Lerp(start, end, t), y));
+        var sweep = Ramp.Ahead(traverseDuration, t => rect.AnchoredPosition = new(float.Lerp(start, end, Maths.Clamp01(t)), y));
         while (true)
         {
             yield return Wait.For(sweep);

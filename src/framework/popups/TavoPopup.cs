@@ -37,10 +37,10 @@ public abstract class TavoPopup : Component
     public void Show(float animationDuration)
     {
         var content = (popupContent ??= SceneObject).Transform;
-        StartSequence(Ramp.Over(animationDuration, t => content.LocalScale = new(EaseOutBack(0, 1, t))));
+        StartSequence(Ramp.Ahead(animationDuration, t => content.LocalScale = new(EaseOutBack(0, 1, t))));
         if (background is { Color.A: var alpha })
         {
-            StartSequence(Ramp.Over(FadeSeconds, t => OnFadeUpdate(EaseOutSine(0, alpha, t))));
+            StartSequence(Ramp.Ahead(FadeSeconds, t => OnFadeUpdate(alpha * Maths.Clamp01(EaseOutSine(0, 1, t)))));
         }
     }
 
@@ -61,7 +61,7 @@ public abstract class TavoPopup : Component
     protected void OnFadeUpdate(float newAlpha) => background?.Color = background.Color with { A = newAlpha };
 
     private static float EaseOutSine(float start, float end, float value) =>
-        float.Lerp(start, end, Ease.OutSine.Evaluate(value));
+        float.Lerp(start, end, Easing.Formula(Ease.OutSine, value));
 
     /// <summary>Turns a template into a popup that is injected, inactive and not yet in any scene.</summary>
     public abstract class Factory

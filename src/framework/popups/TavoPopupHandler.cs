@@ -46,7 +46,7 @@ public sealed class TavoPopupHandler
 
     public void CloseAllPopups() => Enumerable.Reverse(activePopups).ToList().ForEach(popup => popup.Close());
 
-    private static async Task Appear(TavoPopup popup, float delay)
+    private async Task Appear(TavoPopup popup, float delay)
     {
         if (delay > 0)
         {
@@ -56,6 +56,7 @@ public sealed class TavoPopupHandler
         if (popup.IsAlive())
         {
             popup.SceneObject.SetActive(true);
+            popup.Transform.SetParent(_settings.transform, keepWorldPose: false);
             popup.Transform.LocalPosition = Vector3.Zero;
             popup.Show(AppearSeconds);
         }

@@ -129,11 +129,11 @@ public class TavoRemoteConfig
         }
     }
 
-    // The callback is taken first, so that it can arm the step again.
     private void Complete()
     {
         isInitialized = true;
-        Interlocked.Exchange(ref onComplete, null)?.Invoke();
+        onComplete?.Invoke();
+        onComplete = null;
     }
 }
 

@@ -3,10 +3,10 @@ namespace Quillmere.Sdks;
 /// <summary>The web hosts of the two app stores, and the address of an application's page on each.</summary>
 public sealed record StoreHosts(string Ios = "apps.apple.com", string Android = "play.google.com")
 {
-    public string IosPage(string appStoreId) => $"https://{Ios}/us/app/id{Uri.EscapeDataString(appStoreId)}";
+    public string IosPage(string appStoreId) => $"https://{Ios}/us/app/id{appStoreId}";
 
     public string AndroidPage(string packageId) =>
-        $"https://{Android}/store/apps/details?id={Uri.EscapeDataString(packageId)}";
+        $"https://{Android}/store/apps/details?id={packageId}";
 
     /// <summary>The page in the store of the running platform.</summary>
     public string Page(string appStoreId, string packageId) =>

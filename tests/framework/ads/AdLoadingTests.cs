@@ -38,6 +38,7 @@ public class AdLoadingTests
     public void OnlyOneRetryIsEverPending()
     {
         using var host = new HeadlessHost();
+        Scenes.Active.Add("Retries").Add<ExponentialBackoff>();
         var retries = 0;
         var backoff = ExponentialBackoff.CreateExpBackoff(() => retries++, "Test");
 

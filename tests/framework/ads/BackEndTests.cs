@@ -38,6 +38,22 @@ public class BackEndTests
         Assert.Null(boot.Network.Banner);
     }
 
+    [Fact]
+    public void AnIronSourceVideoThatCameQuietlyWhileTheLastOnePlayedIsOfferedNext()
+    {
+        using var boot = new FrameworkBoot(backEnd: "ironSource").ToLoadedAds();
+        var answers = new List<bool>();
+        TavoFramework.ShowRewardedVideo("first", answers.Add);
+        boot.Host.StepSeconds(1);
+
+        boot.Network.Load(AdKind.Rewarded, "ironsource", _ => { });
+        boot.Host.StepSeconds(6);
+        TavoFramework.ShowRewardedVideo("second", answers.Add);
+        boot.Host.StepSeconds(6);
+
+        Assert.Equal([true, true], answers);
+    }
+
     [Theory]
     [MemberData(nameof(BackEnds))]
     public void AVideoThatFailsToPlayIsReplaced(string backEnd)

@@ -192,6 +192,21 @@ public class BootTests
             entry.Message == "Another instance of TavoFrameworkHandler is already exist! Destroying self...");
     }
 
+    [Fact]
+    public void AStandByMadeAfterTheRootWasDestroyedLivesOnlyAsLongAsItsScene()
+    {
+        using var boot = new FrameworkBoot().ToGame();
+        TavoFrameworkHandler.Instance.SceneObject.Destroy();
+        boot.Host.Step();
+
+        var standBy = TavoFrameworkHandler.Instance;
+        Scenes.Load(FrameworkBoot.GameScene);
+        boot.Host.Step();
+
+        Assert.False(standBy.IsAlive());
+        Assert.False(TavoFrameworkHandler.HasInstance);
+    }
+
     [Theory]
     [InlineData("1.2.10", "1.2.9", 1)]
     [InlineData("1.3", "1.3.0.1", -1)]

@@ -8,14 +8,28 @@ public class PopupHandlerTests
     public void PopupsAppearAfterTheirDelayAndCloseOldestFirst()
     {
         using var boot = new FrameworkBoot().Start();
+        boot.Host.FrameTime = () => 0.1f;
+        boot.Host.Step();
         boot.Popups.Show<UpdatePopup>(0);
         boot.Popups.Show<UpdatePopup>(0.5f);
         boot.Popups.Show<PopupGDPR>(1.3f);
         var first = Assert.Single(Scenes.FindAll<TavoPopup>());
-        Assert.Equal((0, 0), (first.Transform.LocalScale.X, first.background!.Color.A));
+        var (scales, alphas) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 4; frame++, boot.Host.Step())
+        {
+            scales.Add(first.Transform.LocalScale.X);
+            alphas.Add(first.background!.Color.A);
+        }
 
-        boot.Host.StepSeconds(1);
-        Assert.Equal((1, 0.6f), (first.Transform.LocalScale.X, first.background.Color.A));
+        Assert.All(scales.Zip([1.029f, 1.046f, 1.090f, 1]), pair => Approx.Equal(pair.Second, pair.First));
+        Assert.All(alphas.Zip([0.424f, 0.6f, 0.6f, 0.6f]), pair => Approx.Equal(pair.Second, pair.First));
+        var parent = first.Transform.Parent!;
+        var second = parent.Children.ToArray().Select(child => child.SceneObject.Get<TavoPopup>())
+            .First(popup => popup is not null && popup != first)!;
+        second.Transform.SetParent(null);
+
+        boot.Host.StepSeconds(0.6f);
+        Assert.Same(parent, second.Transform.Parent);
         Assert.True(boot.Popups.Hide<UpdatePopup>());
         Assert.NotSame(first, Assert.Single(Scenes.FindAll<TavoPopup>()));
 

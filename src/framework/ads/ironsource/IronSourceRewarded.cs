@@ -15,10 +15,6 @@ public class IronSourceRewarded : RewardedVideoAd
             base.Show(placement);
             Sdk.IronSource.showRewardedVideo(AdUnit);
         }
-        else
-        {
-            Complete(false);
-        }
     }
 
     protected override void Fetch()

@@ -114,5 +114,9 @@ public class RewardedVideoAd : FullScreenAd
         Complete(true);
     }
 
-    private void Answer(bool isRewarded) => Guarded.Raise(Interlocked.Exchange(ref OnComplete, null), isRewarded);
+    private void Answer(bool isRewarded)
+    {
+        Guarded.Raise(OnComplete, isRewarded);
+        OnComplete = null;
+    }
 }

@@ -72,13 +72,14 @@ public abstract class TavoInterstitialAd : FullScreenAd
         Complete();
     }
 
-    // The listeners are dropped before they run, so that one of them can make the next request.
     private void ReleaseCaller()
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(Interlocked.Exchange(ref OnComplete, null)))
+        foreach (var listener in Delegate.EnumerateInvocationList(OnComplete))
         {
             Guarded.Call(listener);
         }
+
+        OnComplete = null;
     }
 
     // Only the time-out of the latest show may complete it; an earlier one finds it superseded.
