@@ -23,7 +23,8 @@ public sealed class InputHandler : IDisposable
 
     private void Track(Finger finger)
     {
-        if (finger.Down)
+        // A finger that touches and lifts within one frame while another is down counts as the lift.
+        if (finger.Down && State != InputState.Received)
         {
             State = InputState.Received;
         }
