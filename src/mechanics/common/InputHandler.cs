@@ -23,8 +23,7 @@ public sealed class InputHandler : IDisposable
 
     private void Track(Finger finger)
     {
-        // A finger that touches and lifts within one frame while another is down counts as the lift.
-        if (finger.Down && State != InputState.Received)
+        if (finger.Down)
         {
             State = InputState.Received;
         }
