@@ -52,27 +52,38 @@ public sealed class DefaultLevelController : BaseLevelController<DefaultLevel>
         Log.Info($"{reason}\nCan't load level!\n");
     }
 
-    private static void OnNextLevelPreloaded(LoadOperation<Template> operation) => Log.Info(operation switch
+    // A preload is judged by its own operation: once released, its level may hold a newer one that is still valid.
+    private static void OnNextLevelPreloaded(LoadOperation<Template> operation)
     {
-        { IsValid: false } => "Level preloading cancelled!",
-        { Status: LoadStatus.Succeeded } => "Level preloading succeeded!",
-        _ => "Level preloading failed!",
-    });
+        if (!operation.IsValid)
+        {
+            Log.Info("Level preloading cancelled!");
+        }
+        else if (operation.Status == LoadStatus.Succeeded)
+        {
+            Log.Info("Level preloading succeeded!");
+        }
+        else if (operation.Status == LoadStatus.Failed)
+        {
+            Log.Info("Level preloading failed!");
+        }
+    }
 
     private void OnCurrentLevelLoaded(LoadOperation<Template> operation)
     {
-        // Only the very load that the current level holds counts: a reload leaves a released one still running.
+        // Only the very load that the current level holds counts: a reload leaves a released one still running. A
+        // controller that has gone has nothing to bring the level alive under.
         if (IsDestroyed || CurrentLevel is not { } level || level.LevelPrefab?.Operation != operation)
         {
             Log.Info("Level loading cancelled!");
         }
-        else if (operation.Result is { } template)
+        else if (operation.Status == LoadStatus.Succeeded)
         {
-            InstantiateLevel(template);
+            InstantiateLevel(operation.Result!);
             Log.Info("Level loading succeeded!");
             LevelService.LevelLoaded(level);
         }
-        else
+        else if (operation.Status == LoadStatus.Failed)
         {
             Log.Info("Level loading failed!");
             LevelService.LevelLoadingFailed(level);

@@ -4,7 +4,8 @@ using TavoGames.Framework;
 namespace TavoGames.LevelSystem;
 
 // The remote level list chooses and orders sets and levels; it cannot add any. It is written
-// [{"levelSetId": "...", "levels": [{"levelId": "..."}]}], and an entry of any other shape is skipped.
+// [{"levelSetId": "...", "levels": [{"levelId": "..."}]}]. An entry that is no object or has no list of levels is
+// skipped; an id that is no text reads as empty, and so names nothing.
 public sealed partial class LevelService
 {
     /// <summary>A copy of the catalogue arranged by a level list, or as it is when the list is of no use.</summary>
@@ -53,9 +54,9 @@ public sealed partial class LevelService
     private static List<SerializedLevelSet> ParseLevelList(string? json) =>
     [
         .. from entry in string.IsNullOrEmpty(json) ? [] : JsonSerializer.Deserialize<JsonElement[]>(json) ?? []
-           let id = Member(entry, "levelSetId", JsonValueKind.String)?.GetString()
+           let id = Member(entry, "levelSetId", JsonValueKind.String)?.GetString() ?? ""
            let levels = Member(entry, "levels", JsonValueKind.Array)
-           where id is not null && levels is not null
+           where levels is not null
            select new SerializedLevelSet(id, ParseLevels(levels.GetValueOrDefault())),
     ];
 

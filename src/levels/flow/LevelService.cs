@@ -61,11 +61,6 @@ public sealed partial class LevelService : BaseService<LevelService>
 
     private void SetUp(LoadOperation<LevelSetup> load)
     {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         // A catalogue that cannot be loaded has been reported already. The game then starts without levels.
         MainLevelSetup = load.Result ?? new();
         LevelSetup = GetLevelSetup();

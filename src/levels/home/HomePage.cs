@@ -62,7 +62,6 @@ public sealed class HomePage : BasePanel
         }
 
         var (list, end) = (scrollRect, PositionOf(card));
-        Tweens.Kill(list);
         Tweens.To(list, () => list.VerticalNormalizedPosition, y => list.VerticalNormalizedPosition = y, end, 0.5f)
             .SetSpeedBased()
             .SetEase(Ease.InOutBack)

@@ -24,13 +24,21 @@ public sealed class CurrencyPanelHandler : BasePanel
     private double shownCurrency;
     private double animatingCurrency;
     private TavoCurrency? currency;
+    private bool isInitialized;
     private bool isListening;
 
     private TavoFlowHandler flowHandler => field ??= SceneObject.Require<TavoFlowHandler>();
 
     public void OnHintButtonPressed() => Navigation.QuitToStore();
 
-    protected override void OnEnable() => currency ??= Tavo.Require<CurrencyService>().GetCurrency(currencyScriptable);
+    protected override void OnEnable()
+    {
+        if (!isInitialized)
+        {
+            currency = Tavo.Require<CurrencyService>().GetCurrency(currencyScriptable);
+            isInitialized = true;
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -40,7 +48,8 @@ public sealed class CurrencyPanelHandler : BasePanel
 
     protected override void OnUpdate()
     {
-        if (isListening && Keyboard.WasPressed(Key.A))
+        // Each counter that is active pays, whether or not it has appeared.
+        if (Keyboard.WasPressed(Key.A))
         {
             currency?.AddCurrency(KeyGift, Vector2.Zero);
         }
@@ -94,7 +103,7 @@ public sealed class CurrencyPanelHandler : BasePanel
     {
         FinishCount();
         animatingCurrency = change;
-        if (isInstant)
+        if (isInstant || !SceneObject.IsActiveInHierarchy)
         {
             FinishCount();
             OnCurrencyUpdate(shownCurrency);

@@ -14,4 +14,7 @@ public sealed class GameFailMenu : LevelMenu
             levelService.ReloadLevel();
         }
     }
+
+    // Its guard is lifted only once it has gone, or when the level it was to bring back fails to load.
+    protected override void PreAppear() { }
 }

@@ -8,7 +8,11 @@ public sealed class NoInternetPopup : BasePopup
 {
     private TimedSequence? networkCheck;
 
-    public void OnCloseButtonPressed() => Disappear();
+    public void OnCloseButtonPressed()
+    {
+        Disappear();
+        networkCheck?.Stop();
+    }
 
     public void OnOKButtonPressed() => OnCloseButtonPressed();
 
@@ -18,9 +22,8 @@ public sealed class NoInternetPopup : BasePopup
         Disappear();
     }
 
+    // A tap on the background or the way to the store leaves the check running until the popup is gone.
     protected override void PreAppear() => networkCheck = StartSequence(CRCheckNetwork());
-
-    protected override void PreDisappear() => networkCheck?.Stop();
 
     private IEnumerable<Wait> CRCheckNetwork()
     {

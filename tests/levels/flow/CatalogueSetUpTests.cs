@@ -20,6 +20,7 @@ public sealed class CatalogueSetUpTests
     [InlineData("null", Full, "Something went terribly wrong!")]
     [InlineData("[]", Full, "Something went terribly wrong!")]
     [InlineData("[{'levelSetId':'A','levels':[]}]", Full, "No level sets remained")]
+    [InlineData("[{'levelSetId':3,'levels':[{'levelId':'a1'}]},{'levels':[{'levelId':'a1'}]}]", Full, "No level sets")]
     public void TheRemoteListChoosesAndOrdersButNeverLeavesTheGameEmpty(string list, string expected, string logged)
     {
         var activeLevelSetup = list.Replace('\'', '"');

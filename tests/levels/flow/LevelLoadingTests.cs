@@ -48,6 +48,33 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
+    public void APreloadReleasedAndStartedAgainIsReportedCancelledThenSucceeded()
+    {
+        run.Levels.LoadLevelByIDs("A", "a1");
+        run.Levels.UnloadLevels();
+        run.Levels.LoadLevelByIDs("A", "a1");
+        run.Host.Step(3);
+
+        Assert.Equal(["a1"], run.Alive);
+        Assert.Equal((1, 1), (Count("Level preloading cancelled!"), Count("Level preloading succeeded!")));
+
+        int Count(string line) => run.Host.Logged.Count(entry => entry.Contains(line));
+    }
+
+    [Fact]
+    public void AControllerGoneWhileItsLevelLoadedBringsNothingAlive()
+    {
+        var loaded = 0;
+        run.Levels.OnLevelLoaded += _ => loaded++;
+        run.Levels.LoadLevelByIDs("A", "a1");
+        ((Component)run.Levels.CurrentLevelController!).SceneObject.Destroy();
+        run.Host.Step(3);
+
+        Assert.Equal((0, 0), (run.Alive.Count, loaded));
+        Assert.True(run.Host.HasLogged("Level loading cancelled!"));
+    }
+
+    [Fact]
     public void AnUnknownIdDoesNotBringBackTheLevelBefore()
     {
         var unloads = 0;

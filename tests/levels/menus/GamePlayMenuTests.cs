@@ -1,4 +1,6 @@
 using Quillmere.Tools;
+using TavoGames;
+using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Levels;
 
@@ -51,6 +53,22 @@ public sealed class GamePlayMenuTests
 
         game.Tap("Hint");
         Assert.Equal(125, game.Hints.Currency);
+    }
+
+    [Fact]
+    public void TwoSkipsInOneFrameChargeOnceAndJumpOneLevel()
+    {
+        using var game = new ScreensRun();
+        game.Hints.SetCurrency(100);
+        game.Enter();
+        game.Host.StepSeconds(1);
+
+        var menu = Tavo.Require<MenuService>().Get<GamePlayMenu>()!;
+        menu.OnSkipButtonPressed();
+        menu.OnSkipButtonPressed();
+        game.Host.StepSeconds(1.2f);
+
+        Assert.Equal((75, "a2"), (game.Hints.Currency, Assert.Single(game.Alive)));
     }
 
     [Fact]

@@ -111,6 +111,22 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void TheTabsFollowThePagesOnlyWhileThePagerShows()
+    {
+        using var game = new ScreensRun();
+        var pager = game.Panel<HomePanel>();
+        game.Enter();
+        pager.horizontalScrollSnap.GoToPage(HomePanel.StorePageIndex);
+        game.Host.StepSeconds(1.2f);
+        Assert.Equal(HomePanel.HomePageIndex, pager.CurrentPage);
+
+        game.Tap("Back");
+        game.Tap("Back");
+        game.Tap("Settings Tab");
+        Assert.Equal(("Home Page2", 2), (game.Showing, pager.CurrentPage));
+    }
+
+    [Fact]
     public void ASwitchFlippedInALevelShowsSoOnTheSettingsPage()
     {
         using var game = new ScreensRun();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TavoGames;
 using TavoGames.CurrencySystem;
 using TavoGames.Framework;
 using TavoGames.MenuSystem;
@@ -32,13 +33,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheKeyASendsFlyingBulbsToTheCounterThatShows()
+    public void TheKeyAPaysForEachActiveCounterAndSendsTheBulbsToTheOneThatShows()
     {
+        var counters = Scenes.FindAll<CurrencyPanelHandler>().Where(counter => counter.IsActiveAndEnabled).ToList();
+        var home = game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>();
+        counters.First(counter => counter != home).SceneObject.SetActive(false);
+        var paid = 500d * (counters.Count - 1);
+
         game.Host.PressKey(Key.A);
         Assert.Equal("0", Counter);
         game.Host.StepSeconds(4);
 
-        Assert.Equal(("500", 500), (Counter, game.Hints.Currency));
+        Assert.True(paid >= 1000);
+        Assert.Equal((paid.AbbrivateNum(), paid), (Counter, game.Hints.Currency));
     }
 
     [Theory]

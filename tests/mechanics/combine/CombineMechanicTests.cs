@@ -40,6 +40,18 @@ public sealed class CombineMechanicTests : MechanicTestBase
         Assert.Equal((false, true), (ball.IsActiveSelf, other.IsActiveSelf));
     }
 
+    [Fact]
+    public void AnObjectWithoutAColliderSaysSoAndItsReleaseDoesNothing()
+    {
+        var (ball, ghost) = (AddBall(0), AddObject("Ghost").Add<CombineObject>());
+        combine.combineObjects.Add(ghost);
+        Start();
+        Host.ExpectError("Attached Collider not found!");
+
+        ghost.OnSelectUp();
+        Assert.True(ball.IsActiveSelf && ghost.SceneObject.IsActiveSelf);
+    }
+
     private SceneObject AddBall(float x)
     {
         var ball = AddSprite("Ball", new(x, 0));

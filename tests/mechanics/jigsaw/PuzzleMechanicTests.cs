@@ -71,6 +71,19 @@ public sealed class PuzzleMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void AConnectorOnNoPieceJoinsNothing()
+    {
+        var piece = AddPiece(new(0, 5), (1, new(1, 0)));
+        AddObject("Loose Joint", new(3, 0)).Add(new PuzzleConnector { connectorID = 1 });
+        Start();
+
+        Drag(piece.SceneObject, new Vector2(2, 0));
+
+        Assert.Equal(2, Level.GetAllInChildren<PuzzleConnector>().Count);
+        Assert.Equal((0, 0), verdicts.Both);
+    }
+
+    [Fact]
     public void APieceWithoutACompositeColliderIsCentredOnItsOwnPosition()
     {
         var whole = AddPiece(new(2, 1));
