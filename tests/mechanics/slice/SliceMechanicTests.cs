@@ -56,6 +56,15 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void APieceThatIsCutAgainSharesOutTheShareItShowed()
+    {
+        StartWithSlab();
+        Cut(new(0, -2), new(0, 2));
+        Cut(new(1.5f, -2), new(1.5f, 2));
+        Assert.Equal(("50% 25% 25%", (1, 1)), (Shares, verdicts.Both));
+    }
+
+    [Fact]
     public void AWrongCutCanBeHealedStraightFromItsVerdict()
     {
         var cake = StartWithSlab();
