@@ -48,7 +48,8 @@ public class KitchenChaosTests
         for (var frame = 0; frame < 90; frame++)
         {
             game.Host.Step();
-            Assert.True(ShownShares() is [] or [_, _, ..] && ShownShares().Sum() is 0 or 100, string.Join(' ', ShownShares()));
+            var shown = ShownShares();
+            Assert.True(shown is [] || (shown.Count >= 2 && shown.Sum() == 100), string.Join(' ', shown));
         }
 
         Assert.Equal(2, ShownShares().Count);
