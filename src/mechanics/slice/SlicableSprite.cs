@@ -59,7 +59,7 @@ public sealed class SlicableSprite : Component, ISplittable
     /// The labels of one cut on their way to its shares, which all count together. The largest share counts down
     /// from the sum of them and the others count up from nothing, so that at every moment they add up as they will.
     /// </summary>
-    public static List<int> Counted(IReadOnlyList<int> shares, float progress)
+    private static List<int> Counted(IReadOnlyList<int> shares, float progress)
     {
         var counted = shares.Select(share => (int)MathF.Round(share * progress)).ToList();
         var largest = Enumerable.Range(0, shares.Count).MaxBy(i => shares[i]);
