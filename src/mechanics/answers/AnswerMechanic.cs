@@ -58,10 +58,12 @@ public abstract class AnswerMechanic<T, TValue>(TValue blank) : MechanicBase<T> 
         Pulse(1.1f, 0.2f);
     }
 
+    // Keyed by the colour that the label has when it starts: a flash that starts during another does not stop it.
     private void ValueFalse()
     {
-        Tweens.Kill(valueText);
-        Tweens.Sequence(valueText)
+        var flash = valueText.Color;
+        Tweens.Kill(flash);
+        Tweens.Sequence(flash)
             .Append(valueText.TweenColor(valueFalseColor, 0.15f))
             .Append(valueText.TweenColor(valueDefaultColor, 0.15f));
         Pulse(1.2f, 0.1f);

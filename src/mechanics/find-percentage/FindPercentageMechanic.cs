@@ -20,7 +20,6 @@ public sealed class FindPercentageMechanic : MechanicBase<FindPercentageMechanic
     /// <summary>Hidden until the first touch.</summary>
     public WorldText? percentageText;
 
-    private int? shownPercentage;
     private bool isCompleted;
 
     public enum Direction
@@ -63,17 +62,10 @@ public sealed class FindPercentageMechanic : MechanicBase<FindPercentageMechanic
 
     private void Show(int percentage)
     {
-        if (percentageText is null || percentage == shownPercentage)
+        if (percentageText is not null)
         {
-            return;
-        }
-
-        if (shownPercentage is null)
-        {
+            percentageText.Text = $"{percentage}%";
             percentageText.TweenAlpha(1, FadeSeconds);
         }
-
-        shownPercentage = percentage;
-        percentageText.Text = $"{percentage}%";
     }
 }

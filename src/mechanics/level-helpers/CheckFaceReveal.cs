@@ -17,6 +17,7 @@ public sealed class CheckFaceReveal : Component
     private readonly List<Collider> hits = new(MostHitsAStep);
     private Dictionary<Collider, bool> colliderMap = [];
     private Vector2 pointerAtWake;
+    private bool hasPointerMoved;
     private bool isCompleted;
 
     public int totalColliderCount => colliderMap.Count;
@@ -36,8 +37,10 @@ public sealed class CheckFaceReveal : Component
             return;
         }
 
-        // Until the player touches the level, the pointer rests where the button that opened it was.
-        if (Touches.Pointer != pointerAtWake)
+        // Until the player touches the level, the pointer rests where the button that opened it was. Once it has
+        // moved, it rubs wherever it is, that spot too.
+        hasPointerMoved |= Touches.Pointer != pointerAtWake;
+        if (hasPointerMoved)
         {
             Rub(LevelView.Pointer);
         }

@@ -46,15 +46,5 @@ public sealed class PaintableSpriteMask : Component
 
     protected override void OnUpdate() => UpdateSpriteMask();
 
-    protected override void OnLateUpdate()
-    {
-        // A card takes its texture with it.
-        if (scratchCard.IsDestroyed)
-        {
-            spriteMask?.Sprite = null;
-            Enabled = false;
-        }
-    }
-
     private void RenewSprite() => spriteMask?.Sprite = GetSprite();
 }

@@ -21,7 +21,7 @@ public sealed class RotatableObject : Component
 
     public DesignerEvent OnReachTargetAngle { get; } = new();
 
-    /// <summary>Already true when <see cref="OnReachTargetAngle"/> is raised.</summary>
+    /// <summary>Set once <see cref="OnReachTargetAngle"/> has been raised.</summary>
     public bool reachedToTargetAngle { get; private set; }
 
     public void OnSelect(Finger finger) => baseRotation = Transform.Angle;
@@ -35,12 +35,13 @@ public sealed class RotatableObject : Component
 
         if (!reachedToTargetAngle && Transform.IsTurnedBetween(targetMinAngle, targetMaxAngle))
         {
-            reachedToTargetAngle = true;
             OnReachTargetAngle.Invoke();
             if (lockOnReachedToTarget)
             {
                 LockToTarget(LockSeconds);
             }
+
+            reachedToTargetAngle = true;
         }
     }
 

@@ -2,8 +2,8 @@ namespace TavoGames.Quillmere.Mechanics.SliceMechanic;
 
 /// <summary>
 /// Judges the cuts through a destructible sprite. When one parts it, the pieces drift away from the pivot and show
-/// their shares, in whole percentages that add up to 100, and it is a success if any share that is shown is in the
-/// wanted range. A cut that parts nothing heals.
+/// their shares of the whole sprite, in whole percentages that add up to 100 at every moment, and it is a success if
+/// any share that is shown is in the wanted range. A cut that parts nothing heals.
 /// </summary>
 public sealed class SlicableSprite : Component, ISplittable
 {
@@ -22,7 +22,7 @@ public sealed class SlicableSprite : Component, ISplittable
 
     private readonly List<SlicableSprite> offcuts = [];
     private Vector3 wholePosition;
-    private Tween? drift;
+    private int? shownShare;
     private bool sliced;
 
     // The pieces of one sprite share its events.
@@ -30,13 +30,14 @@ public sealed class SlicableSprite : Component, ISplittable
     public DesignerEvent OnFail { get; private init; } = new();
 
     /// <summary>
-    /// Rounds the percentages of the pieces of one cut to whole ones with the same rounded sum, so that the labels add
-    /// up. Every piece gets at least one, for a piece that is seen should be labelled; the largest remainders get the
-    /// rest.
+    /// Shares out a whole number among the pieces of one cut, in proportion to their percentages: 100 for a first cut,
+    /// and for a piece that is cut again the share that it showed, so that all the labels still add up. Every piece
+    /// gets at least one, for a piece that is seen should be labelled; the largest remainders get the rest.
     /// </summary>
-    public static List<int> Shares(IReadOnlyList<float> percentages)
+    public static List<int> Shares(IReadOnlyList<float> percentages, int sum)
     {
-        var sum = (int)MathF.Round(percentages.Sum());
+        var scale = sum / Math.Max(float.Epsilon, percentages.Sum());
+        percentages = percentages.Select(share => share * scale).ToList();
         var shares = percentages.Select(share => share > 0 ? Math.Max(1, (int)share) : 0).ToList();
         var byRemainder = Enumerable.Range(0, shares.Count).OrderByDescending(i => percentages[i] - shares[i]).ToList();
         for (var i = 0; shares.Sum() < sum; i = (i + 1) % byRemainder.Count)
@@ -54,18 +55,31 @@ public sealed class SlicableSprite : Component, ISplittable
 
     private bool IsWanted(int share) => (share / 100f).Between(targetRange.X, targetRange.Y, inclusive: true);
 
-    private void SetPercentageText(int percentage, Vector2 localPosition)
+    /// <summary>
+    /// The labels of one cut on their way to its shares, which all count together. The largest share counts down
+    /// from the sum of them and the others count up from nothing, so that at every moment they add up as they will.
+    /// </summary>
+    private static List<int> Counted(IReadOnlyList<int> shares, float progress)
+    {
+        var counted = shares.Select(share => (int)MathF.Round(share * progress)).ToList();
+        var largest = Enumerable.Range(0, shares.Count).MaxBy(i => shares[i]);
+        counted[largest] = shares.Sum() - counted.Sum() + counted[largest];
+        return counted;
+    }
+
+    private void SetPercentageText(IReadOnlyList<int> shares, int index, Vector2 localPosition)
     {
         HidePercentage();
-        if (percentage > 0)
+        shownShare = shares[index];
+        if (shares[index] > 0)
         {
             percentageText.Transform.LocalPosition2D = localPosition;
             percentageText.Color = percentageText.Color with { A = 1 };
             Show(0);
-            Tweens.Value(percentageText, 0, percentage, CountingSeconds, Show);
+            Tweens.Value(percentageText, 0, 1, CountingSeconds, Show);
         }
 
-        void Show(float value) => percentageText.Text = $"{(int)MathF.Round(value)}%";
+        void Show(float progress) => percentageText.Text = $"{Counted(shares, progress)[index]}%";
     }
 
     /// <summary>Takes away the pieces that were cut off, and puts the whole sprite back where it stood.</summary>
@@ -74,8 +88,9 @@ public sealed class SlicableSprite : Component, ISplittable
         if (sliced)
         {
             DestroyOffcuts();
-            drift?.Kill();
+            Tweens.Kill(this);
             HidePercentage();
+            shownShare = null;
             Transform.LocalPosition = wholePosition;
             destructibleSprite.Rebuild();
             sliced = false;
@@ -143,24 +158,25 @@ public sealed class SlicableSprite : Component, ISplittable
         sliced = true;
 
         var judged = pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>().ToList();
-        var shares = Shares(judged.ConvertAll(piece => piece.destructibleSprite.AlphaRatio * 100));
-        foreach (var (piece, share) in judged.Zip(shares))
+        var percentages = judged.ConvertAll(piece => piece.destructibleSprite.AlphaRatio * 100);
+        var shares = Shares(percentages, shownShare ?? (int)MathF.Round(percentages.Sum()));
+        foreach (var (index, piece) in judged.Index())
         {
-            piece.DriftAndShowShare(share);
+            piece.DriftAndShowShare(shares, index);
         }
 
         (shares.Exists(IsWanted) ? OnSuccess : OnFail).Invoke();
     }
 
-    private void DriftAndShowShare(int share)
+    private void DriftAndShowShare(IReadOnlyList<int> shares, int index)
     {
         var body = SceneObject.Require<Body>();
         var center = body.WorldCenterOfMass;
-        SetPercentageText(share, Transform.ToLocal(center));
-        drift?.Kill();
-        drift = Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
+        SetPercentageText(shares, index, Transform.ToLocal(center));
+        Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
             .SetRelative()
-            .SetEase(Ease.OutQuad);
+            .SetEase(Ease.OutQuad)
+            .SetId(this);
     }
 
     private void HidePercentage()

@@ -47,6 +47,8 @@ public sealed class Slicer : Component
             links[finger].Visual?.SetActive(true);
         }
 
+        // Placed from the first frame on, so that the indicator never shows where its template stands. A swipe that
+        // began before the slicer was on has no start to cut from.
         if (!finger.Up)
         {
             links.GetValueOrDefault(finger)?.StretchTo(point, Thickness);

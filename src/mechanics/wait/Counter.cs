@@ -20,6 +20,7 @@ public sealed class Counter : Component
 
     public void StopCounter() => active = false;
 
+    // Counted in the level's own steps, which stand still while a popup or an ad covers it, as the wait shown does.
     protected override void OnFixedStep()
     {
         if (active)

@@ -24,6 +24,7 @@ public sealed class FindPercentageMechanicTests : MechanicTestBase
         Assert.Equal(0, label.Color.A);
 
         Drag(lever, end * 0.796f);
+        Host.StepSeconds(0.2f);
         Assert.Equal(("80%", 1, 0), (label.Text, label.Color.A, verdicts.Successes));
 
         Drag(lever, end);

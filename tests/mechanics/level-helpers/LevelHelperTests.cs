@@ -23,6 +23,11 @@ public sealed class LevelHelperTests : MechanicTestBase
         Drag(new Vector2(0, -4), new(0, 1), frames: 60);
         Assert.Equal((6, 0), (splats.Count(splat => !splat.Require<Collider>().Enabled), reveals));
 
+        // Where the pointer rested at first is rubbed like anywhere else, once the player has touched the level.
+        Tap(splats[^1]);
+        Host.Step(5);
+        Assert.Equal(1, reveals);
+
         Tap(new Vector2(0, 2));
         Host.Step(5);
         Assert.Equal((1, true), (reveals, bystander.Enabled));

@@ -56,6 +56,15 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void APieceThatIsCutAgainSharesOutTheShareItShowed()
+    {
+        StartWithSlab();
+        Cut(new(0, -2), new(0, 2));
+        Cut(new(1.5f, -2), new(1.5f, 2));
+        Assert.Equal(("50% 25% 25%", (1, 1)), (Shares, verdicts.Both));
+    }
+
+    [Fact]
     public void AWrongCutCanBeHealedStraightFromItsVerdict()
     {
         var cake = StartWithSlab();
@@ -96,6 +105,26 @@ public sealed class SliceMechanicTests : MechanicTestBase
         Release();
         Assert.Null(Scenes.FindByName("indicator"));
         Assert.Equal((1, 0), (Pieces.Count, Touches.ListenerCount));
+    }
+
+    [Fact]
+    public void ASwipeIsShownFromItsFirstFrameAndCutsOnlyIfTheSlicerSawItBegin()
+    {
+        StartWith(AddSprite("cake", new(0, 2), new(4, 2)), new(0.45f, 0.55f));
+        slice.DisableMechanic();
+        Press(new(2, 4));
+        Host.Step();
+        slice.EnableMechanic();
+        MoveTo(new(-2, 4));
+        Release();
+        Host.StepSeconds(1.1f);
+        Assert.Single(Pieces);
+
+        Press(new(-3, 2));
+        Host.Step();
+        var indicator = Scenes.FindByName("indicator")!.Transform;
+        AssertNear(new(-3, 2), indicator.Position2D);
+        Assert.Equal(0, indicator.LocalScale.Y);
     }
 
     [Fact]

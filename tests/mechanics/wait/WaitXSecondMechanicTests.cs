@@ -62,6 +62,20 @@ public sealed class WaitXSecondMechanicTests : MechanicTestBase
         Assert.Equal(("0", 1), (LabelAfter(0.4f), verdicts.Successes));
     }
 
+    [Fact]
+    public void WhileTheLevelIsCoveredTheCountdownWaitsWithTheWait()
+    {
+        var isCovered = false;
+        Level.Add(new Standstill { While = () => isCovered });
+        Host.StepSeconds(0.1f);
+        isCovered = true;
+        Host.StepSeconds(2);
+        isCovered = false;
+
+        Assert.Equal(("3", 0), (LabelAfter(0.1f), verdicts.Successes));
+        Assert.Equal(("0", 1), (LabelAfter(3), verdicts.Successes));
+    }
+
     private string LabelAfter(float seconds)
     {
         Host.StepSeconds(seconds);
