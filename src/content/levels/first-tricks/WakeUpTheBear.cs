@@ -6,6 +6,9 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
     {
         stage["snore"].Bob();
         stage["slippers"].HopsOnTap(0.3f);
+        stage["sun"].SaysOnTap("never-listens");
+        stage["lantern"].WobblesOnTap(Sounds.Whistle);
+        stage["toadstool"].HopsOnTap(0.2f);
         stage["bee"].JokesOnTap(() =>
         {
             stage["jar"].Wobble();

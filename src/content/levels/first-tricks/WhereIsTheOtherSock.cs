@@ -6,13 +6,14 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
     {
         stage["lone-sock"].OnTap().Sway(3);
         stage["question-mark"].Bob();
-        stage["quill"].OnTap();
+        stage["quill"].SaysOnTap("barefoot");
         stage["washer"].SaysOnTap("innocent");
         stage["suds"].Sway(18, seconds: 0.7f);
         var finds = stage.All("duck", "dust-bunny", "button");
         foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
         {
             find.SaysOnTap("not-a-sock");
+            laundry.OnMereTap(laundry.Wobble);
             laundry.Draggable().OnSelectUp.Wire(() =>
             {
                 if (!laundry.Area.Contains(find.Center))
