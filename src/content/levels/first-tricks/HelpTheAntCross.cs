@@ -38,6 +38,7 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         });
         stretch.OnReachTargetScale.Wire(() => leaf.GlideTo(home, 0.3f));
 
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["ant-glad"], hide: ["ant-worried"]);

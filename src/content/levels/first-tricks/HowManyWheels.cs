@@ -27,6 +27,7 @@ internal sealed class HowManyWheels()
             stage.Say(countedTheSpare ? "just-riding" : "other-side");
         });
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() => stage["far-wheels"].GlideIn(fromOffset: new(-0.6f, 0), 0.4f)
             .OnComplete(stage["tally"].Appear));
 

@@ -34,6 +34,7 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
             Pound();
         });
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             pounding?.Stop();

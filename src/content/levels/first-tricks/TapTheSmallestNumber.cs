@@ -25,6 +25,7 @@ internal sealed class TapTheSmallestNumber() : LevelTemplate("Tap the smallest n
         });
         stage["balloon-900"].Sway(5);
         stage.WinsWith(stage["balloon-900"].Answer(isCorrect: true));
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

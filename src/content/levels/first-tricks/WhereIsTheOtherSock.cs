@@ -27,6 +27,9 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         var sock = stage["sock"];
         stage["basket"].AddOutlineCollider();
         stage["basket"].Draggable();
+
+        // Nothing of the sock shows; the basket only rocks now and then, as if something under it were alive.
+        stage["basket"].Sway(1.5f, seconds: 2.2f);
         var reveal = sock.Secret(under: stage.All("basket"), middleRadius: 0.15f);
         reveal.clickForFinish = true;
         reveal.secretObjectTapMechanic = stage.WinsWith(sock.Answer(isCorrect: true));
