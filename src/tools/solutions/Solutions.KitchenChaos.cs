@@ -3,17 +3,22 @@ namespace Quillmere.Tools;
 internal static partial class Solutions
 {
     private static Solution MakeTheGlassHalfEmpty => new(
-        Solve: game => game.Stroke("lever", "lever-half"),
+        Solve: game =>
+        {
+            game.Stroke("lever", "lever-bottom");
+            game.Wait(0.3f);
+            game.Stroke("lever", "lever-half");
+        },
         Blunder: game =>
         {
-            game.Drag("lever", onto: (400, 660));
+            game.Stroke("lever", "lever-half");
             game.Tap("glass");
-            game.Drag("lever", onto: (260, 900));
+            game.Drag("lever", onto: (260, 640));
         });
 
     private static Solution MakeTheChefCry => new(
-        Solve: game => game.Tap("onion", "knife", "onion", "onion", "onion"),
-        Blunder: game => game.Tap("onion", "onion", "onion", "review", "burnt-toast"));
+        Solve: game => game.Tap("chef", "burnt-toast", "chef", "review", "chef"),
+        Blunder: game => game.Tap("onion", "knife", "onion", "onion", "onion", "worktop"));
 
     private static Solution ToastItJustRight => new(
         Solve: game => TapWhenLit(game, "light-burnt", "light-burnt"),

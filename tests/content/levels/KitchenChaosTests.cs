@@ -1,5 +1,6 @@
 using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.MenuSystem;
 using TavoGames.Quillmere.Mechanics.SliceMechanic;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
 
@@ -9,24 +10,125 @@ namespace Quillmere.Tests.Content;
 public class KitchenChaosTests
 {
     [Theory]
-    [InlineData(500, 420, 500, 1060)] // Down the middle.
-    [InlineData(431, 420, 431, 1060)] // The fair cut.
-    [InlineData(300, 420, 700, 1060)] // On the slant, through the tiers.
-    [InlineData(360, 1000, 640, 440)] // The other slant.
-    [InlineData(375, 420, 723, 1060)] // Leaving a sliver of the middle tier.
-    [InlineData(311, 420, 677, 1060)] // Leaving two.
-    public void TheSharesOfTheCakeThatAreShownAddUpAndTheTwinsJudgeByThem(
-        float fromX, float fromY, float toX, float toY)
+    [InlineData(500, 420, 500, 1060, false)] // Down the middle: half of each flavour for each twin.
+    [InlineData(180, 760, 820, 760, true)] // Between the layers.
+    [InlineData(820, 745, 180, 775, true)] // Between the layers, from the other side and a little aslant.
+    [InlineData(300, 420, 700, 1060, false)] // On the slant, through both layers.
+    [InlineData(360, 1000, 640, 440, false)] // The other slant.
+    [InlineData(180, 700, 820, 700, false)] // Level, but through the strawberry layer.
+    [InlineData(431, 420, 431, 1060, false)] // Leaving less than half.
+    public void TheSharesOfTheCakeThatAreShownAddUpAndOnlyACutBetweenTheLayersShares(
+        float fromX, float fromY, float toX, float toY, bool shares)
     {
         using var game = TestGame.BootInto("share-the-cake");
 
         game.Stroke((fromX, fromY), (toX, toY));
         game.Wait(1.2f);
 
-        var shares = ShownShares();
-        Assert.True(shares.Count >= 2, "The cut parted nothing.");
-        Assert.Equal(100, shares.Sum());
-        Assert.Equal(shares.Exists(share => share is >= 45 and <= 55), game.IsWon);
+        var shown = ShownShares();
+        Assert.True(shown.Count >= 2, "The cut parted nothing.");
+        Assert.Equal(100, shown.Sum());
+        Assert.Equal(shares, game.IsWon);
+    }
+
+    [Fact]
+    public void CutInHalvesDownTheMiddleTheTwinsWantTheirOwnFlavourAndTheCakeIsWholeForAnotherTry()
+    {
+        using var game = TestGame.BootInto("share-the-cake");
+
+        game.Stroke((500, 420), (500, 1060));
+        game.Wait(0.5f);
+        Assert.True(game.Stage["only-pink"].IsActiveSelf && game.Stage["only-brown"].IsActiveSelf);
+        game.Wait(2.5f);
+        Assert.Single(Scenes.FindAll<SlicableSprite>());
+
+        game.StrokeAlong("fair-cut");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
+    public void PouredToHalfTheGlassIsHalfFullAndOnlyLettingHalfOfAFullOneOutWins()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Stroke("lever", "lever-half");
+        Assert.True(game.Stage["half-full"].IsActiveSelf);
+        Assert.False(game.IsWon);
+
+        game.Stroke("lever", "lever-bottom");
+        Assert.True(game.Stage["brim"].IsActiveSelf);
+        game.Stroke("lever", (245, 600));
+        game.Stroke("lever", "lever-half");
+        Assert.False(game.IsWon, "Let out to the last drop, it has to be filled again.");
+
+        game.Stroke("lever", "lever-bottom");
+        game.Stroke("lever", "lever-half");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
+    public void TheOnionNeverMakesTheChefCryForDownComeHisGoggles()
+    {
+        using var game = TestGame.BootInto("make-the-chef-cry");
+        var goggles = game.Stage["goggles"].Transform;
+        var up = goggles.LocalPosition2D;
+
+        game.Tap("onion");
+        Assert.True(game.Stage["goggles-on"].IsActiveSelf);
+        Assert.True(goggles.LocalPosition2D.Y < up.Y, "The goggles stayed on his hat.");
+        game.Tap("onion", "onion", "onion", "onion");
+        game.Wait(4);
+
+        Assert.True(game.Stage["onion-rings"].IsActiveSelf);
+        Assert.False(game.IsWon);
+        Assert.Equal(up, goggles.LocalPosition2D);
+    }
+
+    [Theory]
+    [InlineData("get-the-soup-boiling", "dragon", "hic")]
+    [InlineData("open-the-soda", "hook", "on-holiday")]
+    [InlineData("open-the-soda", "jelly", "wibble")]
+    [InlineData("who-is-all-ears", "corn", "eavesdropping")]
+    public void ATouchGetsItsLine(string level, string thing, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(thing);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Fact]
+    public void TheShakeIsToldOnlyOnceTheBottleHasBeenCarriedAbout()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+        bool TipShows() => game.Stage.SceneObject.GetAllInChildren<Label>()
+            .Any(label => label.Text.StartsWith("Waggle") && label.SceneObject.IsActiveInHierarchy);
+
+        game.Wait(30);
+        game.Tap("bottle", "spoon", "quill", "cap");
+        Assert.False(TipShows());
+
+        game.Drag("bottle", onto: "quill");
+        Assert.True(game.Stage["slosh"].IsActiveSelf);
+        Assert.True(TipShows());
+    }
+
+    [Theory]
+    [InlineData("make-the-glass-half-empty", "typical")]
+    [InlineData("make-the-chef-cry", "crying-laughing")]
+    [InlineData("who-is-all-ears", "listening")]
+    public void ThePayoffsLastLineCanBeReadBeforeTheWonScreenCoversIt(string level, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        Solution.Of(level).Solve(game);
+        game.WaitUntil(() => game.Stage[line].IsActiveSelf, seconds: 1);
+        game.Wait(3);
+
+        Assert.Null(game.Showing<GameWonMenu>());
+        game.WaitFor<GameWonMenu>();
     }
 
     // A player reads the shares while they count, and the next touch takes a wrong cut's away before they end.
@@ -52,7 +154,7 @@ public class KitchenChaosTests
             Assert.True(shown is [] || (shown.Count >= 2 && shown.Sum() == 100), string.Join(' ', shown));
         }
 
-        Assert.Equal(2, ShownShares().Count);
+        Assert.True(ShownShares().Count >= 2, "The cut parted nothing.");
     }
 
     [Fact]

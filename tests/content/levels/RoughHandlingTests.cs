@@ -7,7 +7,7 @@ namespace Quillmere.Tests.Content;
 public class RoughHandlingTests
 {
     [Fact]
-    public void ALeverPulledRightDownGetsItsJokeAndTheGlassIsEmptiedForAnotherTry()
+    public void ALeverPulledRightDownInOneGoFillsTheGlassToTheBrimAndWinsNothing()
     {
         using var game = TestGame.BootInto("make-the-glass-half-empty");
 
@@ -15,11 +15,11 @@ public class RoughHandlingTests
         game.MoveTo((245, 1050), frames: 1);
         game.Release();
         game.Wait(0.3f);
-        Assert.True(game.Stage["too-much"].IsActiveSelf);
+        Assert.True(game.Stage["brim"].IsActiveSelf);
 
         game.Wait(2);
         Assert.False(game.IsWon);
-        Assert.False(game.Stage["juice"].IsActiveSelf);
+        Assert.Equal(Vector3.One, game.Stage["juice"].Transform.LocalScale);
     }
 
     [Fact]

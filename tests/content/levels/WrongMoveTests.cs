@@ -205,6 +205,10 @@ public class WrongMoveTests
     [InlineData("put-the-fish-back-together", "weed-left")]
     [InlineData("what-will-they-grow-into", "quill")]
     [InlineData("two-mothers-two-daughters", "table")]
+    [InlineData("wake-up-the-bear", "lantern")]
+    [InlineData("how-many-wheels", "sun")]
+    [InlineData("help-the-ant-cross", "dandelion")]
+    [InlineData("help-the-ant-cross", "stones")]
     public void ATapOnTheSceneryIsAnswered(string level, string thing)
     {
         using var game = TestGame.BootInto(level);

@@ -10,9 +10,18 @@ internal sealed class FindFiveStars() : LevelTemplate("Find five stars.", "A fiv
 
         stage["sun"].Sway(8, seconds: 3);
         stage["film-star"].Breathe();
-        stage["camera"].OnTap(stage["film-star"].Wobble);
+        stage["camera"].JokesOnTap(() =>
+        {
+            stage["film-star"].Wobble();
+            stage.Say("no-photos", Sounds.Whistle);
+        });
         stage["sheriff"].SaysOnTap("deputy");
-        stage.All("apple", "orange", "shell").ForEach(decoy => decoy.WobblesOnTap());
+        stage["shell"].JokesOnTap(() =>
+        {
+            stage["shell"].Wobble();
+            stage.Say("just-a-shell");
+        });
+        stage.All("apple", "orange").ForEach(decoy => decoy.WobblesOnTap());
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

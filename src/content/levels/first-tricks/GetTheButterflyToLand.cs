@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
 internal sealed class GetTheButterflyToLand()
-    : LevelTemplate("Get the butterfly to land.", "You did nothing, beautifully.")
+    : LevelTemplate("Get the butterfly to land.", "One tap, then nothing at all. Beautifully done.")
 {
     private const float FlightSeconds = 7;
 

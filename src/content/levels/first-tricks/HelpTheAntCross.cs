@@ -8,8 +8,10 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         ant.JokesOnTap(RefuseToSwim).Breathe();
         stream.AddCollider();
         stream.Touchable().OnSelectUp.Wire(RefuseToSwim);
-        stage["strawberry"].OnTap().Sway(3);
-        stage.All("toadstool", "daisy").ForEach(plant => plant.OnTap());
+        stage["strawberry"].SaysOnTap("come-and-get-me").Sway(3);
+        stage["toadstool"].SaysOnTap("napping");
+        stage.All("daisy", "dandelion").ForEach(plant => plant.WobblesOnTap(Sounds.Rustle));
+        stage.All("stones", "stone").ForEach(stone => stone.HopsOnTap(0.15f));
         stage["ripples"].Bob();
 
         // Told at once, the stretch would be the answer; so it is told once the leaf has been tried as it is.
@@ -36,6 +38,7 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         });
         stretch.OnReachTargetScale.Wire(() => leaf.GlideTo(home, 0.3f));
 
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["ant-glad"], hide: ["ant-worried"]);

@@ -7,11 +7,13 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
     protected override void Build(Stage stage)
     {
         var (door, bolt, pigs) = (stage["door"], stage["bolt"], stage.All("pig-1", "pig-2", "pig-3"));
-        var trembles = pigs.ConvertAll(pig => pig.OnTap().Sway(1.2f, seconds: 0.09f));
+        var squeal = stage.SaysInTurn("gone-yet", "let-him-in");
+        var trembles = pigs.ConvertAll(pig => pig.JokesOnTap(squeal).Sway(1.2f, seconds: 0.09f));
         var isBolted = true;
         Tween? swing = null;
         TimedSequence? pounding = null;
         stage["sampler"].WobblesOnTap();
+        stage["mat"].SaysOnTap("wipe-paws");
 
         // The door itself swings away from under a finger, so it is the doorway that is held.
         var doorway = stage.Picture.AddChild("Doorway").MovedTo(door.Center);
@@ -32,6 +34,7 @@ internal sealed class KeepTheWolfOut() : LevelTemplate("Keep the wolf out.", "He
             Pound();
         });
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             pounding?.Stop();

@@ -9,7 +9,7 @@ internal sealed class PutQuillToBed() : LevelTemplate("Put Quill to bed.", "A be
         stage["cat-snore"].Bob();
         stage["bed"].JokesOnTap(ShooAway);
         stage["flower-bed"].OnTap(sound: Sounds.Sparkle);
-        stage["moon"].OnTap().Sway(5, seconds: 2.4f);
+        stage["moon"].SaysOnTap("night-shift").Sway(5, seconds: 2.4f);
         stage["fireflies"].Bob(0.2f, seconds: 1.9f);
 
         var drag = stage.WinsWith(stage["quill"].DragAndDrop(correctIndex: 1));

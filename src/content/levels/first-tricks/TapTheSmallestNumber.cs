@@ -13,9 +13,19 @@ internal sealed class TapTheSmallestNumber() : LevelTemplate("Tap the smallest n
         }
 
         stage["cart"].OnTap(sound: Sounds.Whistle);
-        stage["quill"].OnTap(stage["balloon-900"].Wobble);
+        stage["seller"].JokesOnTap(() =>
+        {
+            stage["seller"].Hop(0.2f);
+            stage.Say("same-price");
+        });
+        stage["quill"].JokesOnTap(() =>
+        {
+            stage["balloon-900"].Wobble();
+            stage.Say("mine", Sounds.Pop);
+        });
         stage["balloon-900"].Sway(5);
         stage.WinsWith(stage["balloon-900"].Answer(isCorrect: true));
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

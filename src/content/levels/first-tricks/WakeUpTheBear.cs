@@ -6,6 +6,9 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
     {
         stage["snore"].Bob();
         stage["slippers"].HopsOnTap(0.3f);
+        stage["sun"].SaysOnTap("never-listens");
+        stage["lantern"].WobblesOnTap(Sounds.Whistle);
+        stage["toadstool"].HopsOnTap(0.2f);
         stage["bee"].JokesOnTap(() =>
         {
             stage["jar"].Wobble();
@@ -27,6 +30,7 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
         // The first tap already leaves a crack, and the fifth breaks the jar.
         var jar = stage.WinsWith(stage["jar"].TapTimes(5, Sounds.Crack));
         jar.OnTap.Wire(count => stage.Change(show: [$"crack-{Math.Min(count, 4)}"]));
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["jar-broken", "bear-awake", "breakfast"], hide: ["jar", "bear-asleep", "snore"]);

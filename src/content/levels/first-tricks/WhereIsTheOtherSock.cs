@@ -6,13 +6,14 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
     {
         stage["lone-sock"].OnTap().Sway(3);
         stage["question-mark"].Bob();
-        stage["quill"].OnTap();
+        stage["quill"].SaysOnTap("barefoot");
         stage["washer"].SaysOnTap("innocent");
         stage["suds"].Sway(18, seconds: 0.7f);
         var finds = stage.All("duck", "dust-bunny", "button");
         foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
         {
             find.SaysOnTap("not-a-sock");
+            laundry.OnMereTap(laundry.Wobble);
             laundry.Draggable().OnSelectUp.Wire(() =>
             {
                 if (!laundry.Area.Contains(find.Center))
@@ -26,6 +27,9 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         var sock = stage["sock"];
         stage["basket"].AddOutlineCollider();
         stage["basket"].Draggable();
+
+        // Nothing of the sock shows; the basket only rocks now and then, as if something under it were alive.
+        stage["basket"].Sway(1.5f, seconds: 2.2f);
         var reveal = sock.Secret(under: stage.All("basket"), middleRadius: 0.15f);
         reveal.clickForFinish = true;
         reveal.secretObjectTapMechanic = stage.WinsWith(sock.Answer(isCorrect: true));

@@ -25,6 +25,7 @@ internal sealed class YoungestToOldest()
             });
         });
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["party-hat", "birthday", "sparkles"]);

@@ -20,6 +20,17 @@ internal sealed class GetTheSoupBoiling() : LevelTemplate("Get the soup boiling.
         dragon.Touchable().OnSelectUpdate.Wire(() => Puff(stay.IsInside));
         dragon.Touchable().OnSelectUp.Wire(() => Puff(stay.IsInside));
 
+        // A tap only gives him the hiccups: a little puff, where he sits.
+        dragon.OnMereTap(() =>
+        {
+            if (!stage.IsOver)
+            {
+                Puff(true);
+                stage.Say("hic", Sounds.Whistle);
+                stage.After(0.4f, () => Puff(stay.IsInside && dragon.Touchable().IsSelected));
+            }
+        });
+
         var bench = dragon.Position;
         stage.OnWin(dragon.SettlesAt(() => stay.IsInside ? stage["burner"].Position : bench));
         stay.OnStayStarted.Wire(() => stage.Play(Sounds.Rustle));

@@ -33,6 +33,7 @@ internal sealed class MakeOneGiantMeatball()
             balls.FindAll(ball => ball.IsActiveSelf).ForEach(ball => ball.Wobble());
         });
 
+        stage.PayoffTakes(4f);
         stage.OnWin(() =>
         {
             var last = balls.Single(ball => ball.IsActiveSelf);

@@ -3,10 +3,11 @@ using TavoGames.Quillmere.Mechanics.FindPercentageMechanic;
 namespace Quillmere.Content;
 
 internal sealed class MakeTheGlassHalfEmpty()
-    : LevelTemplate("Make the glass half empty.", "Or half full. We won't argue.")
+    : LevelTemplate("Make the glass half empty.", "Same juice. Gloomier glass.")
 {
     private const float Half = 50;
     private const float Leeway = 8;
+    private const float Brim = 100 - Leeway;
 
     protected override void Build(Stage stage)
     {
@@ -33,6 +34,9 @@ internal sealed class MakeTheGlassHalfEmpty()
             percentageText = label,
         }));
 
+        // Poured to half, the glass is half FULL, and says so. It is half empty only once it was full and has
+        // been let half out again: pushed back up, the lever draws the juice back into the machine.
+        var wasFull = false;
         Tween? spring = null;
         grip.OnSelect.Wire(() =>
         {
@@ -49,44 +53,61 @@ internal sealed class MakeTheGlassHalfEmpty()
 
         stage["oranges"].OnTap();
         stage["glass-empty"].Breathe(0.08f);
-        stage["glass"].JokesOnTap(() => stage.Say(juice.IsActiveSelf ? "more" : "all-empty"));
+        stage["glass"].JokesOnTap(() => stage.Say(Complaint()));
 
         stage.OnShaken(() =>
         {
             stage["glass"].Wobble();
-            stage.Say(juice.IsActiveSelf ? "more" : "all-empty");
+            stage.Say(Complaint());
         });
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
-            stage.Change(show: ["glass-glad", "garnish", "sparkles"], hide: ["glass-empty", "stream"]);
+            stage.Change(show: ["garnish", "sparkles", "typical"], hide: ["stream"]);
+            stage["glass"].Wobble();
             SpringTo(Half, seconds: 0.15f).OnComplete(() => label.Text = $"{Half}%");
         });
 
-        stage.TextHint("It can't be half empty until it is half full.");
-        stage.ArrowHint("Pull the lever halfway down, and let go.", from: "lever", to: "lever-half");
+        stage.TextHint("Half full is on the way up. Half empty is on the way down.");
+        stage.TextHint("Pull the lever all the way down, then push it back up halfway, and let go.");
 
         void Judge(Finger finger)
         {
-            if (slider.Percentage > Half + Leeway)
+            if (slider.Percentage >= Brim)
             {
-                stage.Joke(show: ["glass-full", "too-much"], hide: ["glass-empty"], seconds: 1.6f);
-                spring = SpringTo(0, seconds: 0.7f).SetDelay(0.9f).OnUpdate(() =>
+                wasFull = true;
+                stage.Joke(show: ["glass-full", "brim"], hide: ["glass-empty"]);
+                spring = SpringTo(100, seconds: 0.15f);
+            }
+            else if (slider.Percentage >= Half - Leeway && slider.Percentage <= Half + Leeway)
+            {
+                if (wasFull)
                 {
-                    Fill();
+                    slider.expectedPercentage = Half - Leeway;
                     slider.CheckPercentage(finger);
-                });
+                }
+                else
+                {
+                    stage.Joke(show: ["glass-glad", "half-full"], hide: ["glass-empty"]);
+                }
             }
-            else if (slider.Percentage >= Half - Leeway)
+            else if (slider.Percentage > Half)
             {
-                slider.expectedPercentage = Half - Leeway;
-                slider.CheckPercentage(finger);
+                stage.Say("too-much");
             }
-            else if (juice.IsActiveSelf)
+            else
             {
-                stage.Say("more");
+                // Let out too far, it has to be filled up again before it can be half empty.
+                wasFull = false;
+                if (juice.IsActiveSelf)
+                {
+                    stage.Say("more");
+                }
             }
         }
+
+        string Complaint() => juice.IsActiveSelf ? "more" : "all-empty";
 
         Tween SpringTo(float percentage, float seconds) =>
             lever.Transform.TweenLocalPosition(Vector2.Lerp(top, bottom, percentage / 100), seconds).OnUpdate(Fill);

@@ -9,9 +9,19 @@ internal sealed class OpenTheSoda()
     {
         var (bottle, cap, geyser) = (stage["bottle"], stage["cap"], stage["geyser"]);
         var home = bottle.Position;
-        var tellThePickUp = stage.LateTip("Things can be picked up");
+        // Told at once, the shake would be the answer; so it is told once the bottle has been carried about.
+        var tellTheShake = stage.LateTip("Waggle a thing fast to shake it, or hold S");
         stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
-        stage["hook"].WobblesOnTap(Sounds.Thud);
+        stage["hook"].JokesOnTap(() =>
+        {
+            stage["hook"].Wobble();
+            stage.Say("on-holiday", Sounds.Thud);
+        });
+        stage["jelly"].JokesOnTap(() =>
+        {
+            stage["jelly"].Wobble();
+            stage.Say("wibble");
+        });
         stage["quill"].JokesOnTap(GiveUp);
 
         var shake = stage.WinsWith(bottle.Shakable());
@@ -26,6 +36,12 @@ internal sealed class OpenTheSoda()
             if (finger.IsTap)
             {
                 GiveUp();
+            }
+            else if (!stage.IsOver)
+            {
+                bottle.Wobble();
+                stage.Say("slosh", Sounds.Splash);
+                tellTheShake();
             }
         });
 
@@ -43,10 +59,6 @@ internal sealed class OpenTheSoda()
         stage.TextHint("The bubbles want out too.");
         stage.RingHint("Shake the bottle: waggle it, or shake the phone, or hold S.", "bottle");
 
-        void GiveUp()
-        {
-            stage.Joke(show: ["too-tight", "thirsty"]);
-            tellThePickUp();
-        }
+        void GiveUp() => stage.Joke(show: ["too-tight", "thirsty"]);
     }
 }

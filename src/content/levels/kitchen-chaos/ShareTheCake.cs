@@ -1,8 +1,15 @@
+using TavoGames.Quillmere.Mechanics.SliceMechanic;
+
 namespace Quillmere.Content;
 
 internal sealed class ShareTheCake()
     : LevelTemplate("Share the cake between the twins.", "Now they are arguing about the cherry.")
 {
+    private const float WrongCutSeconds = 2.2f;
+
+    // How far from level a cut may run and still part the strawberry layer from the chocolate one.
+    private static readonly float Steepest = MathF.Tan(20 * MathF.PI / 180);
+
     protected override void Build(Stage stage)
     {
         var twins = stage.All("left-twin", "right-twin");
@@ -16,9 +23,32 @@ internal sealed class ShareTheCake()
             twins.ForEach(twin => twin.Hop(0.2f));
         });
 
-        var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55));
+        // Each twin eats only the flavour she wears. Down the middle gives each one half of both, so only a cut
+        // between the layers shares the cake.
+        var swipe = (From: Vector2.Zero, To: Vector2.Zero);
+        stage.Picture.Add<FingerMove>().OnFinger.Wire(finger => swipe = (finger.StartWorldPosition, finger.WorldPosition));
+        var cut = stage["cake"].Sliceable(least: 45, most: 55);
+        var cake = stage["cake"].Require<SlicableSprite>();
         cut.OnMechanicFailed.Wire(
             () => stage.Joke(show: [.. twins.Faces("cross"), "unfair"], hide: twins.Faces("eager")));
+        TimedSequence? mending = null;
+        cut.OnMechanicSuceeded.Wire(() =>
+        {
+            var way = swipe.To - swipe.From;
+            if (MathF.Abs(way.Y) <= MathF.Abs(way.X) * Steepest)
+            {
+                stage.Handler.WinLevel();
+                return;
+            }
+
+            stage.Joke(
+                show: [.. twins.Faces("cross"), "only-pink", "only-brown"],
+                hide: twins.Faces("eager"),
+                seconds: WrongCutSeconds);
+            mending = stage.After(WrongCutSeconds, Mend);
+        });
+        stage.Picture.Add<FingerDown>().OnFinger.Wire(Mend);
+
         stage.OnWin(() =>
         {
             stage.Change(show: [.. twins.Faces("glad"), "hearts"], hide: twins.Faces("eager"));
@@ -27,7 +57,20 @@ internal sealed class ShareTheCake()
 
         stage.SlideTutorial(from: stage.Point(510, 470), to: stage.Point(510, 930));
         stage.Tip("Swipe all the way through");
-        stage.TextHint("The middle is not always half.");
-        stage.PathHint("Cut nearer the tall side.", "fair-cut");
+        stage.TextHint("Look at what each twin is wearing.");
+        stage.PathHint("Pink for one, chocolate for the other: cut between the layers.", "fair-cut");
+
+        void Mend()
+        {
+            if (mending is not null)
+            {
+                mending.Stop();
+                mending = null;
+                stage.EndJoke();
+                stage.Play(Sounds.Pop);
+                cake.MakeWhole();
+                cut.EnableMechanic();
+            }
+        }
     }
 }

@@ -32,6 +32,7 @@ internal sealed class ToastItJustRight() : LevelTemplate("Toast it just right.",
                 dragon.Wobble();
             }
         }));
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["toast-burnt", "yum", "sparkles", "dragon-puffing"], hide: ["bread", "dragon-waiting"]);

@@ -16,6 +16,7 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
         });
 
         stage.WinsWith(stage["grime"].RubbedAwayBy(stage["sponge"].Brush(), radius: 0.55f));
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["baker-proud", "five-minutes", "sparkles"], hide: ["baker-puffing"]);

@@ -12,6 +12,14 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
 
         stage["potato"].Touchable().OnSelect.Wire(() => stage.Say("all-eyes", sound: null));
         stage["cabbage"].Touchable().OnSelect.Wire(() => stage.Say("all-head", sound: null));
+        stage["corn"].Touchable().OnSelect.Wire(() => stage.Say("eavesdropping", sound: null));
+
+        // A knock on a shelf rattles whatever stands on it.
+        stage["plait"].WobblesOnTap(Sounds.Rustle);
+        foreach (var (shelf, row) in ((string, Range)[])[("top-shelf", ..4), ("bottom-shelf", 4..)])
+        {
+            stage[shelf].OnTap(() => pantry[row].ForEach(food => food.Hop(0.12f)), Sounds.Thud);
+        }
 
         string[] answers =
         [
@@ -28,6 +36,7 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
             stage.Say(reply);
         }));
 
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["listening", "popcorn"]);
