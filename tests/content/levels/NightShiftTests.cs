@@ -1,3 +1,4 @@
+using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts.Swipeable_Item;
 using Quillmere.Content;
 using Quillmere.Tools;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
@@ -43,13 +44,13 @@ public class NightShiftTests
 
     [Theory]
     [InlineData("wizard")]
-    [InlineData("captain")]
+    [InlineData("sailor")]
     [InlineData("viking")]
     public void ARealBeardHurtsAndStays(string suspect)
     {
         using var game = TestGame.BootInto("one-of-these-beards-is-fake");
 
-        game.SwipeTo($"file-{suspect}");
+        game.LeafTo($"file-{suspect}");
         game.Scrub($"beard-{suspect}");
 
         Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
@@ -57,18 +58,36 @@ public class NightShiftTests
     }
 
     [Fact]
-    public void TheSailorSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
+    public void TheCaptainSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
     {
         using var game = TestGame.BootInto("one-of-these-beards-is-fake");
-        game.SwipeTo("file-sailor");
-        var (beard, file) = (game.Stage["beard-sailor"].Area, game.Stage["file-sailor"].Center);
+        game.LeafTo("file-captain");
+        var (beard, file) = (game.Stage["beard-captain"].Area, game.Stage["file-captain"].Center);
 
-        game.Tap("file-sailor");
-        Assert.True(game.Stage["sailor-honest"].IsActiveSelf);
+        game.Tap("file-captain");
+        Assert.True(game.Stage["captain-honest"].IsActiveSelf);
 
         game.Stroke(beard.Center - new Vector2(beard.Width * 0.3f, 0), beard.Center + new Vector2(beard.Width * 1.5f, 0));
         game.Wait(1);
-        Approx.Equal(file, game.Stage["file-sailor"].Center, 0.01f);
+        Approx.Equal(file, game.Stage["file-captain"].Center, 0.01f);
+    }
+
+    [Fact]
+    public void AFileThrownToTheRightBringsBackTheOneBeforeIt()
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        bool IsOnTop(string file) => game.Stage[file].Require<SwipeableItem>().Physics.IsActive;
+        game.LeafTo("file-viking");
+
+        game.Stroke((520, 330), (820, 350));
+        game.WaitUntil(() => IsOnTop("file-captain"), seconds: 4);
+        game.Stroke((520, 330), (820, 350));
+        game.WaitUntil(() => IsOnTop("file-wizard"), seconds: 4);
+        game.Wait(0.5f);
+        game.Stroke((520, 330), (220, 350));
+        game.Wait(1.3f);
+
+        Assert.True(IsOnTop("file-captain"));
     }
 
     [Fact]
