@@ -1,4 +1,6 @@
+using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -88,5 +90,60 @@ public class LabNotesTests
 
         Assert.True(game.Stage["puppy-1"].Find("Found") is { IsActiveSelf: true });
         Assert.Equal(MaskInteraction.VisibleInsideMask, puppy.MaskInteraction);
+    }
+
+    [Theory]
+    [InlineData(1.25f, "super")]
+    [InlineData(1, "joke")]
+    [InlineData(0.6f, "nearly")]
+    public void TheMoonPushedAtTheJarAnswersForItsSize(float pinch, string bubble)
+    {
+        using var game = TestGame.BootInto("fit-the-moon-in-the-jar");
+
+        game.TwoFingers("moon", spread: pinch);
+        game.Drag("moon", onto: "jar");
+
+        Assert.True(game.Stage[bubble].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ASingedProfessorSaysWhyAndTheFailScreenWaitsUntilItHasBeenRead()
+    {
+        using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
+
+        game.Tap("tip-a");
+        game.WaitUntil(() => game.Stage.Handler.IsLevelFailed, seconds: 4);
+        Assert.True(game.Stage["my-hair"].IsActiveSelf);
+        game.Wait(3);
+
+        Assert.Null(game.Showing<GameFailMenu>());
+        game.WaitFor<GameFailMenu>();
+    }
+
+    [Fact]
+    public void TheBurningFusesBarCoversNoneOfTheirEnds()
+    {
+        using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
+
+        game.Tap("tip-c");
+        var bar = game.Stage.Canvas.Find("Time Bar")!.Transform.Position2D;
+
+        Assert.All(game.Stage.All("tip-a", "tip-b", "tip-c", "mouse"), end => Assert.True(bar.Y > end.Area.Max.Y + 1));
+    }
+
+    [Fact]
+    public void ThePaintbrushPaintsUnderTheFingerAndStaysInHand()
+    {
+        using var game = TestGame.BootInto("where-did-the-professor-go");
+        var brush = game.Stage["brush"];
+
+        game.Press(brush.Area.Max - new Vector2(0.3f));
+        game.MoveTo((540, 700));
+        Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
+        game.Release();
+        game.Wait(1);
+
+        Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
     }
 }

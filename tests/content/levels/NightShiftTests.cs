@@ -13,6 +13,8 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "photo-1")]
     [InlineData("collect-the-evidence", "victim")]
     [InlineData("who-is-under-all-that-mud", "bone-dry")]
+    [InlineData("crack-the-safe", "my-prints")]
+    [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -125,6 +127,7 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "attic", "photo-owl")]
     [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
     [InlineData("crack-the-safe", "trail", "not-me")]
+    [InlineData("crack-the-safe", "cat", "stretch")]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);
@@ -156,5 +159,20 @@ public class NightShiftTests
         game.Wait(0.1f);
 
         Assert.NotEqual(before, scenery.LocalScale);
+    }
+
+    [Fact]
+    public void EveryScrubWithAWetSpongeTakesSomeMudOff()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var splats = game.Stage.All(Enumerable.Range(1, 23).Select(number => $"mud-{number}"));
+        int Left() => splats.Count(splat => splat.Transform.LocalScale.X > 0.5f);
+        game.Drag("sponge", onto: "bucket");
+
+        game.Stroke("mud", (420, 320), (780, 320));
+        game.Wait(0.5f);
+
+        Assert.InRange(Left(), 1, 22);
+        Assert.False(game.Stage.IsOver);
     }
 }

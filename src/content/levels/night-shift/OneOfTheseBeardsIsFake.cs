@@ -53,11 +53,7 @@ internal sealed class OneOfTheseBeardsIsFake()
                 .OnComplete(() => stage.Play(Sounds.Thud));
         });
 
-        stage["pencil"].JokesOnTap(() =>
-        {
-            stage["pencil"].Wobble();
-            stage.Say("pencil-line");
-        });
+        stage["pencil"].WobblesAndSays("pencil-line");
         stage["coffee"].SaysOnTap("coffee-line");
         stage["snack"].SaysOnTap("snack-line");
         stage.All("magnifier", "paw-card").ForEach(clutter => clutter.WobblesOnTap());
