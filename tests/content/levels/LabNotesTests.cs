@@ -20,6 +20,18 @@ public class LabNotesTests
         ["the disguise, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("8"), "fooled"),
         ["every cell, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("11"), "joke"),
         ["the impostor, poked"] = ("how-many-red-cells-are-there", game => game.Tap("impostor"), "hush"),
+        ["the moon, poked"] = ("fit-the-moon-in-the-jar", game => game.Tap("moon"), "big"),
+        ["the eraser"] = ("fix-the-sum", game => game.Tap("eraser"), "no-rubbing"),
+        ["the chalk"] = ("fix-the-sum", game => game.Tap("chalk"), "no-writing"),
+        ["the focus knob"] = ("how-many-red-cells-are-there", game => game.Tap("focus-knob"), "in-focus"),
+        ["the ice cube, poked"] = ("how-many-red-cells-are-there", game => game.Tap("ice-cube"), "brr"),
+        ["the watering can"] = ("give-the-plant-some-sun", game => game.Tap("watering-can"), "watered"),
+        ["the empty bottle"] = ("where-did-the-professor-go", game => game.Tap("potion"), "empty"),
+        ["the cube, during the countdown"] = ("keep-the-sugar-cube-dry", game =>
+        {
+            game.Stroke((150, 590), (300, 590));
+            game.Tap("sugar");
+        }, "not-a-swimmer"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
     };
 
@@ -145,5 +157,22 @@ public class LabNotesTests
         game.Wait(1);
 
         Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("fit-the-moon-in-the-jar", "moon-asleep", 3.3f)]
+    [InlineData("which-fuse-launches-the-rocket", "rocket-flame", 3)]
+    [InlineData("give-the-plant-some-sun", "plant-blooming", 3)]
+    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
+    {
+        using var game = TestGame.BootInto(level);
+        (bool Shown, bool Covered)? then = null;
+        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
+            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
+
+        Solution.Of(level).Solve(game);
+        game.WaitFor<GameWonMenu>();
+
+        Assert.Equal((true, false), then);
     }
 }

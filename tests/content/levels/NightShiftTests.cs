@@ -1,6 +1,7 @@
 using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts.Swipeable_Item;
 using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.MenuSystem;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
 using TavoGames.TutorialSystem;
 
@@ -148,6 +149,9 @@ public class NightShiftTests
     [InlineData("crack-the-safe", "safe-door", 300, 870)]
     [InlineData("the-password-is-incorrect", "drawers")]
     [InlineData("the-password-is-incorrect", "clock")]
+    [InlineData("the-password-is-incorrect", "gold")]
+    [InlineData("the-password-is-incorrect", "note-1234")]
+    [InlineData("photograph-the-ghost", "pumpkin")]
     [InlineData("cross-the-vault", "laser-2")]
     public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
     {
@@ -174,5 +178,22 @@ public class NightShiftTests
 
         Assert.InRange(Left(), 1, 22);
         Assert.False(game.Stage.IsOver);
+    }
+
+    [Theory]
+    [InlineData("who-is-under-all-that-mud", "clean-body", 3.2f)]
+    [InlineData("one-of-these-beards-is-fake", "stamp", 2.7f)]
+    [InlineData("crack-the-safe", "safe-open", 3)]
+    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
+    {
+        using var game = TestGame.BootInto(level);
+        (bool Shown, bool Covered)? then = null;
+        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
+            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
+
+        Solution.Of(level).Solve(game);
+        game.WaitFor<GameWonMenu>();
+
+        Assert.Equal((true, false), then);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
 
         stage.WinsWith(moon.PinchesTo(0.38f));
         var tellThePinch = stage.LateTip("With a mouse, the wheel is a pinch");
+        moon.OnMereTap(() => stage.Say("big"));
         moon.Add<DragTranslate>();
         moon.SpringsBack();
         moon.Touchable().OnSelectUp.Wire(() =>
