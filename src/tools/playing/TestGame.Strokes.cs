@@ -24,13 +24,18 @@ public sealed partial class TestGame
     public void Join(params (string From, string To)[] pairs) => Array.ForEach(pairs, pair => Drag(pair.From, pair.To));
 
     /// <summary>Swipes through a stack, to either side in turn, until a card is on top.</summary>
-    public void SwipeTo(string card)
+    public void SwipeTo(string card) => SwipeUntilOnTop(card, swipes => swipes % 2 == 0 ? 220 : 820);
+
+    /// <summary>Swipes to the left, as one leafs on through files, until a card is on top.</summary>
+    public void LeafTo(string card) => SwipeUntilOnTop(card, _ => 220);
+
+    private void SwipeUntilOnTop(string card, Func<int, float> throwTo)
     {
         const int MostSwipes = 12;
         var wanted = Stage[card].Require<SwipeableItem>().Physics;
         for (var swipes = 0; !wanted.IsActive && swipes < MostSwipes; swipes++)
         {
-            Stroke((520, 330), (swipes % 2 == 0 ? 220 : 820, 350));
+            Stroke((520, 330), (throwTo(swipes), 350));
             Wait(1.3f);
         }
     }

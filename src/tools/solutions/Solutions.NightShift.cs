@@ -42,10 +42,14 @@ internal static partial class Solutions
     private static Solution OneOfTheseBeardsIsFake => new(
         Solve: game =>
         {
-            game.SwipeTo("file-sailor");
-            game.Scrub("beard-sailor");
+            game.LeafTo("file-captain");
+            game.Scrub("beard-captain");
         },
-        Blunder: game => game.Scrub("beard-wizard"));
+        Blunder: game =>
+        {
+            game.LeafTo("file-sailor");
+            game.Scrub("beard-sailor");
+        });
 
     private static Solution ThePasswordIsIncorrect => new(
         Solve: game =>
@@ -68,8 +72,8 @@ internal static partial class Solutions
         Blunder: game => game.HoldUntil((500, 400), () => game.Stage["halt"].IsActiveSelf));
 
     private static Solution CrackTheSafe => new(
-        Solve: game => game.Tap("key-7", "key-2", "key-9", "key-4"),
-        Blunder: game => game.Tap("key-7", "key-2", "key-9", "key-5", "key-4"));
+        Solve: game => game.Tap("key-3", "key-1", "key-8", "key-5"),
+        Blunder: game => game.Tap("key-7", "key-2", "key-9", "key-4"));
 
     private static Solution CrossTheVault => new(
         Solve: game =>

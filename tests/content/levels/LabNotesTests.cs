@@ -1,4 +1,6 @@
+using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -18,6 +20,18 @@ public class LabNotesTests
         ["the disguise, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("8"), "fooled"),
         ["every cell, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("11"), "joke"),
         ["the impostor, poked"] = ("how-many-red-cells-are-there", game => game.Tap("impostor"), "hush"),
+        ["the moon, poked"] = ("fit-the-moon-in-the-jar", game => game.Tap("moon"), "big"),
+        ["the eraser"] = ("fix-the-sum", game => game.Tap("eraser"), "no-rubbing"),
+        ["the chalk"] = ("fix-the-sum", game => game.Tap("chalk"), "no-writing"),
+        ["the focus knob"] = ("how-many-red-cells-are-there", game => game.Tap("focus-knob"), "in-focus"),
+        ["the ice cube, poked"] = ("how-many-red-cells-are-there", game => game.Tap("ice-cube"), "brr"),
+        ["the watering can"] = ("give-the-plant-some-sun", game => game.Tap("watering-can"), "watered"),
+        ["the empty bottle"] = ("where-did-the-professor-go", game => game.Tap("potion"), "empty"),
+        ["the cube, during the countdown"] = ("keep-the-sugar-cube-dry", game =>
+        {
+            game.Stroke((150, 590), (300, 590));
+            game.Tap("sugar");
+        }, "not-a-swimmer"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
     };
 
@@ -88,5 +102,77 @@ public class LabNotesTests
 
         Assert.True(game.Stage["puppy-1"].Find("Found") is { IsActiveSelf: true });
         Assert.Equal(MaskInteraction.VisibleInsideMask, puppy.MaskInteraction);
+    }
+
+    [Theory]
+    [InlineData(1.25f, "super")]
+    [InlineData(1, "joke")]
+    [InlineData(0.6f, "nearly")]
+    public void TheMoonPushedAtTheJarAnswersForItsSize(float pinch, string bubble)
+    {
+        using var game = TestGame.BootInto("fit-the-moon-in-the-jar");
+
+        game.TwoFingers("moon", spread: pinch);
+        game.Drag("moon", onto: "jar");
+
+        Assert.True(game.Stage[bubble].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ASingedProfessorSaysWhyAndTheFailScreenWaitsUntilItHasBeenRead()
+    {
+        using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
+
+        game.Tap("tip-a");
+        game.WaitUntil(() => game.Stage.Handler.IsLevelFailed, seconds: 4);
+        Assert.True(game.Stage["my-hair"].IsActiveSelf);
+        game.Wait(3);
+
+        Assert.Null(game.Showing<GameFailMenu>());
+        game.WaitFor<GameFailMenu>();
+    }
+
+    [Fact]
+    public void TheBurningFusesBarCoversNoneOfTheirEnds()
+    {
+        using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
+
+        game.Tap("tip-c");
+        var bar = game.Stage.Canvas.Find("Time Bar")!.Transform.Position2D;
+
+        Assert.All(game.Stage.All("tip-a", "tip-b", "tip-c", "mouse"), end => Assert.True(bar.Y > end.Area.Max.Y + 1));
+    }
+
+    [Fact]
+    public void ThePaintbrushPaintsUnderTheFingerAndStaysInHand()
+    {
+        using var game = TestGame.BootInto("where-did-the-professor-go");
+        var brush = game.Stage["brush"];
+
+        game.Press(brush.Area.Max - new Vector2(0.3f));
+        game.MoveTo((540, 700));
+        Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
+        game.Release();
+        game.Wait(1);
+
+        Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("fit-the-moon-in-the-jar", "moon-asleep", 3.3f)]
+    [InlineData("which-fuse-launches-the-rocket", "rocket-flame", 3)]
+    [InlineData("give-the-plant-some-sun", "plant-blooming", 3)]
+    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
+    {
+        using var game = TestGame.BootInto(level);
+        (bool Shown, bool Covered)? then = null;
+        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
+            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
+
+        Solution.Of(level).Solve(game);
+        game.WaitFor<GameWonMenu>();
+
+        Assert.Equal((true, false), then);
     }
 }

@@ -1,5 +1,7 @@
+using LevelAssets.Mechanics._40_Tinder.Swipe.Scripts.Swipeable_Item;
 using Quillmere.Content;
 using Quillmere.Tools;
+using TavoGames.MenuSystem;
 using TavoGames.Quillmere.Mechanics.TimingMechanic;
 using TavoGames.TutorialSystem;
 
@@ -12,6 +14,8 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "photo-1")]
     [InlineData("collect-the-evidence", "victim")]
     [InlineData("who-is-under-all-that-mud", "bone-dry")]
+    [InlineData("crack-the-safe", "my-prints")]
+    [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -43,13 +47,13 @@ public class NightShiftTests
 
     [Theory]
     [InlineData("wizard")]
-    [InlineData("captain")]
+    [InlineData("sailor")]
     [InlineData("viking")]
     public void ARealBeardHurtsAndStays(string suspect)
     {
         using var game = TestGame.BootInto("one-of-these-beards-is-fake");
 
-        game.SwipeTo($"file-{suspect}");
+        game.LeafTo($"file-{suspect}");
         game.Scrub($"beard-{suspect}");
 
         Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
@@ -57,18 +61,36 @@ public class NightShiftTests
     }
 
     [Fact]
-    public void TheSailorSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
+    public void TheCaptainSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
     {
         using var game = TestGame.BootInto("one-of-these-beards-is-fake");
-        game.SwipeTo("file-sailor");
-        var (beard, file) = (game.Stage["beard-sailor"].Area, game.Stage["file-sailor"].Center);
+        game.LeafTo("file-captain");
+        var (beard, file) = (game.Stage["beard-captain"].Area, game.Stage["file-captain"].Center);
 
-        game.Tap("file-sailor");
-        Assert.True(game.Stage["sailor-honest"].IsActiveSelf);
+        game.Tap("file-captain");
+        Assert.True(game.Stage["captain-honest"].IsActiveSelf);
 
         game.Stroke(beard.Center - new Vector2(beard.Width * 0.3f, 0), beard.Center + new Vector2(beard.Width * 1.5f, 0));
         game.Wait(1);
-        Approx.Equal(file, game.Stage["file-sailor"].Center, 0.01f);
+        Approx.Equal(file, game.Stage["file-captain"].Center, 0.01f);
+    }
+
+    [Fact]
+    public void AFileThrownToTheRightBringsBackTheOneBeforeIt()
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        bool IsOnTop(string file) => game.Stage[file].Require<SwipeableItem>().Physics.IsActive;
+        game.LeafTo("file-viking");
+
+        game.Stroke((520, 330), (820, 350));
+        game.WaitUntil(() => IsOnTop("file-captain"), seconds: 4);
+        game.Stroke((520, 330), (820, 350));
+        game.WaitUntil(() => IsOnTop("file-wizard"), seconds: 4);
+        game.Wait(0.5f);
+        game.Stroke((520, 330), (220, 350));
+        game.Wait(1.3f);
+
+        Assert.True(IsOnTop("file-captain"));
     }
 
     [Fact]
@@ -106,6 +128,7 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "attic", "photo-owl")]
     [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
     [InlineData("crack-the-safe", "trail", "not-me")]
+    [InlineData("crack-the-safe", "cat", "stretch")]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);
@@ -126,6 +149,9 @@ public class NightShiftTests
     [InlineData("crack-the-safe", "safe-door", 300, 870)]
     [InlineData("the-password-is-incorrect", "drawers")]
     [InlineData("the-password-is-incorrect", "clock")]
+    [InlineData("the-password-is-incorrect", "gold")]
+    [InlineData("the-password-is-incorrect", "note-1234")]
+    [InlineData("photograph-the-ghost", "pumpkin")]
     [InlineData("cross-the-vault", "laser-2")]
     public void TappingTheSceneryIsAnswered(string level, string thing, int x = -1, int y = -1)
     {
@@ -137,5 +163,37 @@ public class NightShiftTests
         game.Wait(0.1f);
 
         Assert.NotEqual(before, scenery.LocalScale);
+    }
+
+    [Fact]
+    public void EveryScrubWithAWetSpongeTakesSomeMudOff()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var splats = game.Stage.All(Enumerable.Range(1, 23).Select(number => $"mud-{number}"));
+        int Left() => splats.Count(splat => splat.Transform.LocalScale.X > 0.5f);
+        game.Drag("sponge", onto: "bucket");
+
+        game.Stroke("mud", (420, 320), (780, 320));
+        game.Wait(0.5f);
+
+        Assert.InRange(Left(), 1, 22);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Theory]
+    [InlineData("who-is-under-all-that-mud", "clean-body", 3.2f)]
+    [InlineData("one-of-these-beards-is-fake", "stamp", 2.7f)]
+    [InlineData("crack-the-safe", "safe-open", 3)]
+    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
+    {
+        using var game = TestGame.BootInto(level);
+        (bool Shown, bool Covered)? then = null;
+        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
+            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
+
+        Solution.Of(level).Solve(game);
+        game.WaitFor<GameWonMenu>();
+
+        Assert.Equal((true, false), then);
     }
 }

@@ -1,7 +1,7 @@
 using Quillmere.Content;
-using TavoGames.MenuSystem;
 using Quillmere.Tools;
 using TavoGames.ButtonSystem;
+using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 

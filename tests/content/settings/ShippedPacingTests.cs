@@ -1,7 +1,7 @@
-using Quillmere.Tools;
-using TavoGames.PopupSystem;
 using Quillmere.Content;
+using Quillmere.Tools;
 using TavoGames.MenuSystem;
+using TavoGames.PopupSystem;
 
 namespace Quillmere.Tests.Content;
 

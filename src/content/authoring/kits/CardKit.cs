@@ -19,6 +19,55 @@ public static class CardKit
         return card;
     }
 
+    /// <summary>
+    /// Has a card thrown to the right bring back the one before it, as a file is leafed back, where a card thrown to
+    /// the left deals the next. The stack only turns one way, so the cards between are leafed through to the right.
+    /// </summary>
+    public static void GoesBackWhenThrownRight(this SwipeThenEraseMechanic stack)
+    {
+        var stage = Stage.Of(stack.SceneObject);
+        var dealt = stage.Picture.GetAllInChildren<SwipeableItem>();
+        dealt.Reverse();
+        var (wanted, leafing, home) = (stack.expectedItem, false, (Vector3?)null);
+        foreach (var (turn, card) in dealt.Index())
+        {
+            var before = dealt[(turn + dealt.Count - 1) % dealt.Count];
+            card.onInitialized.Wire(() =>
+            {
+                if (leafing && card == stack.expectedItem)
+                {
+                    Leaf(false);
+                }
+            });
+            card.onDisabled.Wire(() =>
+            {
+                if (!leafing && card.Transform.Position.X > card.InitialPosition.X + 1)
+                {
+                    stack.expectedItem = before;
+                    Leaf(true);
+                    stack.ShowHint();
+                }
+            });
+        }
+
+        void Leaf(bool back)
+        {
+            // While leafing back, what would go to the left goes to the right.
+            var toTheLeft = Throw(Swipe.Direction.Left);
+            home ??= toTheLeft.Position;
+            toTheLeft.Position = back ? Throw(Swipe.Direction.Right).Position : home.Value;
+            leafing = back;
+            if (!back)
+            {
+                // Only once the stack has handed the card it was after to the player.
+                stage.After(0, () => stack.expectedItem = wanted);
+            }
+        }
+
+        Transform Throw(Swipe.Direction direction) =>
+            stack.Swipe.SwipePoints.Find(point => point.Direction == direction)!.point;
+    }
+
     /// <summary>Stacks up the level's cards, for the mechanic to deal from the top when the level starts.</summary>
     public static T DealCards<T>(this Stage stage, T mechanic) where T : SwipeCardMechanic<T>
     {

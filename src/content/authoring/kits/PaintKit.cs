@@ -40,6 +40,26 @@ public static class PaintKit
             return painter;
         }
 
+        /// <summary>
+        /// Makes the object a brush that is taken in hand with its pivot, where it paints, under the finger, and that
+        /// stays where it is put down, so that stroke after stroke lands where the player points. It goes back on a win.
+        /// </summary>
+        public Painter HeldBrush()
+        {
+            var painter = thing.Add(new Painter { Enabled = false });
+            var grip = thing.Draggable();
+            grip.OnSelect.Wire(finger =>
+            {
+                thing.MovedTo(finger.WorldPosition);
+                painter.Enabled = true;
+            });
+            grip.OnSelectUp.Wire(() => painter.Enabled = false);
+            grip.RustleWhileRubbing();
+            var home = thing.Position;
+            Stage.Of(thing).OnWin(() => thing.GlideTo(home, 0.3f));
+            return painter;
+        }
+
         /// <summary>Has a tool glide back to its place when any of its grips is let go, and on a win.</summary>
         public void PutBackAfterUse(params Selectable[] grips) => Stage.Of(thing).OnWin(thing.SpringsBack(grips));
     }

@@ -10,6 +10,13 @@ public static class TapKit
 {
     extension(SceneObject thing)
     {
+        /// <summary>Has a tap on the object wobble it and have it, or someone near it, say a line.</summary>
+        public SceneObject WobblesAndSays(string bubble) => thing.JokesOnTap(() =>
+        {
+            thing.Wobble();
+            Stage.Of(thing).Say(bubble);
+        });
+
         /// <summary>Makes the object a right or a wrong answer.</summary>
         public TapMechanic Answer(bool isCorrect)
         {

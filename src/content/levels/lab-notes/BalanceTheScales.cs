@@ -43,7 +43,10 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
         }
 
         stage["mouse"].SaysOnTap("joke").Breathe();
+        stage.All("lamp-left", "lamp-right").ForEach(lamp => lamp.WobblesOnTap());
         stage.All("left-pan", "right-pan").ForEach(pan => pan.OnTap(sound: Sounds.Thud));
+        // The beam settles level before the pans are praised.
+        stage.PayoffTakes(3f);
         stage.OnWin(() => stage.After(SettleSeconds, () =>
         {
             stage.Change(show: ["balanced", "sparkles"]);

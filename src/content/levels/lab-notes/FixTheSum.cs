@@ -4,7 +4,9 @@ internal sealed class FixTheSum() : LevelTemplate("Fix the sum.", "A problem wit
 {
     protected override void Build(Stage stage)
     {
-        stage["professor"].OnTap().Breathe(0.02f);
+        stage["professor"].WobblesAndSays("look-at-board").Breathe(0.02f);
+        stage["eraser"].WobblesAndSays("no-rubbing");
+        stage["chalk"].WobblesAndSays("no-writing");
         stage["mouse"].HopsOnTap().Breathe();
         stage["globe"].WobblesOnTap();
         stage.All("four", "plus", "five", "equals").ForEach(magnet => magnet.JokesOnTap(() =>

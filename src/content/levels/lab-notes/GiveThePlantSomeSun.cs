@@ -9,8 +9,8 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
     {
         var (plant, globe) = (stage["plant"], stage["globe"]);
         plant.SaysOnTap("joke").Breathe();
-        stage["watering-can"].WobblesOnTap(Sounds.Splash);
-        stage["professor"].OnTap().Breathe(0.02f);
+        stage["watering-can"].WobblesAndSays("watered");
+        stage["professor"].WobblesAndSays("not-me").Breathe(0.02f);
         stage["moon-spot"].AddCollider();
         stage["moon-spot"].SaysOnTap("moon-joke");
 
@@ -41,6 +41,8 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
         beam.AddCollider().SceneObject.Tag = "Sunbeam";
         beam.SetActive(false);
         stage.WinsWith(leaves.CountVisits(1, tag: "Sunbeam"));
+        // The morning comes in, and then the bloom: both are seen before the won screen.
+        stage.PayoffTakes(3.2f);
         stage.OnWin(() => stage.After(0.3f, () => stage.Change(
             show: ["plant-blooming", "professor-happy", "sparkles"], hide: ["plant-wilted", "professor-calm"])));
 

@@ -32,6 +32,12 @@ internal sealed class HowManyRedCellsAreThere()
         ice.OnMechanicSuceeded.Wire(Freeze);
         ice.ShrinksOnTarget(0.6f);
         stage["mouse"].SaysOnTap("joke").Breathe();
+        stage["focus-knob"].WobblesAndSays("in-focus");
+        stage["ice-cube"].OnMereTap(() =>
+        {
+            stage["ice-cube"].Hop(0.3f);
+            stage.Say("brr", Sounds.Pop);
+        });
 
         // A poke at the microscope has the ice cube offer itself.
         stage["slide-zone"].OnTap(() => stage["ice-cube"].Hop(0.3f), sound: Sounds.Thud);

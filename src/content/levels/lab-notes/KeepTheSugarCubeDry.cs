@@ -65,7 +65,11 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             stage.Play(SoundType.Common.ButtonTick);
         });
         stage["sugar"].Breathe(seconds: 0.5f);
-        stage["sugar"].OnMereTap(stage["sugar"].Wobble);
+        stage["sugar"].OnMereTap(() =>
+        {
+            stage["sugar"].Wobble();
+            stage.Say("not-a-swimmer", Sounds.Pop);
+        });
         stage["mouse"].OnMereTap(() => stage.Say("innocent"));
 
         // A grab at the stopcock, whether a tap or the start of a turn, finds it stuck.

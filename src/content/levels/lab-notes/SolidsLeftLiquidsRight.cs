@@ -16,6 +16,8 @@ internal sealed class SolidsLeftLiquidsRight()
         stage["cat"].Require<DragAndDropMechanic>().OnMechanicFailed.Wire(
             () => stage.Joke(show: ["cat-cross", "joke"], hide: ["cat-calm"]));
         stage["ice-cube"].Require<DragAndDropMechanic>().OnMechanicFailed.Wire(() => stage.Say("ice-joke"));
+        // The cat pours into its crate and purrs, which is read before the won screen.
+        stage.PayoffTakes(3.8f);
         stage.OnWin(() => stage.After(0.35f, () =>
         {
             // The cat flows to the middle of its crate, under its speech bubble.

@@ -57,6 +57,8 @@ internal sealed class WhatDidTheDogSwallow()
         stage["joke"].AboveFrame();
         stage.All(story).ForEach(line => line.AboveFrame());
         stage["dog"].SaysOnTap("joke");
+        // The homework comes up with a burp, which is read before the won screen.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["dog-relieved", "burp", "sparkles"], hide: ["dog-guilty", "skeleton"]);

@@ -5,14 +5,16 @@ internal sealed class WhereDidTheProfessorGo()
 {
     protected override void Build(Stage stage)
     {
-        stage["teacup"].WobblesOnTap().Bob(0.06f);
+        stage["teacup"].SaysOnTap("hot").Bob(0.06f);
         stage["slippers"].SaysOnTap("giggle").Sway(2, seconds: 0.4f);
-        stage["potion"].WobblesOnTap();
+        stage["potion"].WobblesAndSays("empty");
+        stage["clock"].WobblesAndSays("tea-time");
+        stage["portrait"].WobblesAndSays("last-seen");
         stage["paint-area"].SaysOnTap("giggle");
         stage["cupboard"].JokesOnTap(show: ["cupboard-open", "joke"]);
 
         var brush = stage["brush"];
-        stage.WinsWith(stage["professor"].PaintedInBy(brush.Brush(), radius: 0.65f));
+        stage.WinsWith(stage["professor"].PaintedInBy(brush.HeldBrush(), radius: 0.7f));
         TicklesUnderABareFinger(stage, stage["paint-area"], brush);
         stage.OnWin(() =>
         {

@@ -5,6 +5,9 @@ internal sealed class WhichFuseLaunchesTheRocket()
 {
     private const float BurnSeconds = 2.5f;
 
+    // Long enough to read why the professor is singed.
+    private const float ReadSeconds = 3.5f;
+
     protected override void Build(Stage stage)
     {
         var (spark, rocket) = (stage["spark"], stage["rocket"]);
@@ -16,6 +19,9 @@ internal sealed class WhichFuseLaunchesTheRocket()
         spark.Sway(25, seconds: 0.07f);
 
         var timer = stage.WinsWith(stage.Suspense(BurnSeconds));
+
+        // The burning fuse is the story; the bar goes up into the sky, where it covers none of the fuses' ends.
+        stage.Canvas.Find("Time Bar")!.At(Anchor.Top, 0, -26);
         var lit = "";
         string[] fuses = ["a", "b", "c", "short"];
         foreach (var fuse in fuses)
@@ -62,11 +68,14 @@ internal sealed class WhichFuseLaunchesTheRocket()
                 return;
             }
 
-            stage.Change(show: ["professor-shocked", "singed"], hide: ["professor-calm"]);
+            // He says at once why, and the fail screen waits until it has been read.
+            stage.Change(show: ["professor-shocked", "singed", "my-hair"], hide: ["professor-calm", "spark"]);
             stage.Burst(spark, FeedbackParticleType.FadingExplosion);
             stage.ShakeCamera();
+            stage.Handler.failGameDelay = ReadSeconds;
             stage.Handler.FailLevel();
         });
+        stage.PayoffTakes(3.2f);
         stage.OnWin(() =>
         {
             stage.Change(

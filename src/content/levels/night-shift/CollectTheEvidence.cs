@@ -21,6 +21,8 @@ internal sealed class CollectTheEvidence() : LevelTemplate("Collect the evidence
         var excuse = stage.SaysInTurn("move-along", "nothing-here", "hot-in-here");
         stage.All("inspector", "crumbs").ForEach(clue => clue.JokesOnTap(excuse));
         stage.All("books", "window").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
+        // His confession is read before the won screen.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["inspector-shocked", "confession"], hide: ["inspector-calm"]);

@@ -4,43 +4,62 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
 {
     protected override void Build(Stage stage)
     {
-        var code = stage.All("key-7", "key-2", "key-9", "key-4");
+        // The jam prints are the cat's walk from the jar: they read 7, 2, 9, 4 and open nothing. The owner's code is
+        // on the note under her tail.
+        var code = stage.All("key-3", "key-1", "key-8", "key-5");
         var pips = stage.All("pip-1", "pip-2", "pip-3", "pip-4");
         var keys = code.Select(key => key.Numbered(at: key.Area.Max - new Vector2(0.2f), size: 56));
         var order = stage.WinsWith(stage.TapInOrder(keys, hardMode: true));
-        foreach (var clean in stage.All("key-1", "key-3", "key-5", "key-6", "key-8"))
+        var isJammy = false;
+        foreach (var key in stage.All("key-2", "key-4", "key-6", "key-7", "key-9"))
         {
-            clean.OnTap(order.WrongOrder, sound: null);
+            var jam = key.Name is not "key-6";
+            key.OnTap(
+                () =>
+                {
+                    isJammy = jam;
+                    order.WrongOrder();
+                },
+                sound: null);
         }
 
         order.OnCorrectOrderSelected.Wire(() =>
         {
-            stage.EndJoke();
+            if (stage["nope"].IsActiveSelf)
+            {
+                stage.EndJoke();
+            }
+
             pips.Find(pip => !pip.IsActiveSelf)?.Appear();
         });
         order.OnWrongOrderSelected.Wire(() =>
         {
             pips.ForEach(pip => pip.SetActive(false));
             stage.Joke(
-                show: ["nope", "alarm", "cat-awake", "thief-shocked"],
+                show: ["nope", "alarm", "cat-awake", "thief-shocked", .. isJammy ? (string[])["my-prints"] : []],
                 hide: ["cat-asleep", "thief-sly"],
                 Sounds.Whistle,
-                seconds: 1);
+                seconds: isJammy ? 3.5f : 1);
+            isJammy = false;
         });
 
         stage.All("thief", "trail").ForEach(suspect => suspect.SaysOnTap("not-me"));
         stage["thief"].Breathe();
-        stage["cat"].OnTap().Breathe();
+        // Woken, she lifts her tail off the note for as long as she grumbles.
+        stage.All("cat", "note").ForEach(sleeper => sleeper.JokesOnTap(show: ["cat-awake", "stretch"], hide: ["cat-asleep"]));
+        stage["cat"].Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
         stage.All("safe", "safe-door", "window").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
         stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
+        stage.PayoffTakes(3.2f);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {
-            stage.Change(show: ["safe-open", "thief-happy"], hide: ["safe-door", "thief-sly"]);
+            stage.Change(
+                show: ["safe-open", "thief-happy", "cat-awake"], hide: ["safe-door", "thief-sly", "cat-asleep"]);
             stage.Play(Sounds.Sparkle);
         }));
 
-        stage.TextHint("Sticky paws leave less jam each time.");
-        stage.TextHint("Press 7, 2, 9, 4.");
+        stage.TextHint("Those prints have toe beans. Whose paws are sticky?");
+        stage.TextHint("Wake the cat: the note under her tail says 3, 1, 8, 5.");
     }
 }

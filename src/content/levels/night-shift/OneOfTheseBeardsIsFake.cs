@@ -7,9 +7,11 @@ internal sealed class OneOfTheseBeardsIsFake()
 {
     protected override void Build(Stage stage)
     {
-        // A real beard has no collider, so its file comes along when it is pulled.
-        foreach (var suspect in (string[])["wizard", "captain", "viking"])
+        // The raccoon looks the part, but his beard is his own. The captain's was drawn on his photo in pencil: it runs
+        // off the picture onto the folder.
+        foreach (var suspect in (string[])["wizard", "sailor", "viking"])
         {
+            // A real beard has no collider, so its file comes along when it is pulled.
             var (file, beard) = (stage[$"file-{suspect}"], stage[$"beard-{suspect}"]);
             file.Card();
             file.Touchable().OnSelect.Wire(finger =>
@@ -22,41 +24,46 @@ internal sealed class OneOfTheseBeardsIsFake()
             });
         }
 
-        var sailor = stage["file-sailor"].Card();
-        var files = stage.DealCards(new SwipeThenEraseMechanic { expectedItem = sailor });
+        var captain = stage["file-captain"].Card();
+        var files = stage.DealCards(new SwipeThenEraseMechanic { expectedItem = captain });
+        files.GoesBackWhenThrownRight();
 
-        var fake = stage["beard-sailor"];
+        var fake = stage["beard-captain"];
         var fingertip = stage.SceneObject.AddChild("Fingertip").Add(new Painter { paintWithTouch = true });
         var fakeArea = fake.AddCollider(margin: 0.3f);
         fake.Touchable().RustleWhileRubbing();
-        stage["file-sailor"].OnMereTap(() =>
+        stage["file-captain"].OnMereTap(() =>
         {
-            if (sailor.Physics.IsActive)
+            if (captain.Physics.IsActive)
             {
-                stage.Say("sailor-honest");
+                stage.Say("captain-honest");
             }
         });
-        sailor.onEnabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = true);
-        sailor.onDisabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = false);
+        captain.onEnabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = true);
+        captain.onDisabled.Wire(() => fingertip.Enabled = fakeArea.Enabled = false);
         stage.WinsWith(fake.RubbedAwayBy(fingertip, radius: 0.4f));
+        stage.PayoffTakes(3);
         stage.OnWin(() =>
         {
             files.Swipe.CancelSwipe();
-            stage.Change(show: ["sailor-shocked"], hide: ["sailor-sly"]);
+            stage.Change(show: ["captain-shocked"], hide: ["captain-calm", "beard-captain"]);
             stage["stamp"].SetActive(true);
             stage["stamp"].Transform.LocalScale = new(2);
             stage["stamp"].Transform.TweenScale(1, 0.25f).SetEase(Ease.InQuad)
                 .OnComplete(() => stage.Play(Sounds.Thud));
         });
 
-        stage.All("coffee", "snack", "magnifier", "pencil", "paw-card").ForEach(clutter => clutter.WobblesOnTap());
+        stage["pencil"].WobblesAndSays("pencil-line");
+        stage["coffee"].SaysOnTap("coffee-line");
+        stage["snack"].SaysOnTap("snack-line");
+        stage.All("magnifier", "paw-card").ForEach(clutter => clutter.WobblesOnTap());
 
         stage.SlideTutorial(from: stage.Point(720, 680), to: stage.Point(280, 680));
-        stage.Tip("Swipe for the next file");
-        stage.TextHint("Swipe through all the files. Who could never grow a beard?");
-        stage.ActionHint("A raccoon has no beard: rub Sailor Sam's off.", () =>
+        stage.Tip("Swipe left: next file. Right: back.");
+        stage.TextHint("Look closely at every file. Which beard was never grown?");
+        stage.ActionHint("Captain Crumb's beard is drawn on in pencil: rub it off.", () =>
         {
-            if (!sailor.Physics.IsActive)
+            if (!captain.Physics.IsActive)
             {
                 files.ShowHint();
             }

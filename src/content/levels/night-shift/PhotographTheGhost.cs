@@ -28,9 +28,9 @@ internal sealed class PhotographTheGhost() : LevelTemplate("Photograph the ghost
             }));
 
         stage["camera"].JokesOnTap(() => stage.Say("aim"));
-        stage.All("pumpkin", "door").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
+        stage.All("pumpkin", "door", "moon", "lantern").ForEach(thing => thing.WobblesAndSays($"{thing.Name}-says"));
         stage.All("bat-left", "bat-right").ForEach(bat => bat.HopsOnTap());
-        stage.All("moon", "lantern", "chimney").ForEach(thing => thing.WobblesOnTap());
+        stage["chimney"].WobblesOnTap();
         stage.OnWin(() =>
         {
             stage.Change(show: ["photo-3"]);

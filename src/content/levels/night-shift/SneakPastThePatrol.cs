@@ -46,6 +46,8 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
 
         suspect.SceneObject.Tag = "Quill";
         stage.WinsWith(stage["doorstep"].CountVisits(1, tag: "Quill"));
+        // What the patrols say is read before the won screen.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             suspect.Enabled = false;

@@ -5,8 +5,14 @@ internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is 
     protected override void Build(Stage stage)
     {
         stage["thief"].SaysOnTap("tried-it").Breathe();
-        stage.All("computer", "keyboard", "mug", "sack").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
-        stage.All("drawers", "window", "clock").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
+        // The thief has something to say about each of his tries.
+        stage.All("note-1234", "note-cheese").ForEach(note => note.WobblesAndSays("crossed-out"));
+        stage["mug"].WobblesAndSays("cold-coffee");
+        stage.All("sack", "gold").ForEach(loot => loot.WobblesAndSays("not-yet"));
+        stage["keyboard"].WobblesAndSays("type-it");
+        stage["drawers"].WobblesAndSays("checked");
+        stage["computer"].OnTap(sound: Sounds.Thud);
+        stage.All("window", "clock").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
 
         string[] spellings = ["incorrect", "incorrect.", "incorrect!", "\"incorrect\""];
         stage.WinsWith(stage.TypeWord(spellings, onWrong: _ =>

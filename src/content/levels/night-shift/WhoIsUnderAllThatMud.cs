@@ -8,11 +8,7 @@ internal sealed class WhoIsUnderAllThatMud()
         stage.All("peeper-left", "peeper-right").ForEach(eye => eye.Breathe(0.12f, seconds: 0.9f));
         stage["bucket"].OnTap(sound: Sounds.Splash);
         stage["inspector"].JokesOnTap(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]);
-        stage["wanted"].JokesOnTap(() =>
-        {
-            stage["wanted"].Wobble();
-            stage.Say("not-stripy");
-        });
+        stage["wanted"].WobblesAndSays("not-stripy");
 
         // Once the sponge has been in hand, it does the rubbing wherever the player takes hold of the face.
         Selectable[] grips = [stage["sponge"].OnTap(sound: Sounds.Pickup).Touchable(), stage["pig"].Touchable()];
@@ -28,17 +24,23 @@ internal sealed class WhoIsUnderAllThatMud()
         });
         stage["muddy-body"].JokesOnTap(Tickle);
 
-        foreach (var splat in stage["mud"].Transform.Children)
-        {
-            stage.StartSequence(WipeOnceRubbed(splat.SceneObject.Add(new CircleCollider { Radius = 0.6f })));
-        }
+        // Each splat comes off with its own bit of the mud's rim, so every stroke shows. Watching for it starts with
+        // the level: a sequence begun while the level is still being built would be stopped at once.
+        List<SceneObject> splats = [.. stage["mud"].Transform.Children.ToArray().Select(splat => splat.SceneObject)];
+        var colliders = splats.ConvertAll(splat => splat.Add(new CircleCollider { Radius = 0.6f }));
+        stage.OnStart(() => colliders.ForEach(splat => stage.StartSequence(WipeOnceRubbed(splat))));
 
         var face = stage["mud"].Add(new CheckFaceReveal { percentage = 85, Enabled = false });
         Array.ForEach(grips, grip => grip.OnSelectUpdate.Wire(Carry));
         face.onFaceRevealed.Wire(stage.Handler.WinLevel);
-        stage.OnWin(() => stage.Change(
-            show: ["pig-cross", "clean-body", "spa-day", "inspector-shocked"],
-            hide: ["mud", "mud-rim", "muddy-body", "pig-calm", "inspector-calm"]));
+        stage.PayoffTakes(3.5f);
+        stage.OnWin(() =>
+        {
+            stage.InTurn(splats.Where(splat => splat.Get<Collider>()!.Enabled), gap: 0.05f, WipeOff);
+            stage.After(0.6f, () => stage.Change(
+                show: ["pig-cross", "clean-body", "spa-day", "inspector-shocked"],
+                hide: ["mud", "mud-rim", "muddy-body", "pig-calm", "inspector-calm"]));
+        });
 
         stage.TextHint("A wash takes more than a sponge.");
         stage.ArrowHint("Dip the sponge in the bucket, then rub his face.", from: "sponge", to: "bucket");
@@ -47,8 +49,20 @@ internal sealed class WhoIsUnderAllThatMud()
         IEnumerable<Wait> WipeOnceRubbed(Collider splat)
         {
             yield return Wait.Until(() => !splat.Enabled);
-            splat.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
-            stage.Play(Sounds.Splash);
+            if (!stage.IsOver)
+            {
+                WipeOff(splat.SceneObject);
+                stage.Play(Sounds.Splash);
+            }
+        }
+
+        void WipeOff(SceneObject splat)
+        {
+            var number = splat.Name["mud-".Length..];
+            foreach (var piece in stage.All(splat.Name, $"rim-{number}", $"fill-{number}"))
+            {
+                piece.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
+            }
         }
 
         void Tickle()

@@ -19,6 +19,8 @@ internal sealed class WhoStoleTheMoon() : LevelTemplate("Who stole the moon?", "
         var suspects = stage.All("thief", "mouse", "cow");
         suspects.ForEach(suspect => suspect.SaysOnTap($"alibi-{suspect.Name}").Breathe(0.02f));
 
+        // What the moon says is read before the won screen.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(
