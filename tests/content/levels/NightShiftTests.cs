@@ -94,6 +94,21 @@ public class NightShiftTests
     }
 
     [Fact]
+    public void AHintBoughtWhileAFileIsBroughtBackStillBringsUpTheCaptain()
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        bool IsOnTop(string file) => game.Stage[file].Require<SwipeableItem>().Physics.IsActive;
+        game.LeafTo("file-viking");
+        game.Stroke((520, 330), (820, 350));
+        game.WaitUntil(() => IsOnTop("file-captain"), seconds: 4);
+
+        game.Stroke((520, 330), (820, 350));
+        game.ShowAllHints();
+
+        game.WaitUntil(() => IsOnTop("file-captain"), seconds: 6);
+    }
+
+    [Fact]
     public void ABareFingerOnTheMudTicklesAndNeverFetchesTheSpongeItWasNotGiven()
     {
         using var game = TestGame.BootInto("who-is-under-all-that-mud");

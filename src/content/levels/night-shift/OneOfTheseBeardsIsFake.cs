@@ -61,12 +61,17 @@ internal sealed class OneOfTheseBeardsIsFake()
         stage.SlideTutorial(from: stage.Point(720, 680), to: stage.Point(280, 680));
         stage.Tip("Swipe left: next file. Right: back.");
         stage.TextHint("Look closely at every file. Which beard was never grown?");
-        stage.ActionHint("Captain Crumb's beard is drawn on in pencil: rub it off.", () =>
+        stage.ActionHint("Captain Crumb's beard is drawn on in pencil: rub it off.",
+            () => stage.StartSequence(BringUpTheCaptain()));
+
+        // A file being brought back is on its way up already; the captain's comes once the stack is after him again.
+        IEnumerable<Wait> BringUpTheCaptain()
         {
+            yield return Wait.While(() => files.expectedItem != captain);
             if (!captain.Physics.IsActive)
             {
                 files.ShowHint();
             }
-        });
+        }
     }
 }
