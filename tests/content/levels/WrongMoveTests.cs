@@ -201,7 +201,11 @@ public class WrongMoveTests
     [Theory]
     [InlineData("cheer-up-the-bat", "fireflies")]
     [InlineData("fill-the-frogs-bath", "frog")]
+    [InlineData("get-the-coconuts-down", "starfish")]
+    [InlineData("get-the-coconuts-down", "boat")]
+    [InlineData("get-the-coconuts-down", "volcano")]
     [InlineData("get-the-snail-home-before-dark", "sun")]
+    [InlineData("get-the-snail-home-before-dark", "sign")]
     [InlineData("put-the-fish-back-together", "weed-left")]
     [InlineData("what-will-they-grow-into", "quill")]
     [InlineData("two-mothers-two-daughters", "table")]
@@ -214,6 +218,17 @@ public class WrongMoveTests
         game.Wait(0.05f);
 
         Assert.NotEqual(still, game.Stage[thing].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheSnailSaysWhyHisHouseStopsWhenItIsDraggedStraightAtHim()
+    {
+        using var game = TestGame.BootInto("get-the-snail-home-before-dark");
+
+        game.Drag("shell", onto: "snail");
+
+        Assert.True(game.Stage["vine-only"].IsActiveSelf);
+        Assert.False(game.IsWon);
     }
 
     [Fact]
