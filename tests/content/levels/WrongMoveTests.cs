@@ -202,10 +202,9 @@ public class WrongMoveTests
     [InlineData("cheer-up-the-bat", "fireflies")]
     [InlineData("fill-the-frogs-bath", "frog")]
     [InlineData("get-the-coconuts-down", "starfish")]
-    [InlineData("get-the-coconuts-down", "boat")]
-    [InlineData("get-the-coconuts-down", "volcano")]
+    [InlineData("find-the-chameleon", "left-frond")]
+    [InlineData("find-the-chameleon", "right-frond")]
     [InlineData("get-the-snail-home-before-dark", "sun")]
-    [InlineData("get-the-snail-home-before-dark", "sign")]
     [InlineData("put-the-fish-back-together", "weed-left")]
     [InlineData("what-will-they-grow-into", "quill")]
     [InlineData("two-mothers-two-daughters", "table")]
@@ -228,6 +227,31 @@ public class WrongMoveTests
         game.Drag("shell", onto: "snail");
 
         Assert.True(game.Stage["vine-only"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("cheer-up-the-bat", "toadstools", "toadstools-joke")]
+    [InlineData("cheer-up-the-bat", "hole-eyes", "hole-joke")]
+    [InlineData("fill-the-frogs-bath", "frog", "frog-joke")]
+    [InlineData("fill-the-frogs-bath", "high-cloud", "high-cloud-joke")]
+    [InlineData("fill-the-frogs-bath", "dry-cloud", "cloud-joke")]
+    [InlineData("find-the-chameleon", "door", "door-joke")]
+    [InlineData("find-the-chameleon", "fly", "fly-joke")]
+    [InlineData("find-the-chameleon", "chameleon", "word-joke")]
+    [InlineData("get-the-coconuts-down", "boat", "boat-joke")]
+    [InlineData("get-the-coconuts-down", "volcano", "volcano-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sign", "sign-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sun", "sun-joke")]
+    [InlineData("get-the-snail-home-before-dark", "flowerpot", "pot-joke")]
+    [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
+    public void ATapOnAThingInTheSceneGetsItsLine(string level, string thing, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(thing);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
         Assert.False(game.IsWon);
     }
 
