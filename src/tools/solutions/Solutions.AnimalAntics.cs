@@ -6,7 +6,7 @@ internal static partial class Solutions
         Solve: game => game.Join(
             ("tadpole", "frog"), ("butterfly", "caterpillar"), ("snowman", "puddle"), ("duckling", "swan")),
         Blunder: game => game.Join(
-            ("tadpole", "swan"), ("caterpillar", "puddle"), ("snowman", "frog"), ("duckling", "butterfly")));
+            ("tadpole", "frog"), ("caterpillar", "butterfly"), ("snowman", "puddle"), ("duckling", "duck")));
 
     private static Solution PutTheFishBackTogether => new(
         Solve: game =>

@@ -185,6 +185,19 @@ public class WrongMoveTests
         Assert.True(game.Stage[joke].IsActiveSelf);
     }
 
+    [Fact]
+    public void TheDuckDisownsTheGreyOneAndOnlyTheSwanFinishesTheFamilies()
+    {
+        using var game = TestGame.BootInto("what-will-they-grow-into");
+
+        Solution.Of("what-will-they-grow-into").Blunder(game);
+        Assert.True(game.Stage["duck-joke"].IsActiveSelf);
+        Assert.False(game.IsWon);
+
+        game.Drag("duckling", onto: "swan");
+        Assert.True(game.IsWon);
+    }
+
     [Theory]
     [InlineData("seat-the-couples", "salt", "lock")]
     [InlineData("seat-the-couples", "key", "thread")]
@@ -207,6 +220,8 @@ public class WrongMoveTests
     [InlineData("get-the-snail-home-before-dark", "sun")]
     [InlineData("put-the-fish-back-together", "weed-left")]
     [InlineData("what-will-they-grow-into", "quill")]
+    [InlineData("what-will-they-grow-into", "blocks")]
+    [InlineData("what-will-they-grow-into", "ball")]
     [InlineData("two-mothers-two-daughters", "table")]
     public void ATapOnTheSceneryIsAnswered(string level, string thing)
     {
@@ -245,6 +260,8 @@ public class WrongMoveTests
     [InlineData("get-the-snail-home-before-dark", "sun", "sun-joke")]
     [InlineData("get-the-snail-home-before-dark", "flowerpot", "pot-joke")]
     [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
+    [InlineData("what-will-they-grow-into", "quill", "quill-joke")]
+    [InlineData("what-will-they-grow-into", "duck", "quack")]
     public void ATapOnAThingInTheSceneGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
