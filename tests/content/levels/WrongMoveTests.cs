@@ -199,6 +199,25 @@ public class WrongMoveTests
     }
 
     [Theory]
+    [InlineData(220, 590, 720, 800, "joke")] // The ramp it would roll down.
+    [InlineData(400, 400, 560, 560, "squirrel-joke")] // Out of the squirrel's reach.
+    public void TheAcornClingsToItsStalkAndALineThatMissesTheSquirrelIsWipedForAnotherTry(
+        float fromX, float fromY, float toX, float toY, string joke)
+    {
+        using var game = TestGame.BootInto("get-the-acorn-to-the-squirrel");
+        var hanging = game.Stage["acorn"].Position;
+
+        game.Stroke((fromX, fromY), (toX, toY));
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        game.WaitUntil(() => Scenes.Find<LineRenderer>() is null, seconds: 3);
+        Assert.Equal(hanging, game.Stage["acorn"].Position);
+        Assert.False(game.IsWon);
+
+        Solution.Of("get-the-acorn-to-the-squirrel").Solve(game);
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+    }
+
+    [Theory]
     [InlineData("seat-the-couples", "salt", "lock")]
     [InlineData("seat-the-couples", "key", "thread")]
     [InlineData("what-will-they-grow-into", "tadpole", "snowman")]
@@ -262,6 +281,9 @@ public class WrongMoveTests
     [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
     [InlineData("what-will-they-grow-into", "quill", "quill-joke")]
     [InlineData("what-will-they-grow-into", "duck", "quack")]
+    [InlineData("get-the-acorn-to-the-squirrel", "worm", "worm-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "stash", "stash-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
     public void ATapOnAThingInTheSceneGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
