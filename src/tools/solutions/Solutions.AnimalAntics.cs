@@ -6,7 +6,7 @@ internal static partial class Solutions
         Solve: game => game.Join(
             ("tadpole", "frog"), ("butterfly", "caterpillar"), ("snowman", "puddle"), ("duckling", "swan")),
         Blunder: game => game.Join(
-            ("tadpole", "swan"), ("caterpillar", "puddle"), ("snowman", "frog"), ("duckling", "butterfly")));
+            ("tadpole", "frog"), ("caterpillar", "butterfly"), ("snowman", "puddle"), ("duckling", "duck")));
 
     private static Solution PutTheFishBackTogether => new(
         Solve: game =>
@@ -33,13 +33,11 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cupcake", onto: "bat"));
 
     private static Solution GetTheAcornToTheSquirrel => new(
-        Solve: game => game.Stroke((220, 590), (720, 800)),
+        Solve: game => game.Stroke((790, 800), (400, 400)),
         Blunder: game =>
         {
-            // A bowl in which it gets stuck, and then a line that misses it.
-            game.Stroke((250, 480), (350, 560), (450, 480));
-            game.WaitUntil(() => Scenes.Find<LineRenderer>() is null);
-            game.Stroke((560, 500), (760, 460));
+            // The ramp that the acorn would roll down, if it ever let go.
+            game.Stroke((220, 590), (720, 800));
             game.WaitUntil(() => game.Stage["joke"].IsActiveSelf);
         });
 

@@ -35,7 +35,7 @@ public class CoveredLevelTests
 
     [Theory]
     [InlineData("keep-the-sugar-cube-dry")] // A countdown.
-    [InlineData("get-the-acorn-to-the-squirrel")] // Physics.
+    [InlineData("get-the-acorn-to-the-squirrel")] // A squirrel on his way.
     [InlineData("help-cupid-hit-the-heart")] // A flight, past geese that must wait too.
     public void AWinThatIsUnderWayWaitsForThePopupToClose(string level)
     {

@@ -23,11 +23,11 @@ public class OtherWaysToWinTests
     }
 
     [Theory]
-    [InlineData(Acorn, 760, 790, 240, 610)] // Uphill.
-    [InlineData(Acorn, 290, 460, 560, 600)] // Short, and in the air.
-    [InlineData(Acorn, 150, 630, 900, 700)] // Gentle, through the bank and the squirrel.
-    [InlineData(Acorn, 280, 440, 380, 740, 520, 820, 740, 830)] // A slide.
-    [InlineData(Acorn, 280, 440, 880, 560)] // To the tips of his ears.
+    [InlineData(Acorn, 380, 380, 780, 820)] // Down from the acorn to him.
+    [InlineData(Acorn, 760, 700, 520, 640, 390, 420)] // Bent.
+    [InlineData(Acorn, 950, 850, 330, 360)] // From the far end of his bank, through him.
+    [InlineData(Acorn, 720, 840, 600, 480, 420, 330)] // Round and up to its stalk.
+    [InlineData(Acorn, 840, 620, 350, 390)] // From the tips of his ears.
     [InlineData(Sugar, 300, 835, 430, 600, 560, 835)] // A tent.
     [InlineData(Sugar, 325, 835, 325, 620, 550, 660, 550, 835)] // A hut with a sloping roof.
     public void AnySensibleLineWins(string level, params int[] points)
@@ -40,15 +40,16 @@ public class OtherWaysToWinTests
     }
 
     [Fact]
-    public void ARampMayBeDrawnInTheLevelsVeryFirstFrames()
+    public void AWayUpToTheAcornMayBeDrawnInTheLevelsVeryFirstFrames()
     {
         using var game = TestGame.BootInto(Acorn);
         var before = game.Stage;
         before.Handler.ReloadLevel();
         game.WaitUntil(() => Scenes.Find<Stage>() is { Handler.IsLevelStarted: true } stage && stage != before);
 
-        game.Press((220, 590));
-        game.MoveTo((720, 800), frames: 12);
+        game.Press((790, 800));
+        game.MoveTo((400, 400), frames: 12);
+        game.Wait(0.1f);
         game.Release();
 
         game.WaitUntil(() => game.IsWon, seconds: 10);

@@ -185,6 +185,38 @@ public class WrongMoveTests
         Assert.True(game.Stage[joke].IsActiveSelf);
     }
 
+    [Fact]
+    public void TheDuckDisownsTheGreyOneAndOnlyTheSwanFinishesTheFamilies()
+    {
+        using var game = TestGame.BootInto("what-will-they-grow-into");
+
+        Solution.Of("what-will-they-grow-into").Blunder(game);
+        Assert.True(game.Stage["duck-joke"].IsActiveSelf);
+        Assert.False(game.IsWon);
+
+        game.Drag("duckling", onto: "swan");
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(220, 590, 720, 800, "joke")] // The ramp it would roll down.
+    [InlineData(400, 400, 560, 560, "squirrel-joke")] // Out of the squirrel's reach.
+    public void TheAcornClingsToItsStalkAndALineThatMissesTheSquirrelIsWipedForAnotherTry(
+        float fromX, float fromY, float toX, float toY, string joke)
+    {
+        using var game = TestGame.BootInto("get-the-acorn-to-the-squirrel");
+        var hanging = game.Stage["acorn"].Position;
+
+        game.Stroke((fromX, fromY), (toX, toY));
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        game.WaitUntil(() => Scenes.Find<LineRenderer>() is null, seconds: 3);
+        Assert.Equal(hanging, game.Stage["acorn"].Position);
+        Assert.False(game.IsWon);
+
+        Solution.Of("get-the-acorn-to-the-squirrel").Solve(game);
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+    }
+
     [Theory]
     [InlineData("seat-the-couples", "salt", "lock")]
     [InlineData("seat-the-couples", "key", "thread")]
@@ -201,9 +233,14 @@ public class WrongMoveTests
     [Theory]
     [InlineData("cheer-up-the-bat", "fireflies")]
     [InlineData("fill-the-frogs-bath", "frog")]
+    [InlineData("get-the-coconuts-down", "starfish")]
+    [InlineData("find-the-chameleon", "left-frond")]
+    [InlineData("find-the-chameleon", "right-frond")]
     [InlineData("get-the-snail-home-before-dark", "sun")]
     [InlineData("put-the-fish-back-together", "weed-left")]
     [InlineData("what-will-they-grow-into", "quill")]
+    [InlineData("what-will-they-grow-into", "blocks")]
+    [InlineData("what-will-they-grow-into", "ball")]
     [InlineData("two-mothers-two-daughters", "table")]
     [InlineData("wake-up-the-bear", "lantern")]
     [InlineData("how-many-wheels", "sun")]
@@ -218,6 +255,47 @@ public class WrongMoveTests
         game.Wait(0.05f);
 
         Assert.NotEqual(still, game.Stage[thing].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheSnailSaysWhyHisHouseStopsWhenItIsDraggedStraightAtHim()
+    {
+        using var game = TestGame.BootInto("get-the-snail-home-before-dark");
+
+        game.Drag("shell", onto: "snail");
+
+        Assert.True(game.Stage["vine-only"].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("cheer-up-the-bat", "toadstools", "toadstools-joke")]
+    [InlineData("cheer-up-the-bat", "hole-eyes", "hole-joke")]
+    [InlineData("fill-the-frogs-bath", "frog", "frog-joke")]
+    [InlineData("fill-the-frogs-bath", "high-cloud", "high-cloud-joke")]
+    [InlineData("fill-the-frogs-bath", "dry-cloud", "cloud-joke")]
+    [InlineData("find-the-chameleon", "door", "door-joke")]
+    [InlineData("find-the-chameleon", "fly", "fly-joke")]
+    [InlineData("find-the-chameleon", "chameleon", "word-joke")]
+    [InlineData("get-the-coconuts-down", "boat", "boat-joke")]
+    [InlineData("get-the-coconuts-down", "volcano", "volcano-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sign", "sign-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sun", "sun-joke")]
+    [InlineData("get-the-snail-home-before-dark", "flowerpot", "pot-joke")]
+    [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
+    [InlineData("what-will-they-grow-into", "quill", "quill-joke")]
+    [InlineData("what-will-they-grow-into", "duck", "quack")]
+    [InlineData("get-the-acorn-to-the-squirrel", "worm", "worm-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "stash", "stash-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
+    public void ATapOnAThingInTheSceneGetsItsLine(string level, string thing, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(thing);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.IsWon);
     }
 
     [Fact]

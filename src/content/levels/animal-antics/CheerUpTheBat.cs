@@ -8,7 +8,8 @@ internal sealed class CheerUpTheBat() : LevelTemplate("Cheer up the bat.", "He j
         stage["balloon"].Bob();
         stage.All("balloon", "cupcake").ForEach(treat => treat.FalseLead(() => stage.Say("joke")));
         stage["fireflies"].OnTap(sound: Sounds.Sparkle).Bob(0.3f, seconds: 2.2f);
-        stage["toadstools"].OnTap();
+        stage["toadstools"].SaysOnTap("toadstools-joke");
+        stage["hole-eyes"].SaysOnTap("hole-joke");
         stage.All("friend-1", "friend-2").ForEach(
             friend => friend.SaysOnTap("friends-joke").Sway(3, Rng.Range(1.2f, 1.8f)));
 

@@ -33,7 +33,9 @@ internal sealed class FillTheFrogsBath()
             }
         });
 
-        stage["frog"].OnTap().Breathe();
+        stage["frog"].SaysOnTap("frog-joke").Breathe();
+        stage["high-cloud"].SaysOnTap("high-cloud-joke");
+        stage["dry-cloud"].SaysOnTap("cloud-joke");
         stage["tub"].OnTap(() => stage.Say("joke", sound: null), Sounds.Thud);
         stage["tap"].SaysOnTap("tap-joke");
         stage["flower"].SaysOnTap("flower-joke").Sway(2);

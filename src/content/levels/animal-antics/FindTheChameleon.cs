@@ -21,8 +21,25 @@ internal sealed class FindTheChameleon()
         }));
 
         stage["sparkles"].AboveFrame();
-        stage["fly"].AboveFrame().WobblesOnTap().Bob(0.2f, seconds: 0.35f);
+        var fly = stage["fly"].AboveFrame();
+        fly.Bob(0.2f, seconds: 0.35f);
         stage["sign"].OnTap(sound: Sounds.Thud).Sway(1);
+        stage["door"].SaysOnTap("door-joke");
+        stage.All("left-frond", "right-frond").ForEach(frond => frond.WobblesOnTap(Sounds.Rustle));
+
+        // The fly and the word are drawn on the question, where a finger is over the interface.
+        stage.Picture.Add(new FingerTap { IgnoresFingersOverUi = false }).OnFinger.Wire(finger =>
+        {
+            if (fly.Area.Inflated(0.3f).Contains(finger.WorldPosition))
+            {
+                fly.Wobble();
+                stage.Say("fly-joke", Sounds.Pop);
+            }
+            else if (!stage.IsOver && chameleon.Area.Contains(finger.WorldPosition))
+            {
+                stage.Say("word-joke", Sounds.Sparkle);
+            }
+        });
         var decoys = stage.All("fern", "caterpillar", "pear", "frog");
         decoys.ForEach(decoy => stage[JokeOf(decoy)].AboveFrame());
         decoys.ForEach(decoy => decoy.JokesOnTap(() => Disappoint(decoy)));

@@ -1,69 +1,102 @@
 namespace Quillmere.Content;
 
 internal sealed class GetTheAcornToTheSquirrel()
-    : LevelTemplate("Get the acorn to the squirrel.", "Special delivery. He's nuts about it.")
+    : LevelTemplate("Get the acorn to the squirrel.", "Special delivery. He went nuts for it.")
 {
-    private const float LongestRoll = 9;
+    private const float WithinReach = 1;
+    private const float RunSeconds = 0.9f;
 
     protected override void Build(Stage stage)
     {
+        // The acorn hugs its stalk and will never roll down a ramp. The squirrel can climb to it, given a way up.
         string[] solids = ["left-bank", "right-bank", "backstop"];
         var drawing = stage.WinsWith(stage.DrawSolidLines(Palette.Sun, maxLines: 1, solids));
         drawing.drawingManager.fixedPosition = true;
 
-        var (acorn, twig) = (stage["acorn"], stage["acorn"].Position);
-        var body = acorn.Add(new Body { IsKinematic = true, Material = new(Friction: 0.6f, Bounciness: 0.15f) });
-        var shell = stage["acorn-collider"].AddCollider();
-        drawing.OnReachedToMaxDrawLineCount.Wire(LetFall);
-        acorn.OnMereTap(LetFall);
-
-        stage["catch-zone"].OnEnter(shell, drawing.SucceedMechanic);
-        stage["pond-zone"].OnEnter(shell, () =>
+        var (acorn, squirrel) = (stage["acorn"], stage["squirrel"]);
+        var (home, bank, reach) =
+            (squirrel.Position, stage["right-bank"].Area.Inflated(0.3f), squirrel.Area.Inflated(0.5f));
+        drawing.OnReachedToMaxDrawLineCount.Wire(() =>
         {
-            acorn.SetActive(false);
-            stage.Say("joke", Sounds.Splash);
+            var line = drawing.SceneObject.GetInChildren<LineRenderer>()!;
+            var reachesTheAcorn = line.Positions.Any(point => Vector2.Distance(point, acorn.Center) < WithinReach);
+            var leavesTheBank = line.Positions.Any(point => bank.Contains(point) || reach.Contains(point));
+            if (reachesTheAcorn && leavesTheBank)
+            {
+                Fetch(WayUp(line.Positions));
+                return;
+            }
+
+            drawing.ActivateDrawing(false);
+            acorn.Wobble();
+            stage.Say(reachesTheAcorn ? "squirrel-joke" : "joke");
+            stage.After(1.5f, StartOver);
         });
 
-        stage["squirrel"].Breathe();
-        stage["squirrel"].OnMereTap(stage["squirrel"].Squash);
+        acorn.OnMereTap(() =>
+        {
+            acorn.Wobble();
+            stage.Say("acorn-joke");
+        });
+        squirrel.Breathe();
+        squirrel.OnMereTap(() =>
+        {
+            squirrel.Squash();
+            stage.Say("squirrel-joke");
+        });
+        stage["stash"].OnMereTap(() =>
+        {
+            stage["stash"].Wobble();
+            stage.Say("stash-joke");
+        });
+        stage["worm"].OnMereTap(() =>
+        {
+            stage["worm"].Wobble();
+            stage.Say("worm-joke");
+        });
+
         stage.OnWin(() =>
         {
-            stage.Change(show: ["squirrel-happy", "hearts"], hide: ["acorn", "squirrel-waiting"]);
-            stage["squirrel"].Hop();
+            stage.Change(show: ["hearts"]);
+            squirrel.Hop();
         });
 
         stage.SlideTutorial(from: stage.Point(500, 340), to: stage.Point(760, 340), "Draw a line");
-        stage.TextHint("Acorns roll. They don't swim.");
-        stage.PathHint("Draw a ramp from the high bank down to the squirrel.", "ramp");
+        stage.TextHint("That acorn won't let go. Who here is good at climbing?");
+        stage.PathHint("Draw a line from the squirrel up to the acorn.", "climb");
 
-        void LetFall()
+        // From his feet to the acorn, along the part of the line between the two.
+        List<Vector2> WayUp(IReadOnlyList<Vector2> line)
         {
-            if (body.IsKinematic)
-            {
-                body.IsKinematic = false;
-                drawing.ActivateDrawing(false);
-                stage.Play(Sounds.Rustle);
-                stage.StartSequence(StartOverWhenLost());
-            }
+            var top = NearestTo(acorn.Center);
+            var foot = NearestTo(home);
+            var stretch = foot <= top ? line.Skip(foot).Take(top - foot + 1) : line.Skip(top).Take(foot - top + 1).Reverse();
+            return [home, .. stretch, acorn.Center];
+
+            int NearestTo(Vector2 place) =>
+                Enumerable.Range(0, line.Count).MinBy(index => Vector2.Distance(line[index], place));
         }
 
-        // An acorn that has sunk or got stuck grows back, and the line is wiped for another try.
-        IEnumerable<Wait> StartOverWhenLost()
+        // He runs up the line, plucks the acorn, and has it once he is home again.
+        void Fetch(List<Vector2> way)
         {
-            for (var (rolled, still) = (0f, 0f); rolled < LongestRoll && still < 1; rolled += Clock.DeltaTime)
+            stage.Play(Sounds.Whistle);
+            squirrel.Transform.TweenPath(new(way), RunSeconds).SetEase(Ease.InOutSine);
+            stage.After(RunSeconds, () =>
             {
-                var isRolling = body.Velocity.Length() > 0.2f && Stage.Panel.Contains(acorn.Position);
-                still = isRolling ? 0 : still + Clock.DeltaTime;
-                yield return Wait.Frame;
-            }
+                stage.Change(show: ["squirrel-happy"], hide: ["acorn", "squirrel-waiting"]);
+                stage.Play(Sounds.Pickup);
+                way.Reverse();
+                squirrel.Transform.TweenPath(new(way), RunSeconds).SetEase(Ease.InOutSine);
+            });
+            stage.After(2 * RunSeconds, drawing.SucceedMechanic);
+        }
 
+        void StartOver()
+        {
             if (!stage.IsOver)
             {
-                drawing.SceneObject.GetInChildren<LineRenderer>()?.SceneObject.Destroy();
-                acorn.SetActive(false);
-                body.IsKinematic = true;
-                acorn.MovedTo(twig).Transform.Angle = 0;
-                acorn.Appear();
+                drawing.ClearLines();
                 stage.Play(Sounds.Pop);
                 drawing.ActivateDrawing(true);
             }

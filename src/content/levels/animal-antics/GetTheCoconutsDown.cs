@@ -9,11 +9,15 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
         var tellTheShake = stage.LateTip("No phone to shake? Hold the S key");
         var coconuts = stage.All("coconut-1", "coconut-2", "coconut-3");
         coconuts.ForEach(coconut => coconut.JokesOnTap(StandFirm));
+        // Only the tree itself stands firm: a box round its leaves would take the taps meant for the starfish and
+        // the boat.
+        stage["palm"].AddOutlineCollider();
         stage["palm"].Touchable().OnSelect.Wire(StandFirm);
         stage["sign"].WobblesOnTap().Sway(1.5f, seconds: 0.25f);
         stage["quill"].SaysOnTap("quill-joke");
         stage["starfish"].WobblesOnTap();
-        stage["boat"].Sway(4);
+        stage["boat"].SaysOnTap("boat-joke").Sway(4);
+        stage["volcano"].SaysOnTap("volcano-joke");
 
         stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);
         stage.OnWin(() =>

@@ -2,14 +2,32 @@ namespace Quillmere.Content;
 
 internal sealed class GetTheSnailHomeBeforeDark() : LevelTemplate("Get the snail home before dark.", "Home delivery!")
 {
+    private const float StrayingDistance = 1.6f;
+
     protected override void Build(Stage stage)
     {
         var shell = stage.WinsWith(stage.Tracks(("shell", "vine-path"))).splinedraggables[0];
         var (sun, evening) = (stage["sun"], stage["sun"].Position);
         shell.onMotionAplied.Wire(progress => sun.MovedTo(evening - new Vector2(0, 1.6f * progress)));
 
-        stage["flowerpot"].WobblesOnTap();
-        sun.OnTap(sound: Sounds.Sparkle);
+        // The house cannot cut across a bend. When the finger leaves it far behind, the snail says why it stopped.
+        var grip = stage["shell"].Touchable();
+        var toldThisDrag = false;
+        grip.OnSelect.Wire(() => toldThisDrag = false);
+        grip.OnSelectUpdate.Wire(finger =>
+        {
+            if (!toldThisDrag && !shell.IsComplete
+                && Vector2.Distance(finger.WorldPosition, stage["shell"].Position) > StrayingDistance)
+            {
+                toldThisDrag = true;
+                stage["shell"].Wobble();
+                stage.Say("vine-only");
+            }
+        });
+
+        stage["flowerpot"].SaysOnTap("pot-joke");
+        sun.SaysOnTap("sun-joke");
+        stage["sign"].SaysOnTap("sign-joke");
         stage["snail"].Breathe();
         stage["snail"].JokesOnTap(() =>
         {

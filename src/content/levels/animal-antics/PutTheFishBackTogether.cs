@@ -63,7 +63,7 @@ internal sealed class PutTheFishBackTogether()
             }
         });
 
-        stage["treasure"].WobblesOnTap(Sounds.Thud);
+        stage["treasure"].SaysOnTap("treasure-joke");
         stage.All("weed-left", "weed-right").ForEach(
             weed => weed.WobblesOnTap(Sounds.Rustle).Sway(4, Rng.Range(1.6f, 2.2f)));
         stage["fizz"].OnTap().Bob(0.4f, seconds: 2.4f);

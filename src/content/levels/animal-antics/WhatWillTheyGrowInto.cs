@@ -10,7 +10,24 @@ internal sealed class WhatWillTheyGrowInto()
         var growing = stage.WinsWith(stage.ConnectPairs(family));
         growing.OnWrongPairs.Wire(() => stage.Say("joke"));
         growing.OnSameSide.Wire(() => stage.Say("same-side"));
-        stage["quill"].OnTap();
+
+        // The duck is no one's grown-up, least of all the grey one's: a line let go on her goes back, and she says so.
+        var duck = stage["duck"].SaysOnTap("quack");
+        foreach (var (baby, _) in family)
+        {
+            stage[baby].Touchable().OnSelectUp.Wire(finger =>
+            {
+                if (!finger.IsTap && duck.Area.Contains(finger.WorldPosition))
+                {
+                    duck.Wobble();
+                    stage.Say(baby == "duckling" ? "duck-joke" : "not-mine");
+                }
+            });
+        }
+
+        stage["quill"].SaysOnTap("quill-joke");
+        stage["blocks"].WobblesOnTap(Sounds.Thud);
+        stage["ball"].HopsOnTap();
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);
@@ -22,7 +39,7 @@ internal sealed class WhatWillTheyGrowInto()
         });
 
         stage.SlideTutorial(from: stage["caterpillar"].Position, to: stage.Point(600, 445));
-        stage.TextHint("The ugly duckling never was a duck, and spring is coming.");
+        stage.TextHint("That grey one is no duck's baby, and spring is coming.");
         stage.TextHint("Tadpole: frog. Caterpillar: butterfly. Snowman: puddle. Duckling: swan.");
     }
 }
