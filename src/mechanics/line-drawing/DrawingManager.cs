@@ -101,12 +101,12 @@ public sealed partial class DrawingManager : Component
 
     private void OnFingerUpdate(Finger finger)
     {
-        if (finger != touch || Touches.Fingers.Count > 1 || !stroke.IsAlive())
+        if (!isInitialized || Touches.Fingers.Count > 1)
         {
             return;
         }
 
-        if (MayRecord)
+        if (finger == touch && stroke.IsAlive() && MayRecord)
         {
             DrawVisibleLine(stroke, PointerPosition);
         }
@@ -128,10 +128,7 @@ public sealed partial class DrawingManager : Component
 
     private void PutPointerAt(Vector2 point)
     {
-        var body = mousePointer.Require<Body>();
-        body.Position = point;
-        body.Stop();
-        mousePointer.Require<TargetJoint>().Target = point;
+        mousePointer.Transform.Position2D = point;
         mousePointer.Require<CircleCollider>().IsTrigger = overlapHandling != overlapHandlingChoices.Follow_The_Edge;
         mousePointer.Transform.LocalScale = new(widthEnd);
     }

@@ -261,6 +261,39 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeBegunAsTheLastOneEndsStartsWhereItsFingerIs()
+    {
+        (manager.overlapHandling, manager.fixedPosition) = (overlapHandlingChoices.None, true);
+        StartDrawing();
+        Press(new(-4, -3));
+        MoveTo(new(4, -3), frames: 1);
+        Release();
+        Press(new(-4, 3));
+        MoveTo(new(4, 3), frames: 20);
+        Release();
+
+        var second = Strokes.Single(stroke => stroke.SceneObject.Name == "Drawing1").SceneObject;
+        Assert.All(second.Require<LineRenderer>().Positions, point => Assert.InRange(point.Y, 2.5f, 3.5f));
+    }
+
+    [Fact]
+    public void AStrokeTakenAwayUnderTheFingerLeavesNoSolidPointerAndTheNextStrokeIsKept()
+    {
+        StartDrawing();
+        Press(new(-3, 0));
+        MoveTo(new(0, 0));
+        var pointer = Scenes.FindByName(DrawingManager.PointerName)!.Require<CircleCollider>();
+        Assert.False(pointer.IsTrigger);
+        manager.clone!.Destroy();
+        MoveTo(new(3, 0));
+        Release();
+        Assert.True(pointer.IsTrigger);
+
+        Drag(new Vector2(-3, 3), new Vector2(3, 3));
+        Assert.Equal(["Drawing1"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+    }
+
+    [Fact]
     public void ALevelThatEndsInMidStrokeLeavesNothingBehind()
     {
         StartDrawing();
