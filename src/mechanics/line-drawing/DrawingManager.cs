@@ -129,7 +129,11 @@ public sealed partial class DrawingManager : Component
     private void PutPointerAt(Vector2 point)
     {
         mousePointer.Transform.Position2D = point;
-        mousePointer.Require<CircleCollider>().IsTrigger = overlapHandling != overlapHandlingChoices.Follow_The_Edge;
+        if (overlapHandling == overlapHandlingChoices.Follow_The_Edge)
+        {
+            mousePointer.Require<CircleCollider>().IsTrigger = false;
+        }
+
         mousePointer.Transform.LocalScale = new(widthEnd);
     }
 
@@ -163,8 +167,15 @@ public sealed partial class DrawingManager : Component
         var ended = stroke;
         (touch, stroke) = (null, null);
         FreezeMoving.freeze = false;
+
+        // A blocked touch only arms drawing again: it never placed the pointer.
+        if (ended is null)
+        {
+            return;
+        }
+
         mousePointer.Get<CircleCollider>()?.IsTrigger = true;
-        if (!ended.IsAlive())
+        if (ended.IsDestroyed)
         {
             return;
         }

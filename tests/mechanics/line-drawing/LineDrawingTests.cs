@@ -294,6 +294,44 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeMayBeginInTheVeryFrameInWhichDrawingComesOn()
+    {
+        Start();
+        mechanic.ActivateDrawing(true);
+        Drag(new Vector2(-2, 0), new Vector2(2, 0));
+        Assert.Single(Strokes);
+    }
+
+    [Fact]
+    public void AMouseThatLeavesTheWindowDrawsAlongItsEdge()
+    {
+        manager.fixedPosition = true;
+        StartDrawing();
+        var edge = Camera.View.Max.X;
+        Press(new(edge - 3, 0));
+        MoveTo(new(edge + 6, 0));
+        Host.StepSeconds(0.5f);
+        Release();
+
+        var stroke = Assert.Single(Strokes).SceneObject;
+        Assert.InRange(stroke.Require<LineRenderer>().Positions[^1].X, edge - 0.5f, edge + 0.01f);
+    }
+
+    [Fact]
+    public void ACentreOfMassIsMarkedWhereThereIsAMarkerToMarkItWith()
+    {
+        (manager.showMassCenter, manager.fixedPosition) = (true, true);
+        StartDrawing();
+        Drag(new Vector2(-3, 0), new Vector2(-1, 0));
+        manager.massCenter = new Template("Marker", _ => { });
+        Drag(new Vector2(1, 2), new Vector2(3, 2));
+
+        Assert.Equal(2, Strokes.Count);
+        Assert.Null(Strokes[0].SceneObject.Find("Marker"));
+        AssertNear(Strokes[1].WorldCenterOfMass, Strokes[1].SceneObject.Find("Marker")!.Transform.Position2D);
+    }
+
+    [Fact]
     public void ALevelThatEndsInMidStrokeLeavesNothingBehind()
     {
         StartDrawing();

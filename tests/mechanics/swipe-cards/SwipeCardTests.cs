@@ -140,6 +140,17 @@ public sealed class SwipeCardTests : MechanicTestBase
     }
 
     [Fact]
+    public void ALikeBeforeAnyCardIsDealtIsIgnored()
+    {
+        var dating = Level.Add(new TinderMechanic());
+        var verdicts = Watch(dating);
+        Start();
+        dating.OnLikeButtonPressed(true);
+        Host.StepSeconds(1.5f);
+        Assert.Equal((0, 0), verdicts.Both);
+    }
+
+    [Fact]
     public void ACardLikedTwiceCannotBeThrownUntilBothShakesAreOver()
     {
         var verdicts = Watch(StartDating());
