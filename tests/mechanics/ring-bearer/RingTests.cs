@@ -68,6 +68,14 @@ public class RingTests : ControlTestBase
     }
 
     [Fact]
+    public void ARingOnTheHandIsNoLongerSteered()
+    {
+        ring.AttachTo(hand.Transform);
+        Hold(Left, 1);
+        AssertNear(hand.Transform.Position2D, ring.Transform.Position2D);
+    }
+
+    [Fact]
     public void ARingSentToTheHandBeforeItsFirstFrameIsNotReportedLostOnItsWay()
     {
         var spare = AddObject("Spare", new(-3, Camera.Main!.View.Max.Y + 2));

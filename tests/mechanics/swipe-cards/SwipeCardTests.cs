@@ -95,9 +95,13 @@ public sealed class SwipeCardTests : MechanicTestBase
         Host.Step(framesAfterThrow);
         erase.ShowHint();
         erase.ShowHint();
-        Host.StepSeconds(4);
+        var mostOnTop = Enumerable.Range(0, 240).Max(_ =>
+        {
+            Host.Step();
+            return cards.Count(card => card.Physics.IsActive);
+        });
 
-        Assert.Equal((3, false), (Top, erase.hint!.IsValid));
+        Assert.Equal((1, 3, false), (mostOnTop, Top, erase.hint!.IsValid));
         AssertNear(default, cards[3].Transform.Position2D);
         Assert.Equal([0, 1], [Throw(), Throw()]);
     }
