@@ -12,7 +12,13 @@ public sealed class SafeAreaEditorSimulation : Component
         SafeAreaFitter.SimulatesNotch |= IsIPhoneX;
         if (!App.Settings.IsDevMode)
         {
-            Remove();
+            StartSequence(RemoveAtEndOfFrame());
         }
+    }
+
+    private IEnumerable<Wait> RemoveAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Remove();
     }
 }

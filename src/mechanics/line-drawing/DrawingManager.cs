@@ -101,12 +101,12 @@ public sealed partial class DrawingManager : Component
 
     private void OnFingerUpdate(Finger finger)
     {
-        if (finger != touch || Touches.Fingers.Count > 1 || !stroke.IsAlive())
+        if (!isInitialized || Touches.Fingers.Count > 1)
         {
             return;
         }
 
-        if (MayRecord)
+        if (finger == touch && stroke.IsAlive() && MayRecord)
         {
             DrawVisibleLine(stroke, PointerPosition);
         }
@@ -128,11 +128,12 @@ public sealed partial class DrawingManager : Component
 
     private void PutPointerAt(Vector2 point)
     {
-        var body = mousePointer.Require<Body>();
-        body.Position = point;
-        body.Stop();
-        mousePointer.Require<TargetJoint>().Target = point;
-        mousePointer.Require<CircleCollider>().IsTrigger = overlapHandling != overlapHandlingChoices.Follow_The_Edge;
+        mousePointer.Transform.Position2D = point;
+        if (overlapHandling == overlapHandlingChoices.Follow_The_Edge)
+        {
+            mousePointer.Require<CircleCollider>().IsTrigger = false;
+        }
+
         mousePointer.Transform.LocalScale = new(widthEnd);
     }
 
@@ -166,8 +167,15 @@ public sealed partial class DrawingManager : Component
         var ended = stroke;
         (touch, stroke) = (null, null);
         FreezeMoving.freeze = false;
+
+        // A blocked touch only arms drawing again: it never placed the pointer.
+        if (ended is null)
+        {
+            return;
+        }
+
         mousePointer.Get<CircleCollider>()?.IsTrigger = true;
-        if (!ended.IsAlive())
+        if (ended.IsDestroyed)
         {
             return;
         }

@@ -86,7 +86,9 @@ internal sealed class Stroke : IDestroyable
         if (pathCollider is PolygonCollider polygon)
         {
             polygon.IsRibbon = true;
-            polygon.Points = StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd, isFinished);
+            polygon.Points = newVerticies.Count == 1
+                ? newVerticies
+                : StrokeShape.Outline(newVerticies, settings.widthStart, settings.widthEnd, isFinished);
         }
     }
 

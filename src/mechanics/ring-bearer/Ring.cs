@@ -32,16 +32,11 @@ public sealed class Ring : Component
     /// <summary>Ends the journey: the ring glides onto <paramref name="parent"/> and stays there.</summary>
     public void AttachTo(Transform parent)
     {
-        if (isAttaching)
-        {
-            return;
-        }
-
         isAttaching = true;
         StopAllSequences();
         HoldStill();
 
-        // A held button, or the landing of a jump that is under way, must not pull the ring off the hand.
+        // A held button must not steer the ring off the hand.
         Body.Enabled = false;
         onAttachBegun.Invoke();
 

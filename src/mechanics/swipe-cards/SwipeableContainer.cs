@@ -80,9 +80,10 @@ public sealed class SwipeableContainer : Component
     /// <summary>Puts a card behind the stack at once.</summary>
     public void Dispose(SwipeableItem swipeableItem)
     {
-        Tweens.Kill(Member(swipeableItem).Transform);
-        Lay(swipeableItem, BackPoint, isTilted: true);
-        swipeableItem.SceneObject.SetActive(false);
+        var card = Member(swipeableItem).Transform;
+        (card.Position, card.Angle, card.LocalScale) = (BackPoint.Position, BackPoint.Rotation, Vector3.One);
+        card.SceneObject.SetActive(false);
+        swipeableItem.SetPhysicsActive(false);
         PreparePotentialNextItems();
     }
 

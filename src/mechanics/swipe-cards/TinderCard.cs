@@ -15,7 +15,7 @@ public sealed class TinderCard : Component
     public bool IsSpecial => isSpecial;
     public SwipeableItem SwipeableItem => swipeableItem ??= SceneObject.Require<SwipeableItem>();
 
-    private Button LikeButton => likeButton ??= SceneObject.GetInChildren<Button>(includeInactive: true)
+    private Button LikeButton => likeButton ??= SceneObject.GetInChildren<Button>()
         ?? throw new CardStackException($"\"{SceneObject}\" has no like button");
 
     public void SetViewActive(bool isActive)

@@ -12,5 +12,6 @@ public sealed class RichTextHelper : Component
 
     public void SetText(int text) => SetText(text.ToString(CultureInfo.InvariantCulture));
 
-    public void SetText(float text) => SetText(text.ToString(CultureInfo.InvariantCulture));
+    // A number with a fraction is read by the player, so it is written the player's way.
+    public void SetText(float text) => SetText(text.ToString(CultureInfo.CurrentCulture));
 }

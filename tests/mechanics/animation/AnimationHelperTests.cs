@@ -16,7 +16,9 @@ public sealed class AnimationHelperTests : IDisposable
     [InlineData(false, true, true, 17)]
     [InlineData(true, true, false, 11)]
     [InlineData(true, false, true, 13)]
-    public void MoveEndsWhereItsSwitchesSay(bool isLocal, bool toTarget, bool isBlendable, float worldX)
+    [InlineData(false, true, false, 1, false)]
+    public void MoveEndsWhereItsSwitchesSay(
+        bool isLocal, bool toTarget, bool isBlendable, float worldX, bool hasTarget = true)
     {
         var target = Scenes.Active.Add("target").Transform;
         var tweener = parent.AddChild("child").Add(new TransformTweener
@@ -24,7 +26,7 @@ public sealed class AnimationHelperTests : IDisposable
             move = true,
             useLocalPosition = isLocal,
             toTarget = toTarget,
-            targetTransform = target,
+            targetTransform = hasTarget ? target : null,
             moveTweenParameters = { targetValue = new(1, 0, 0), duration = 0.5f, isBlendable = isBlendable },
         });
         (parent.Transform.Position2D, target.Position2D) = (new(10, 0), new(5, 0));

@@ -261,6 +261,77 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeBegunAsTheLastOneEndsStartsWhereItsFingerIs()
+    {
+        (manager.overlapHandling, manager.fixedPosition) = (overlapHandlingChoices.None, true);
+        StartDrawing();
+        Press(new(-4, -3));
+        MoveTo(new(4, -3), frames: 1);
+        Release();
+        Press(new(-4, 3));
+        MoveTo(new(4, 3), frames: 20);
+        Release();
+
+        var second = Strokes.Single(stroke => stroke.SceneObject.Name == "Drawing1").SceneObject;
+        Assert.All(second.Require<LineRenderer>().Positions, point => Assert.InRange(point.Y, 2.5f, 3.5f));
+    }
+
+    [Fact]
+    public void AStrokeTakenAwayUnderTheFingerLeavesNoSolidPointerAndTheNextStrokeIsKept()
+    {
+        StartDrawing();
+        Press(new(-3, 0));
+        MoveTo(new(0, 0));
+        var pointer = Scenes.FindByName(DrawingManager.PointerName)!.Require<CircleCollider>();
+        Assert.False(pointer.IsTrigger);
+        manager.clone!.Destroy();
+        MoveTo(new(3, 0));
+        Release();
+        Assert.True(pointer.IsTrigger);
+
+        Drag(new Vector2(-3, 3), new Vector2(3, 3));
+        Assert.Equal(["Drawing1"], Strokes.ConvertAll(stroke => stroke.SceneObject.Name));
+    }
+
+    [Fact]
+    public void AStrokeMayBeginInTheVeryFrameInWhichDrawingComesOn()
+    {
+        Start();
+        mechanic.ActivateDrawing(true);
+        Drag(new Vector2(-2, 0), new Vector2(2, 0));
+        Assert.Single(Strokes);
+    }
+
+    [Fact]
+    public void AMouseThatLeavesTheWindowDrawsAlongItsEdge()
+    {
+        manager.fixedPosition = true;
+        StartDrawing();
+        var edge = Camera.View.Max.X;
+        Press(new(edge - 3, 0));
+        MoveTo(new(edge + 6, 0));
+        Host.StepSeconds(0.5f);
+        Release();
+
+        var stroke = Assert.Single(Strokes).SceneObject;
+        Assert.InRange(stroke.Require<LineRenderer>().Positions[^1].X, edge - 0.5f, edge + 0.01f);
+    }
+
+    [Fact]
+    public void ACentreOfMassIsMarkedWhereThereIsAMarkerToMarkItWith()
+    {
+        (manager.showMassCenter, manager.fixedPosition) = (true, true);
+        StartDrawing();
+        Drag(new Vector2(-3, 0), new Vector2(-1, 0));
+        manager.massCenter = new Template("Marker", _ => { });
+        Drag(new Vector2(1, 2), new Vector2(3, 2));
+
+        Assert.Equal(2, Strokes.Count);
+        Assert.Null(Strokes[0].SceneObject.Find("Marker"));
+        AssertNear(Strokes[1].WorldCenterOfMass, Strokes[1].SceneObject.Find("Marker")!.Transform.Position2D);
+    }
+
+    [Fact]
     public void ALevelThatEndsInMidStrokeLeavesNothingBehind()
     {
         StartDrawing();

@@ -66,4 +66,37 @@ public class RingTests : ControlTestBase
         Assert.Same(hand.Transform, ring.Transform.Parent);
         Assert.Equal((0.5f, 1, 0), (ring.Transform.WorldScale.X, attachments, failures));
     }
+
+    [Fact]
+    public void ARingOnTheHandIsNoLongerSteered()
+    {
+        ring.AttachTo(hand.Transform);
+        Hold(Left, 1);
+        AssertNear(hand.Transform.Position2D, ring.Transform.Position2D);
+    }
+
+    [Fact]
+    public void ARingSentToTheHandBeforeItsFirstFrameIsNotReportedLostOnItsWay()
+    {
+        var spare = AddObject("Spare", new(-3, Camera.Main!.View.Max.Y + 2));
+        var body = spare.Add(new Body { IsKinematic = true });
+        spare.Add(new CircleCollider { Radius = 0.3f });
+        var sensor = AddObject("Sensor", new(0, -0.5f), spare);
+        sensor.Add(new BoxCollider { Size = new(1, 0.1f), IsTrigger = true });
+        var late = spare.Add(new Ring
+        {
+            movableView = new(body),
+            mechanic = Control,
+            groundCheckDetection = sensor.Add(new GroundCheckDetection()),
+        });
+        var lateFailures = 0;
+        late.onFailed.Wire(() => lateFailures++);
+
+        late.AttachTo(hand.Transform);
+        Host.StepSeconds(1);
+
+        Assert.Same(hand.Transform, late.Transform.Parent);
+        AssertNear(hand.Transform.Position2D, late.Transform.Position2D);
+        Assert.Equal(0, lateFailures);
+    }
 }

@@ -95,9 +95,13 @@ public sealed class SwipeCardTests : MechanicTestBase
         Host.Step(framesAfterThrow);
         erase.ShowHint();
         erase.ShowHint();
-        Host.StepSeconds(4);
+        var mostOnTop = Enumerable.Range(0, 240).Max(_ =>
+        {
+            Host.Step();
+            return cards.Count(card => card.Physics.IsActive);
+        });
 
-        Assert.Equal((3, false), (Top, erase.hint!.IsValid));
+        Assert.Equal((1, 3, false), (mostOnTop, Top, erase.hint!.IsValid));
         AssertNear(default, cards[3].Transform.Position2D);
         Assert.Equal([0, 1], [Throw(), Throw()]);
     }
@@ -137,6 +141,17 @@ public sealed class SwipeCardTests : MechanicTestBase
         Host.StepSeconds(1.5f);
         Assert.Equal((1, 1), verdicts.Both);
         AssertNear(default, cards[1].Transform.Position2D);
+    }
+
+    [Fact]
+    public void ALikeBeforeAnyCardIsDealtIsIgnored()
+    {
+        var dating = Level.Add(new TinderMechanic());
+        var verdicts = Watch(dating);
+        Start();
+        dating.OnLikeButtonPressed(true);
+        Host.StepSeconds(1.5f);
+        Assert.Equal((0, 0), verdicts.Both);
     }
 
     [Fact]
