@@ -32,6 +32,6 @@ public sealed class TavoFrameworkAdUnitSetter : Component, ISdkConfigurationList
             {
                 null => null,
                 TavoPlatformSpecificString pair => pair.Value,
-                var other => Convert.ToString(other, CultureInfo.InvariantCulture),
+                var other => Convert.ToString(other, CultureInfo.CurrentCulture),
             };
 }
