@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace TavoGames.Framework.Testing;
 
 /// <summary>
@@ -58,8 +56,8 @@ internal sealed class LoadTimeTest(AdKind kind, Label buttonText, Button button,
         }
 
         (loadTime, isTiming, isLoadedTest) = (Clock.UnscaledTime - startLoading, false, true);
-        log(Invariant($"{Wording.Result} load time is {loadTime:f5}"));
-        (buttonText.Text, button.Interactable) = (Invariant($"LOAD TIME: {loadTime:f5}"), true);
+        log($"{Wording.Result} load time is {loadTime:f5}");
+        (buttonText.Text, button.Interactable) = ($"LOAD TIME: {loadTime:f5}", true);
         button.Image?.Color = kind == AdKind.Banner ? Green : Blue;
     }
 
@@ -74,8 +72,8 @@ internal sealed class LoadTimeTest(AdKind kind, Label buttonText, Button button,
     public void Fail() => Report(null);
 
     /// <summary>For an SDK that reports its failures by code.</summary>
-    public void Fail(string message, int errorCode) => Report(
-        Invariant($"Loading {$"{kind}".ToLowerInvariant()} ad failed\nMessage : {message}\nErrorCode: {errorCode}"));
+    public void Fail(string message, int errorCode) =>
+        Report($"Loading {$"{kind}".ToLowerInvariant()} ad failed\nMessage : {message}\nErrorCode: {errorCode}");
 
     private void Report(string? failure)
     {

@@ -1,6 +1,7 @@
 using Quillmere.Sdks;
 using Quillmere.Tools;
 using TavoGames.Framework;
+using TavoGames.Framework.Ads.MaxSdkMediation.Tests;
 
 namespace Quillmere.Tests.DebugTools;
 
@@ -53,6 +54,12 @@ public sealed class AdTesterTests : IDisposable
         game.Wait(5);
 
         Assert.Equal(2, requests);
+
+        Network.LoadReply = Reply.Quick;
+        List<string> heard = [];
+        TavoLog.OnLog += (_, message) => heard.Add(message);
+        Assert.StartsWith("LOAD TIME: ", Load(AdKind.Interstitial));
+        Assert.Single(heard, message => message.Contains("load time is"));
     }
 
     [Fact]
@@ -83,6 +90,34 @@ public sealed class AdTesterTests : IDisposable
 
         Assert.Empty(heard);
         Assert.Null(Network.Banner);
+    }
+
+    [Fact]
+    public void AMaxPopupClosedBeforeTheSdkHasStartedBuildsNoRows()
+    {
+        Network.InitReply = Reply.After(2);
+        List<string> heard = [];
+        TavoLog.OnLog += (_, message) => heard.Add(message);
+
+        game.Open<PopupMaxSdkAdTest>("MAX");
+        game.BackToMenu();
+        game.Wait(3);
+
+        Assert.DoesNotContain(heard, message => message.Contains("test ad networks initialization"));
+    }
+
+    [Fact]
+    public void AReopenedIronSourcePopupOffersItsVideoOnlyWhileThereIsOne()
+    {
+        Open("ironSource");
+        game.WaitUntil(() => ButtonOf(AdKind.Rewarded).Interactable);
+        game.BackToMenu();
+        Open("ironSource");
+
+        game.Host.Tap(ButtonOf(AdKind.Rewarded));
+        game.WaitUntil(() => Network.FullScreenAd?.Kind == AdKind.Rewarded);
+
+        Assert.False(ButtonOf(AdKind.Rewarded).Interactable);
     }
 
     [Theory]

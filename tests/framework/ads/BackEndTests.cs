@@ -195,6 +195,21 @@ public class BackEndTests
         Assert.Equal(expected, string.Join(' ', requests));
     }
 
+    [Fact]
+    public void ABidThatAnswersAfterTheBannerWasHiddenLeavesItHidden()
+    {
+        using var boot = new FrameworkBoot("""{ "IsGDPREnabled": true }""", "Amazon").Start();
+        Run.State<AmazonStandIn>().BidReply = Reply.After(3);
+        var requests = new List<string>();
+        MoPub.Requested += (call, _) => requests.Add(call);
+
+        boot.Host.StepUntil(() => TavoFrameworkHandler.Instance.AdsService.IsBannerShowing());
+        TavoFramework.HideBanner();
+        boot.Host.StepSeconds(5);
+
+        Assert.DoesNotContain("RequestBanner", requests);
+    }
+
     [Theory]
     [InlineData("app", "", true)]
     [InlineData("", "slot", false)]

@@ -156,6 +156,7 @@ public class CallbackGuaranteeTests
         boot.Network.Load(AdKind.Rewarded, "rewarded", _ => { });
         boot.Host.StepUntil(() => Sdk.Max.IsRewardedAdReady("rewarded"));
         TavoFramework.ShowRewardedVideo("only the SDK", answers.Add);
+        Assert.Equal(int.MaxValue, TavoFramework.GetSecondsSinceLastAd());
 
         boot.Host.StepSeconds(5);
         boot.Network.ExpireAll();

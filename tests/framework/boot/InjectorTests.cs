@@ -49,6 +49,28 @@ public class InjectorTests
     }
 
     [Fact]
+    public void BesideAnotherPopupHandlerInstallerItsOwnInstallsNothing()
+    {
+        TavoPopupHandlerInstaller scenes = null!;
+        using var boot = new FrameworkBoot(gameScene: scene =>
+        {
+            scenes = scene.Add("Popups").Add<TavoPopupHandlerInstaller>();
+            var injector = scene.Add("Injector");
+            injector.Add<TavoFrameworkInjector>();
+            injector.Add<TavoFrameworkHandlerInstaller>();
+            var own = injector.Add<TavoPopupHandlerInstaller>();
+            injector.Add(new SceneContext { Installers = [scenes, own, injector.Add<TavoFrameworkInjectorInstaller>()] });
+        });
+
+        boot.Host.Run.Start(FrameworkBoot.GameScene);
+        boot.Host.StepSeconds(6);
+
+        var container = Assert.Single(Scenes.FindAll<SceneContext>()).Container;
+        Assert.Same(scenes.settings, container.Resolve<TavoPopupHandler.Settings>());
+        Assert.True(TavoFramework.HasRewardedVideo());
+    }
+
+    [Fact]
     public void AmongThreeContextsItGivesUp()
     {
         using var boot = new FrameworkBoot(gameScene: scene =>

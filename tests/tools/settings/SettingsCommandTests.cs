@@ -49,6 +49,7 @@ public sealed class SettingsCommandTests : IDisposable
             ["9 i1|a1", "0 i2|"],
             settings.AdjustKeys.ReachLevelEvents.Select(entry => $"{entry.levelIndex} {Both(entry.eventId)}"));
         Assert.Equal(("|", "kept", ""), (Both(settings.FyberAppId), settings.MaxSdkKey, settings.csvFile));
+        Assert.Equal(("", ""), (settings.FyberAppId.ValueOn(Platform.IOS), settings.ApplovinSdkKey));
         Assert.Contains("mine", Stored);
         Assert.DoesNotContain(nameof(settings.IsFastPlay), Stored);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace TavoGames.Framework;
 
@@ -15,23 +16,20 @@ public sealed class TavoFrameworkAdUnitSetter : Component, ISdkConfigurationList
         configuration.MediatedNetworks = configuration.MediatedNetworks.ConvertAll(network => network with
         {
             NetworkConfiguration = network.NetworkConfiguration
-                .Select(entry => (entry.Key, Value: Resolve(entry.Value, settings)))
-                .Where(entry => entry.Value is not null)
-                .ToDictionary(entry => entry.Key, entry => entry.Value!),
+                .Where(entry => Named(entry.Value) is not { } field || field.GetValue(settings) is not null)
+                .ToDictionary(entry => entry.Key, entry => Resolve(entry.Value, settings)),
         });
     }
 
-    /// <summary>
-    /// The value of the field that the text names (an empty one included), null if the field holds none at all, or
-    /// else the text itself.
-    /// </summary>
-    private static string? Resolve(string text, TavoFrameworkSettings settings) =>
-        Array.Find(TavoFrameworkSettings.Fields, field => field.IsPublic && field.Name == text) is not { } named
-            ? text
-            : named.GetValue(settings) switch
-            {
-                null => null,
-                TavoPlatformSpecificString pair => pair.Value,
-                var other => Convert.ToString(other, CultureInfo.InvariantCulture),
-            };
+    private static FieldInfo? Named(string text) =>
+        Array.Find(TavoFrameworkSettings.Fields, field => field.IsPublic && field.Name == text);
+
+    /// <summary>The value of the field that the text names, as it stands, or else the text itself.</summary>
+    private static string Resolve(string text, TavoFrameworkSettings settings) =>
+        Named(text)?.GetValue(settings) switch
+        {
+            null => text,
+            TavoPlatformSpecificString pair => pair.Value,
+            var other => Convert.ToString(other, CultureInfo.CurrentCulture)!,
+        };
 }
