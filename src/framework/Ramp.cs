@@ -6,7 +6,7 @@ internal static class Ramp
     /// <summary>Reports how far along it is, at once and then every frame, from 0 to exactly 1.</summary>
     public static IEnumerable<Wait> Over(float seconds, Action<float> report)
     {
-        for (var timer = 0f; timer < seconds; timer += Clock.DeltaTime)
+        for (var timer = 0f; timer <= seconds; timer += Clock.DeltaTime)
         {
             report(timer / seconds);
             yield return Wait.Frame;

@@ -28,7 +28,7 @@ public class OtherWaysToWinTests
     [InlineData(Acorn, 950, 850, 330, 360)] // From the far end of his bank, through him.
     [InlineData(Acorn, 720, 840, 600, 480, 420, 330)] // Round and up to its stalk.
     [InlineData(Acorn, 840, 620, 350, 390)] // From the tips of his ears.
-    [InlineData(Sugar, 300, 835, 430, 600, 560, 835)] // A tent.
+    [InlineData(Sugar, 295, 835, 435, 360, 575, 835)] // A tent, tall enough to clear the cube.
     [InlineData(Sugar, 325, 835, 325, 620, 550, 660, 550, 835)] // A hut with a sloping roof.
     public void AnySensibleLineWins(string level, params int[] points)
     {
