@@ -8,9 +8,9 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
     {
         // A hop from the very start clears the first laser, so that trying the buttons out is safe.
         var control = stage.Steer(stage.WalkingQuill(), speed: 1.5f, hop: new(2.8f, 2.2f));
-        stage.HeldButton("Left", Icons.ArrowLeft, -220, Right);
-        stage.HeldButton("Up", Icons.ArrowUp, 0, Left);
-        stage.ClickedButton("Right", Icons.ArrowRight, 220, Jump);
+        stage.WalkButton("Left", Icons.ArrowLeft, -320, Right);
+        stage.WalkButton("Up", Icons.ArrowUp, 0, Left);
+        stage.TapButton("Right", Icons.ArrowRight, 320, Jump);
 
         var quill = stage["quill-body"].Require<Collider>();
         stage["goal"].OnEnter(quill, control.SucceedMechanic);
