@@ -5,12 +5,13 @@ internal static partial class Solutions
     private static Solution FindQuillAMatch => new(
         Solve: game =>
         {
-            game.SwipeTo("card-cactus");
-            game.Tap("like-cactus");
+            game.SwipeTo("card-match");
+            game.Tap("like-match");
         },
         Blunder: game =>
         {
-            game.Tap("like-balloon");
+            game.SwipeTo("card-cactus");
+            game.Tap("like-cactus");
             game.Wait(1);
         });
 

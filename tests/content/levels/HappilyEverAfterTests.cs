@@ -46,4 +46,31 @@ public class HappilyEverAfterTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("find-quill-a-match", "needle")]
+    public void TheOldObviousAnswerGetsItsJokeAndPlayGoesOn(string level, string joke)
+    {
+        using var game = TestGame.BootInto(level);
+
+        Solution.Of(level).Blunder(game);
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+
+        game.Wait(4);
+        Solution.Of(level).Solve(game);
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData("find-quill-a-match", "candle", "no-spark")]
+    public void ATouchOnTheSceneryIsAnsweredWithALine(string level, string thing, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(thing);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
 }
