@@ -33,9 +33,9 @@ internal static partial class Solutions
 
     private static Solution SeatTheCouples => new(
         Solve: game => game.Join(
-            ("salt", "pepper"), ("key", "lock"), ("needle", "thread"), ("sock", "other-sock")),
+            ("salt", "thread"), ("key", "sock"), ("needle", "pepper"), ("lock", "other-sock")),
         Blunder: game => game.Join(
-            ("salt", "pepper"), ("lock", "other-sock"), ("needle", "key"), ("sock", "thread")));
+            ("salt", "pepper"), ("key", "lock"), ("needle", "thread"), ("sock", "other-sock")));
 
     private static Solution GetThemBothToTheAltar => new(
         Solve: game =>

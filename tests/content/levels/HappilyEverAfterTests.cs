@@ -49,6 +49,7 @@ public class HappilyEverAfterTests
 
     [Theory]
     [InlineData("find-quill-a-match", "needle")]
+    [InlineData("seat-the-couples", "work-together")]
     public void TheOldObviousAnswerGetsItsJokeAndPlayGoesOn(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -64,6 +65,7 @@ public class HappilyEverAfterTests
 
     [Theory]
     [InlineData("find-quill-a-match", "candle", "no-spark")]
+    [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
     public void ATouchOnTheSceneryIsAnsweredWithALine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
