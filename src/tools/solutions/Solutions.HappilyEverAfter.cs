@@ -58,8 +58,8 @@ internal static partial class Solutions
         Blunder: game => game.StepTo(4));
 
     private static Solution SaveAQuarterForTheBand => new(
-        Solve: game => game.StrokeAlong("quarter-cut"),
-        Blunder: CutDownTheMiddle);
+        Solve: game => game.StrokeAlong("third-cut"),
+        Blunder: game => game.StrokeAlong("quarter-cut"));
 
     private static Solution BringTheRingToTheBride => new(
         Solve: game =>

@@ -50,6 +50,7 @@ public class HappilyEverAfterTests
     [Theory]
     [InlineData("find-quill-a-match", "needle")]
     [InlineData("seat-the-couples", "work-together")]
+    [InlineData("save-a-quarter-for-the-band", "what-is-left")]
     public void TheOldObviousAnswerGetsItsJokeAndPlayGoesOn(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -66,6 +67,8 @@ public class HappilyEverAfterTests
     [Theory]
     [InlineData("find-quill-a-match", "candle", "no-spark")]
     [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
+    [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
+    [InlineData("save-a-quarter-for-the-band", "guilty-quill", "who-me")]
     public void ATouchOnTheSceneryIsAnsweredWithALine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
