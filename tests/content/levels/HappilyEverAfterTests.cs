@@ -69,6 +69,9 @@ public class HappilyEverAfterTests
     [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
     [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
     [InlineData("save-a-quarter-for-the-band", "guilty-quill", "who-me")]
+    [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]
+    [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
+    [InlineData("get-them-both-to-the-altar", "bell", "ding")]
     public void ATouchOnTheSceneryIsAnsweredWithALine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
@@ -77,5 +80,18 @@ public class HappilyEverAfterTests
 
         Assert.True(game.Stage[line].IsActiveSelf);
         Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void APostThatHasBeenCheeredStillAnswersATap()
+    {
+        using var game = TestGame.BootInto("cheer-up-the-whole-feed");
+        game.Stroke("heart", "post-3", (500, 1000));
+        Assert.False(game.Stage["post-3"].Require<Collider>().Enabled);
+        game.Wait(4);
+
+        game.Tap("post-3");
+
+        Assert.True(game.Stage["out-of-likes"].IsActiveSelf);
     }
 }

@@ -39,9 +39,21 @@ internal sealed class GetThemBothToTheAltar()
             }
         });
 
-        stage["bell"].WobblesOnTap(Sounds.Sparkle);
+        var bell = stage["bell"];
+        bell.JokesOnTap(() =>
+        {
+            bell.Wobble();
+            stage.Say("ding", Sounds.Sparkle);
+        });
         stage["duck"].OnTap().Bob(0.05f);
-        stage["quill"].OnTap();
+        stage["quill"].SaysOnTap("best-hedgehog");
+
+        // He is led by a drag, so only a mere tap has him speak.
+        stage["groom"].OnMereTap(() =>
+        {
+            stage["groom"].Wobble();
+            stage.Say("groom-says");
+        });
         stage.OnWin(() =>
         {
             stage.Change(show: ["hearts"]);
