@@ -54,6 +54,8 @@ internal sealed class GetThemBothToTheAltar()
             stage["groom"].Wobble();
             stage.Say("groom-says");
         });
+        // She reaches the altar under a finger that is still leading her.
+        stage.PayoffTakes(3);
         stage.OnWin(() =>
         {
             stage.Change(show: ["hearts"]);

@@ -30,6 +30,8 @@ internal sealed class SeatTheCouples() : LevelTemplate("Seat the couples.", "Odd
             }
         });
         seating.OnSameSide.Wire(() => stage.Say("same-side"));
+        // The couples cross the aisle before the last of them speaks.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Picture.GetAllInChildren<LineRenderer>().ForEach(line => line.TweenAlpha(0, 0.3f));

@@ -35,6 +35,8 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
         stage.All("beams-1", "beams-2").ForEach(beams => beams.Breathe(0.06f, seconds: 0.3f));
         stage.All("gold", "diamond").ForEach(loot => loot.OnTap(sound: Sounds.Sparkle));
         stage.All("laser-1", "laser-2").ForEach(laser => laser.OnTap(sound: Sounds.Crack));
+        // He reaches the diamond while an arrow is still held.
+        stage.PayoffTakes(3);
         stage.OnWin(() =>
         {
             stage.Change(show: ["thief-shocked", "no-fair", "glitter"], hide: ["thief-sly"]);
