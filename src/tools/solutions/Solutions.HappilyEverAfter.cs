@@ -5,12 +5,13 @@ internal static partial class Solutions
     private static Solution FindQuillAMatch => new(
         Solve: game =>
         {
-            game.SwipeTo("card-cactus");
-            game.Tap("like-cactus");
+            game.SwipeTo("card-match");
+            game.Tap("like-match");
         },
         Blunder: game =>
         {
-            game.Tap("like-balloon");
+            game.SwipeTo("card-cactus");
+            game.Tap("like-cactus");
             game.Wait(1);
         });
 
@@ -32,9 +33,9 @@ internal static partial class Solutions
 
     private static Solution SeatTheCouples => new(
         Solve: game => game.Join(
-            ("salt", "pepper"), ("key", "lock"), ("needle", "thread"), ("sock", "other-sock")),
+            ("salt", "thread"), ("key", "sock"), ("needle", "pepper"), ("lock", "other-sock")),
         Blunder: game => game.Join(
-            ("salt", "pepper"), ("lock", "other-sock"), ("needle", "key"), ("sock", "thread")));
+            ("salt", "pepper"), ("key", "lock"), ("needle", "thread"), ("sock", "other-sock")));
 
     private static Solution GetThemBothToTheAltar => new(
         Solve: game =>
@@ -57,8 +58,8 @@ internal static partial class Solutions
         Blunder: game => game.StepTo(4));
 
     private static Solution SaveAQuarterForTheBand => new(
-        Solve: game => game.StrokeAlong("quarter-cut"),
-        Blunder: CutDownTheMiddle);
+        Solve: game => game.StrokeAlong("third-cut"),
+        Blunder: game => game.StrokeAlong("quarter-cut"));
 
     private static Solution BringTheRingToTheBride => new(
         Solve: game =>

@@ -81,7 +81,7 @@ internal static partial class Solutions
             foreach (var laser in (string[])["laser-1-zone", "laser-2-zone"])
             {
                 game.HoldUntil("Left", () => game.XOf("quill") > game.XOf(laser) - 150);
-                game.Click("Right");
+                game.Tap("Right");
                 game.Wait(1);
             }
 

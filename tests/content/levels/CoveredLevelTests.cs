@@ -10,14 +10,14 @@ public class CoveredLevelTests
     public void TheLastPairCannotBeJoinedThroughAPopup()
     {
         using var game = TestGame.BootInto("seat-the-couples");
-        game.Join(("salt", "pepper"), ("lock", "key"), ("needle", "thread"));
+        game.Join(("salt", "thread"), ("lock", "other-sock"), ("needle", "pepper"));
 
         OpenSettings(game);
-        game.Drag("sock", onto: "other-sock");
+        game.Drag("sock", onto: "key");
         Assert.False(game.IsWon);
 
         CloseSettings(game);
-        game.Drag("sock", onto: "other-sock");
+        game.Drag("sock", onto: "key");
         Assert.True(game.IsWon);
     }
 

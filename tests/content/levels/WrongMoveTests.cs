@@ -366,11 +366,11 @@ public class WrongMoveTests
     {
         using var game = TestGame.BootInto("cross-the-vault");
 
-        game.Click("Right");
+        game.Tap("Right");
         game.Wait(1);
         Assert.False(game.Stage.IsOver);
 
-        game.Click("Right");
+        game.Tap("Right");
         game.Wait(1);
         Assert.True(game.Stage.Handler.IsLevelFailed);
     }

@@ -32,6 +32,32 @@ public static class PairKit
         return mechanic;
     }
 
+    /// <summary>
+    /// Keeps a live set of the lines that fingers have drawn between the two sides, so that a level can tell which
+    /// wrong pairs were made. It follows the lines as the mechanic does: picking an item up takes its line away.
+    /// </summary>
+    public static HashSet<(string Left, string Right)> TrackLines(
+        this Stage stage, IReadOnlyCollection<string> left, IReadOnlyCollection<string> right)
+    {
+        HashSet<(string Left, string Right)> lines = [];
+        foreach (var from in stage.All([.. left, .. right]))
+        {
+            from.Touchable().OnSelectUp.Wire(finger =>
+            {
+                lines.RemoveWhere(line => line.Left == from.Name || line.Right == from.Name);
+                var onto = stage.All(left.Contains(from.Name) ? right : left)
+                    .Find(other => other.Area.Contains(finger.WorldPosition));
+                if (onto is not null)
+                {
+                    lines.RemoveWhere(line => line.Left == onto.Name || line.Right == onto.Name);
+                    lines.Add(left.Contains(from.Name) ? (from.Name, onto.Name) : (onto.Name, from.Name));
+                }
+            });
+        }
+
+        return lines;
+    }
+
     private static void AddItem(SceneObject thing, ConnectingPairElementSide side, string id)
     {
         var box = thing.Require<DrawnPart>().Part.Bounds;

@@ -14,6 +14,10 @@ public static class SteeringKit
     private const float ButtonReach = 2;
     private const float HopSeconds = 0.7f;
     private const float JumpSpeedPerUnit = 50;
+    private const float CaptionedButtonWidth = 300;
+
+    // A tap on a walking button would otherwise move its body one frame's worth, too little to see.
+    private const float LeastStrideSeconds = 0.25f;
 
     extension(Stage stage)
     {
@@ -68,18 +72,61 @@ public static class SteeringKit
         public void PressedButton(string name, Sprite icon, float x, Command command) =>
             stage.AddWorldButton(name, icon, x).Add(new SingleCommandInvokerSpriteButton { commandType = command });
 
+        /// <summary>
+        /// A button, captioned "hold", that walks from the moment it goes down for as long as it is held. A mere tap
+        /// still takes a short stride, so that it shows at once which way the button goes.
+        /// </summary>
+        /// <param name="x">From the middle of the panel, in canvas units.</param>
+        public void WalkButton(string name, Sprite icon, float x, Command command)
+        {
+            var button = stage.AddWorldButton(name, icon, x, "hold");
+            var held = button.Add(new ContinuousCommandInvokerSpriteButton { commandType = command });
+            var (touch, pressedAt) = (button.Touchable(), 0f);
+            TimedSequence? striding = null;
+            touch.OnSelect.Wire(() =>
+            {
+                striding?.Stop();
+                pressedAt = Clock.Time;
+            });
+            touch.OnSelectUp.Wire(() =>
+            {
+                if (Clock.Time - pressedAt < LeastStrideSeconds && button.IsActiveInHierarchy)
+                {
+                    striding = held.StartSequence(Stride(pressedAt + LeastStrideSeconds));
+                }
+            });
+
+            IEnumerable<Wait> Stride(float until)
+            {
+                var step = new ControlMechanic.CommandEvent(command);
+                while (Clock.Time < until)
+                {
+                    ControlMechanic.EventBus.RaiseOnEventReceived(step);
+                    yield return Wait.Frame;
+                }
+            }
+        }
+
+        /// <summary>A button, captioned "tap", that gives its command once, the moment it goes down.</summary>
+        /// <param name="x">From the middle of the panel, in canvas units.</param>
+        public void TapButton(string name, Sprite icon, float x, Command command) => stage
+            .AddWorldButton(name, icon, x, "tap")
+            .Add(new SingleCommandInvokerSpriteButton { commandType = command });
+
         /// <summary>An interface button that gives its command on a click.</summary>
         public void ClickedButton(string name, Sprite icon, float x, Command command) => stage.AddLook(name, icon, x)
             .OnClick(() => stage.Play(SoundType.Common.ButtonTick))
             .Add(new CommandInvokerButton { commandType = command });
 
-        private ButtonLook AddLook(string name, Sprite icon, float x) =>
-            stage.Canvas.AddIconButton(name, icon, Palette.Sun, ButtonSize).At(Anchor.Bottom, x, ButtonHeight);
+        private ButtonLook AddLook(string name, Sprite icon, float x, string? caption = null) => (caption is null
+                ? stage.Canvas.AddIconButton(name, icon, Palette.Sun, ButtonSize)
+                : stage.Canvas.AddButton(name, caption, Palette.Sun, icon, CaptionedButtonWidth, ButtonSize))
+            .At(Anchor.Bottom, x, ButtonHeight);
 
         // It looks like any other button, but fingers pass through the look to a collider behind it.
-        private SceneObject AddWorldButton(string name, Sprite icon, float x)
+        private SceneObject AddWorldButton(string name, Sprite icon, float x, string? caption = null)
         {
-            var look = stage.AddLook(name, icon, x);
+            var look = stage.AddLook(name, icon, x, caption);
             look.Add(new CanvasGroup { BlocksRaycasts = false });
 
             var button = stage.Picture.AddChild(name)

@@ -20,9 +20,9 @@ internal sealed class BringTheRingToTheBride()
         jewel.Add<Gait>().OnMoved.Wire(step => stage["ring-band"].Transform.LocalAngle -= step * DegreesPerUnit);
 
         var control = stage.Steer(body, speed: 1.2f, hop: new(2, 1.2f));
-        stage.HeldButton("Left", Icons.ArrowLeft, -220, Left);
-        stage.PressedButton("Hop", Icons.ArrowUp, 0, Jump);
-        stage.HeldButton("Right", Icons.ArrowRight, 220, Right);
+        stage.WalkButton("Left", Icons.ArrowLeft, -320, Left);
+        stage.TapButton("Hop", Icons.ArrowUp, 0, Jump);
+        stage.WalkButton("Right", Icons.ArrowRight, 320, Right);
 
         var ring = jewel.Add(new Ring
         {

@@ -29,10 +29,19 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
                 // Each post counts once, however often the heart comes by.
                 stage.After(0, () => frame.Enabled = false);
             });
-            post.SaysOnTap("out-of-likes");
+
+            // Its frame stops counting once cheered, so a tap is told by where it lands rather than by the frame.
+            post.OnMereTap(() =>
+            {
+                post.Wobble();
+                stage.Say("out-of-likes");
+            });
         }
 
         heart.OnMereTap(() => stage.Say("out-of-likes"));
+
+        // The last portrait cheers up under a moving finger, and the whole feed celebrates after it.
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             heart.GlideTo(stage.Point(500, 978));

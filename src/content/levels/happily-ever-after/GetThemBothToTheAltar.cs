@@ -39,9 +39,23 @@ internal sealed class GetThemBothToTheAltar()
             }
         });
 
-        stage["bell"].WobblesOnTap(Sounds.Sparkle);
+        var bell = stage["bell"];
+        bell.JokesOnTap(() =>
+        {
+            bell.Wobble();
+            stage.Say("ding", Sounds.Sparkle);
+        });
         stage["duck"].OnTap().Bob(0.05f);
-        stage["quill"].OnTap();
+        stage["quill"].SaysOnTap("best-hedgehog");
+
+        // He is led by a drag, so only a mere tap has him speak.
+        stage["groom"].OnMereTap(() =>
+        {
+            stage["groom"].Wobble();
+            stage.Say("groom-says");
+        });
+        // She reaches the altar under a finger that is still leading her.
+        stage.PayoffTakes(3);
         stage.OnWin(() =>
         {
             stage.Change(show: ["hearts"]);

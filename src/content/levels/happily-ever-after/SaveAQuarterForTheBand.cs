@@ -3,16 +3,32 @@ namespace Quillmere.Content;
 internal sealed class SaveAQuarterForTheBand()
     : LevelTemplate("Save a quarter for the band.", "A quarter note, with icing.")
 {
+    // Quill has eaten a quarter of the cake already, so the band's quarter is a third of what is left.
+    private const int Third = 33;
+
     protected override void Build(Stage stage)
     {
         var band = stage.All("frog", "bear", "mouse");
         band.ForEach(player => player.OnTap().Sway(3, seconds: 0.5f));
+        stage["guilty-quill"].SaysOnTap("who-me");
+        var knife = stage["knife"];
+        knife.JokesOnTap(() =>
+        {
+            knife.Wobble();
+            stage.Say("knife-says");
+        });
 
-        stage.WinsWith(stage["cake"].Sliceable(least: 21, most: 29)).OnMechanicFailed.Wire(() =>
+        stage.WinsWith(stage["cake"].Sliceable(least: Third - 3, most: Third + 4)).OnMechanicFailed.Wire(() =>
         {
             // The cake keeps its largest piece.
-            var isStingy = stage["cake"].Require<Destructible>().AlphaRatio > 0.75f;
-            stage.Joke(show: [.. band.Faces("sad"), isStingy ? "too-flat" : "too-sharp"], hide: band.Faces("calm"));
+            var share = 100 * (1 - stage["cake"].Require<Destructible>().AlphaRatio);
+            var line = share switch
+            {
+                < 20 => "too-flat",
+                <= Third - 3 => "what-is-left",
+                _ => "too-sharp",
+            };
+            stage.Joke(show: [.. band.Faces("sad"), line], hide: band.Faces("calm"));
         });
         stage.OnWin(() =>
         {
@@ -21,7 +37,7 @@ internal sealed class SaveAQuarterForTheBand()
             band.ForEach(player => player.Hop(0.2f).SetLoops(8, LoopType.Yoyo));
         });
 
-        stage.TextHint("The pointy end holds less than it seems.");
-        stage.PathHint("Cut straight across, just under the rings.", "quarter-cut");
+        stage.TextHint("Look who has icing on his nose. A quarter of what?");
+        stage.PathHint("A quarter of the whole cake is a third of what's left: cut it here.", "third-cut");
     }
 }

@@ -8,7 +8,13 @@ internal sealed class TwoMothersTwoDaughters()
     protected override void Build(Stage stage)
     {
         string[] chairs = ["chair-1", "chair-2", "chair-3", "chair-4", "chair-5", "chair-6"];
-        stage["waiter"].WobblesOnTap().Sway(1.5f);
+        var waiter = stage["waiter"];
+        waiter.JokesOnTap(() =>
+        {
+            waiter.Wobble();
+            stage.Say("table-for");
+        });
+        waiter.Sway(1.5f);
         stage["lamp"].WobblesOnTap();
         stage["teapot"].OnTap(sound: Sounds.Whistle);
         stage["table"].OnTap(sound: Sounds.Thud);

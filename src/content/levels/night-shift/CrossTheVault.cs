@@ -8,9 +8,9 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
     {
         // A hop from the very start clears the first laser, so that trying the buttons out is safe.
         var control = stage.Steer(stage.WalkingQuill(), speed: 1.5f, hop: new(2.8f, 2.2f));
-        stage.HeldButton("Left", Icons.ArrowLeft, -220, Right);
-        stage.HeldButton("Up", Icons.ArrowUp, 0, Left);
-        stage.ClickedButton("Right", Icons.ArrowRight, 220, Jump);
+        stage.WalkButton("Left", Icons.ArrowLeft, -320, Right);
+        stage.WalkButton("Up", Icons.ArrowUp, 0, Left);
+        stage.TapButton("Right", Icons.ArrowRight, 320, Jump);
 
         var quill = stage["quill-body"].Require<Collider>();
         stage["goal"].OnEnter(quill, control.SucceedMechanic);
@@ -35,6 +35,8 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
         stage.All("beams-1", "beams-2").ForEach(beams => beams.Breathe(0.06f, seconds: 0.3f));
         stage.All("gold", "diamond").ForEach(loot => loot.OnTap(sound: Sounds.Sparkle));
         stage.All("laser-1", "laser-2").ForEach(laser => laser.OnTap(sound: Sounds.Crack));
+        // He reaches the diamond while an arrow is still held.
+        stage.PayoffTakes(3);
         stage.OnWin(() =>
         {
             stage.Change(show: ["thief-shocked", "no-fair", "glitter"], hide: ["thief-sly"]);
