@@ -186,15 +186,16 @@ public class WrongMoveTests
     }
 
     [Fact]
-    public void TheDuckDisownsTheGreyOneAndOnlyTheSwanFinishesTheFamilies()
+    public void TheObviousFamiliesGetTheDucksJokeAndOnlyThePondFinishesThem()
     {
         using var game = TestGame.BootInto("what-will-they-grow-into");
 
         Solution.Of("what-will-they-grow-into").Blunder(game);
         Assert.True(game.Stage["duck-joke"].IsActiveSelf);
         Assert.False(game.IsWon);
+        Assert.Null(game.Stage.SceneObject.Find("swan"));
 
-        game.Drag("duckling", onto: "swan");
+        game.Drag("duckling", onto: "pond");
         Assert.True(game.IsWon);
     }
 
