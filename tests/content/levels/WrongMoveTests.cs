@@ -200,6 +200,20 @@ public class WrongMoveTests
     }
 
     [Theory]
+    [InlineData("tadpole", "duck", "not-mine")]
+    [InlineData("tadpole", "pond", "not-me")]
+    [InlineData("caterpillar", "pond", "not-me")]
+    public void ABabyLetGoOnAGrownUpThatIsNoneOfItsKinSaysSo(string baby, string grownUp, string line)
+    {
+        using var game = TestGame.BootInto("what-will-they-grow-into");
+
+        game.Drag(baby, onto: grownUp);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
     [InlineData(220, 590, 720, 800, "joke")] // The ramp it would roll down.
     [InlineData(400, 400, 560, 560, "squirrel-joke")] // Out of the squirrel's reach.
     public void TheAcornClingsToItsStalkAndALineThatMissesTheSquirrelIsWipedForAnotherTry(

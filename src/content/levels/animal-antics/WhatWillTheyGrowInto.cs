@@ -14,15 +14,24 @@ internal sealed class WhatWillTheyGrowInto()
         // The grey one is the ugly duckling of the tale: no swan stands among the grown-ups, only her reflection in the
         // pond, which is his. The duck is no one's grown-up, least of all his: a line let go on her goes back, and she
         // says so.
-        var duck = stage["duck"].SaysOnTap("quack");
+        var (duck, pond) = (stage["duck"].SaysOnTap("quack"), stage["pond"]);
         foreach (var (baby, _) in family)
         {
             stage[baby].Touchable().OnSelectUp.Wire(finger =>
             {
-                if (!finger.IsTap && duck.Area.Contains(finger.WorldPosition))
+                if (finger.IsTap)
+                {
+                    return;
+                }
+
+                if (duck.Area.Contains(finger.WorldPosition))
                 {
                     duck.Wobble();
                     stage.Say(baby == "duckling" ? "duck-joke" : "not-mine");
+                }
+                else if (baby != "duckling" && pond.Area.Contains(finger.WorldPosition))
+                {
+                    stage.Say("not-me");
                 }
             });
         }
