@@ -3,8 +3,9 @@ namespace Quillmere.Tools;
 internal static partial class Solutions
 {
     private static Solution WhatWillTheyGrowInto => new(
+        // No swan among the grown-ups: the grey one joins the pond, where his reflection is one.
         Solve: game => game.Join(
-            ("tadpole", "frog"), ("butterfly", "caterpillar"), ("snowman", "puddle"), ("duckling", "swan")),
+            ("tadpole", "frog"), ("butterfly", "caterpillar"), ("snowman", "puddle"), ("duckling", "pond")),
         Blunder: game => game.Join(
             ("tadpole", "frog"), ("caterpillar", "butterfly"), ("snowman", "puddle"), ("duckling", "duck")));
 

@@ -186,16 +186,31 @@ public class WrongMoveTests
     }
 
     [Fact]
-    public void TheDuckDisownsTheGreyOneAndOnlyTheSwanFinishesTheFamilies()
+    public void TheObviousFamiliesGetTheDucksJokeAndOnlyThePondFinishesThem()
     {
         using var game = TestGame.BootInto("what-will-they-grow-into");
 
         Solution.Of("what-will-they-grow-into").Blunder(game);
         Assert.True(game.Stage["duck-joke"].IsActiveSelf);
         Assert.False(game.IsWon);
+        Assert.Null(game.Stage.SceneObject.Find("swan"));
 
-        game.Drag("duckling", onto: "swan");
+        game.Drag("duckling", onto: "pond");
         Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("tadpole", "duck", "not-mine")]
+    [InlineData("tadpole", "pond", "not-me")]
+    [InlineData("caterpillar", "pond", "not-me")]
+    public void ABabyLetGoOnAGrownUpThatIsNoneOfItsKinSaysSo(string baby, string grownUp, string line)
+    {
+        using var game = TestGame.BootInto("what-will-they-grow-into");
+
+        game.Drag(baby, onto: grownUp);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.IsWon);
     }
 
     [Theory]
