@@ -13,7 +13,11 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
         {
             find.SaysOnTap("not-a-sock");
-            laundry.OnMereTap(laundry.Wobble);
+            laundry.OnMereTap(() =>
+            {
+                laundry.Wobble();
+                stage.Play(Sounds.Rustle);
+            });
             laundry.Draggable().OnSelectUp.Wire(() =>
             {
                 if (!laundry.Area.Contains(find.Center))
