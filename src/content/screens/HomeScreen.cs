@@ -39,7 +39,8 @@ internal static class HomeScreen
         tabs.AddChild("Edge", new RectTransform().DockTop(Surfaces.OutlineWidth)).Floating()
             .Add(new Image { Color = Palette.Ink });
         AddTab(tabs, "Store");
-        AddTab(tabs, "Play");
+        // The middle tab shows the riddle sets: a word that says so, where "Play" would promise a start.
+        AddTab(tabs, "Play", title: "Riddles");
         AddTab(tabs, "Settings");
 
         return root.Add(new HomePanel
@@ -50,9 +51,10 @@ internal static class HomeScreen
         });
     }
 
-    private static void AddTab(SceneObject tabs, string title)
+    private static void AddTab(SceneObject tabs, string page, string? title = null)
     {
-        var tab = tabs.AddRect($"{title} Tab").Flexible();
+        title ??= page;
+        var tab = tabs.AddRect($"{page} Tab").Flexible();
         tab.Add<HitArea>();
         var resting = tab.AddLabel(title, TextStyles.Caption with { Size = 52 }, name: "Resting");
         var raised = tab.AddCard("Raised", Palette.Plum, 324, 184, radius: 44).At(Anchor.Bottom, 0, 36);
