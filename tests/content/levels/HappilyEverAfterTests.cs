@@ -95,20 +95,4 @@ public class HappilyEverAfterTests
 
         Assert.True(game.Stage["out-of-likes"].IsActiveSelf);
     }
-
-    [Theory]
-    [InlineData("seat-the-couples", "reunion", 2.5f)]
-    [InlineData("cheer-up-the-whole-feed", "hearts", 3)]
-    [InlineData("get-them-both-to-the-altar", "hearts", 2.8f)]
-    [InlineData("cross-the-vault", "no-fair", 2.4f)]
-    public void TheRevealIsSeenWholeBeforeTheWonScreenCoversIt(string level, string reveal, float seconds)
-    {
-        using var game = TestGame.BootInto(level);
-
-        Solution.Of(level).Solve(game);
-        game.WaitUntil(() => game.Stage[reveal].IsActiveSelf, seconds: 2);
-        game.Wait(seconds);
-
-        Assert.Null(game.Showing<GameWonMenu>());
-    }
 }

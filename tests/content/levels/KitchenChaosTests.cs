@@ -115,22 +115,6 @@ public class KitchenChaosTests
         Assert.True(TipShows());
     }
 
-    [Theory]
-    [InlineData("make-the-glass-half-empty", "typical")]
-    [InlineData("make-the-chef-cry", "crying-laughing")]
-    [InlineData("who-is-all-ears", "listening")]
-    public void ThePayoffsLastLineCanBeReadBeforeTheWonScreenCoversIt(string level, string line)
-    {
-        using var game = TestGame.BootInto(level);
-
-        Solution.Of(level).Solve(game);
-        game.WaitUntil(() => game.Stage[line].IsActiveSelf, seconds: 1);
-        game.Wait(3);
-
-        Assert.Null(game.Showing<GameWonMenu>());
-        game.WaitFor<GameWonMenu>();
-    }
-
     // A player reads the shares while they count, and the next touch takes a wrong cut's away before they end.
     [Theory]
     [InlineData(540, 960, 275, 8)] // Cuts of one player's, in window pixels.

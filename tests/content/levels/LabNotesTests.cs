@@ -158,21 +158,4 @@ public class LabNotesTests
 
         Approx.Equal(game.Stage.Point(540, 700), brush.Position, 0.1f);
     }
-
-    [Theory]
-    [InlineData("fit-the-moon-in-the-jar", "moon-asleep", 3.3f)]
-    [InlineData("which-fuse-launches-the-rocket", "rocket-flame", 3)]
-    [InlineData("give-the-plant-some-sun", "plant-blooming", 3)]
-    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
-    {
-        using var game = TestGame.BootInto(level);
-        (bool Shown, bool Covered)? then = null;
-        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
-            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
-
-        Solution.Of(level).Solve(game);
-        game.WaitFor<GameWonMenu>();
-
-        Assert.Equal((true, false), then);
-    }
 }

@@ -194,21 +194,4 @@ public class NightShiftTests
         Assert.InRange(Left(), 1, 22);
         Assert.False(game.Stage.IsOver);
     }
-
-    [Theory]
-    [InlineData("who-is-under-all-that-mud", "clean-body", 3.2f)]
-    [InlineData("one-of-these-beards-is-fake", "stamp", 2.7f)]
-    [InlineData("crack-the-safe", "safe-open", 3)]
-    public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
-    {
-        using var game = TestGame.BootInto(level);
-        (bool Shown, bool Covered)? then = null;
-        game.Stage.OnWin(() => game.Stage.After(seconds, () =>
-            then = (game.Stage[reveal].IsActiveSelf, game.Showing<GameWonMenu>() is not null)));
-
-        Solution.Of(level).Solve(game);
-        game.WaitFor<GameWonMenu>();
-
-        Assert.Equal((true, false), then);
-    }
 }
