@@ -11,10 +11,11 @@ public static class SliceKit
     private const float Rounding = 0.5f;
 
     /// <summary>
-    /// A cut succeeds when it leaves a piece within the given percentages. After any other the picture is whole again,
-    /// in a moment or at the next touch.
+    /// A cut succeeds when it leaves a piece within the given percentages, and <paramref name="accepts"/> has no
+    /// objection to it. After any other the picture is whole again, in a moment or at the next touch.
     /// </summary>
-    public static SliceMechanic Sliceable(this SceneObject thing, int least, int most)
+    /// <param name="accepts">Asked about a cut whose shares are right; a cut that it turns down fails.</param>
+    public static SliceMechanic Sliceable(this SceneObject thing, int least, int most, Func<bool>? accepts = null)
     {
         var stage = Stage.Of(thing);
         var picture = thing.Add(new Destructible { EdgeWidth = 0.07f, EdgeColor = Palette.Ink });
@@ -36,16 +37,28 @@ public static class SliceKit
 
         TimedSequence? mending = null;
         picture.Modified += _ => stage.Play(Sounds.Slice);
-        judge.OnSuccess.Wire(mechanic.SucceedMechanic);
-        judge.OnSuccess.Wire(mechanic.DisableMechanic);
-        judge.OnFail.Wire(() =>
+        judge.OnSuccess.Wire(() =>
+        {
+            if (accepts?.Invoke() ?? true)
+            {
+                mechanic.SucceedMechanic();
+                mechanic.DisableMechanic();
+            }
+            else
+            {
+                Refuse();
+            }
+        });
+        judge.OnFail.Wire(Refuse);
+        stage.Picture.Add<FingerDown>().OnFinger.Wire(Mend);
+        return mechanic;
+
+        void Refuse()
         {
             mechanic.FailMechanic();
             mechanic.DisableMechanic();
             mending = stage.After(WrongCutSeconds, Mend);
-        });
-        stage.Picture.Add<FingerDown>().OnFinger.Wire(Mend);
-        return mechanic;
+        }
 
         void Mend()
         {

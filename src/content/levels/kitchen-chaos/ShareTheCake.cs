@@ -1,10 +1,9 @@
-using TavoGames.Quillmere.Mechanics.SliceMechanic;
-
 namespace Quillmere.Content;
 
 internal sealed class ShareTheCake()
     : LevelTemplate("Share the cake between the twins.", "Now they are arguing about the cherry.")
 {
+    // As long as the cake takes to be whole again.
     private const float WrongCutSeconds = 2.2f;
 
     // How far from level a cut may run and still part the strawberry layer from the chocolate one.
@@ -27,27 +26,19 @@ internal sealed class ShareTheCake()
         // between the layers shares the cake.
         var swipe = (From: Vector2.Zero, To: Vector2.Zero);
         stage.Picture.Add<FingerMove>().OnFinger.Wire(finger => swipe = (finger.StartWorldPosition, finger.WorldPosition));
-        var cut = stage["cake"].Sliceable(least: 45, most: 55);
-        var cake = stage["cake"].Require<SlicableSprite>();
-        cut.OnMechanicFailed.Wire(
-            () => stage.Joke(show: [.. twins.Faces("cross"), "unfair"], hide: twins.Faces("eager")));
-        TimedSequence? mending = null;
-        cut.OnMechanicSuceeded.Wire(() =>
+        var isHalf = false;
+        var cut = stage.WinsWith(stage["cake"].Sliceable(least: 45, most: 55, accepts: () =>
         {
+            isHalf = true;
             var way = swipe.To - swipe.From;
-            if (MathF.Abs(way.Y) <= MathF.Abs(way.X) * Steepest)
-            {
-                stage.Handler.WinLevel();
-                return;
-            }
-
-            stage.Joke(
-                show: [.. twins.Faces("cross"), "only-pink", "only-brown"],
-                hide: twins.Faces("eager"),
-                seconds: WrongCutSeconds);
-            mending = stage.After(WrongCutSeconds, Mend);
+            return MathF.Abs(way.Y) <= MathF.Abs(way.X) * Steepest;
+        }));
+        cut.OnMechanicFailed.Wire(() =>
+        {
+            string[] says = isHalf ? ["only-pink", "only-brown"] : ["unfair"];
+            stage.Joke(show: [.. twins.Faces("cross"), .. says], hide: twins.Faces("eager"), seconds: WrongCutSeconds);
+            isHalf = false;
         });
-        stage.Picture.Add<FingerDown>().OnFinger.Wire(Mend);
 
         stage.OnWin(() =>
         {
@@ -59,18 +50,5 @@ internal sealed class ShareTheCake()
         stage.Tip("Swipe all the way through");
         stage.TextHint("Look at what each twin is wearing.");
         stage.PathHint("Pink for one, chocolate for the other: cut between the layers.", "fair-cut");
-
-        void Mend()
-        {
-            if (mending is not null)
-            {
-                mending.Stop();
-                mending = null;
-                stage.EndJoke();
-                stage.Play(Sounds.Pop);
-                cake.MakeWhole();
-                cut.EnableMechanic();
-            }
-        }
     }
 }
