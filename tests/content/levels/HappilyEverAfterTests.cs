@@ -14,6 +14,8 @@ public class HappilyEverAfterTests
     [InlineData("cross-the-vault", "quill", "Left", 1)]
     [InlineData("cross-the-vault", "quill", "Up", -1, "Left")] // Away from the wall first.
     [InlineData("cross-the-vault", "quill", "Right", 0)]
+    [InlineData("get-quill-out-of-the-museum", "quill", "Left", -1)]
+    [InlineData("get-quill-out-of-the-museum", "quill", "Right", 1)]
     public void AMereTapOnAnArrowShowsWhatItDoesAndAHoldDoesItAtOnce(
         string level, string body, string arrow, int way, string? first = null)
     {

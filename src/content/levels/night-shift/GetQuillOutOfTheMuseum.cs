@@ -9,8 +9,8 @@ internal sealed class GetQuillOutOfTheMuseum()
     {
         var body = stage.WalkingQuill();
         var control = stage.Steer(body, speed: 2.6f);
-        stage.HeldButton("Left", Icons.ArrowLeft, -130, Left);
-        stage.HeldButton("Right", Icons.ArrowRight, 130, Right);
+        stage.WalkButton("Left", Icons.ArrowLeft, -170, Left);
+        stage.WalkButton("Right", Icons.ArrowRight, 170, Right);
 
         var (painting, quill) = (stage["exit-painting"], stage["quill-body"].Require<Collider>());
         stage.All("exit-painting", "portrait", "landscape", "vase").ForEach(art => art.WobblesOnTap(Sounds.Thud));
