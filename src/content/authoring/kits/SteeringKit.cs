@@ -63,15 +63,6 @@ public static class SteeringKit
             }
         }
 
-        /// <summary>A button in the world that gives its command for as long as it is held.</summary>
-        /// <param name="x">From the middle of the panel, in canvas units.</param>
-        public void HeldButton(string name, Sprite icon, float x, Command command) =>
-            stage.AddWorldButton(name, icon, x).Add(new ContinuousCommandInvokerSpriteButton { commandType = command });
-
-        /// <summary>A button in the world that gives its command once, as it goes down.</summary>
-        public void PressedButton(string name, Sprite icon, float x, Command command) =>
-            stage.AddWorldButton(name, icon, x).Add(new SingleCommandInvokerSpriteButton { commandType = command });
-
         /// <summary>
         /// A button, captioned "hold", that walks from the moment it goes down for as long as it is held. A mere tap
         /// still takes a short stride, so that it shows at once which way the button goes.
@@ -112,11 +103,6 @@ public static class SteeringKit
         public void TapButton(string name, Sprite icon, float x, Command command) => stage
             .AddWorldButton(name, icon, x, "tap")
             .Add(new SingleCommandInvokerSpriteButton { commandType = command });
-
-        /// <summary>An interface button that gives its command on a click.</summary>
-        public void ClickedButton(string name, Sprite icon, float x, Command command) => stage.AddLook(name, icon, x)
-            .OnClick(() => stage.Play(SoundType.Common.ButtonTick))
-            .Add(new CommandInvokerButton { commandType = command });
 
         private ButtonLook AddLook(string name, Sprite icon, float x, string? caption = null) => (caption is null
                 ? stage.Canvas.AddIconButton(name, icon, Palette.Sun, ButtonSize)
