@@ -11,7 +11,7 @@ internal sealed class OpenTheSoda()
         var home = bottle.Position;
         // Told at once, the shake would be the answer; so it is told once the bottle has been carried about.
         var tellTheShake = stage.LateTip("Waggle a thing fast to shake it, or hold S");
-        stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent"], hide: ["spoon"]));
+        stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent", "too-tight"], hide: ["spoon"]));
         stage["hook"].JokesOnTap(() =>
         {
             stage["hook"].Wobble();
