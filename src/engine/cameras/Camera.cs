@@ -18,8 +18,8 @@ public sealed class Camera : Component
 
     private const float DesignAspect = 9f / 16;
 
-    // Things further than this from the camera in z, either way, are out of sight.
-    private const float Reach = 100;
+    /// <summary>Things further than this from the camera in z, either way, are out of sight.</summary>
+    public const float Reach = 100;
 
     /// <summary>The first enabled camera tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => All.Find(static camera => camera.SceneObject.Tag == MainTag);

@@ -61,6 +61,9 @@ public sealed class GeometryAndObjectTests : IDisposable
         var picture = root.Add(new SpriteRenderer { Sprite = Sprite.Box(200, 200) });
         root.Transform.SetX(6);
         Assert.Equal((false, true), (camera.CanSee(root.Transform), picture.IsVisibleFrom(camera)));
+        root.Transform.SetZ(Camera.Reach);
+        Assert.False(picture.IsVisibleFrom(camera));
+        root.Transform.SetZ(0);
         root.Transform.SetX(6.5f);
         Assert.False(picture.IsVisibleFrom(camera));
         Assert.Equal((true, false), (camera.CanSee(new Vector3(5, 9, 0)), camera.CanSee(new Vector3(5, 9, -10))));

@@ -9,10 +9,12 @@ public static class Rigidbody2DExtensions
     public static void AddExplosionForce(
         this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius)
     {
-        // Without a radius the falloff would divide by zero and make the body's velocity no number.
         var away = body.Transform.Position - explosionPosition;
         var falloff = 1 - away.Length() / explosionRadius;
-        if (explosionRadius != 0 && falloff > 0)
+
+        // Skipped rather than scaled to nothing: without a radius the falloff is no finite number, and nothing times
+        // it would make the body's velocity no number.
+        if (falloff > 0)
         {
             body.AddForce(away.Normalized().xy() * explosionForce * falloff);
         }
@@ -23,6 +25,8 @@ public static class Rigidbody2DExtensions
         this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius, float upliftModifier)
     {
         body.AddExplosionForce(explosionForce, explosionPosition, explosionRadius);
+
+        // Without a radius the lift would be endless.
         if (explosionRadius != 0)
         {
             body.AddForce(Vector2.UnitY * explosionForce * (1 - upliftModifier / explosionRadius));
