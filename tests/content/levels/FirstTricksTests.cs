@@ -19,31 +19,6 @@ public class FirstTricksTests
         }
     }
 
-    [Theory]
-    [InlineData("wake-up-the-bear", "bee", "buzz")]
-    [InlineData("youngest-to-oldest", "chick", "granny")]
-    [InlineData("tap-the-smallest-number", "seller", "same-price")]
-    [InlineData("tap-the-smallest-number", "quill", "mine")]
-    [InlineData("put-quill-to-bed", "moon", "night-shift")]
-    [InlineData("wake-up-the-bear", "sun", "never-listens")]
-    [InlineData("where-is-the-other-sock", "quill", "barefoot")]
-    [InlineData("how-many-wheels", "spare", "just-riding")]
-    [InlineData("how-many-wheels", "road", "count-me")]
-    [InlineData("keep-the-wolf-out", "pig-3", "gone-yet")]
-    [InlineData("keep-the-wolf-out", "mat", "wipe-paws")]
-    [InlineData("find-five-stars", "camera", "no-photos")]
-    [InlineData("find-five-stars", "shell", "just-a-shell")]
-    [InlineData("help-the-ant-cross", "strawberry", "come-and-get-me")]
-    [InlineData("help-the-ant-cross", "toadstool", "napping")]
-    public void AWrongTouchGetsItsJoke(string level, string thing, string joke)
-    {
-        using var game = TestGame.BootInto(level);
-
-        game.Tap(thing);
-
-        Assert.True(game.Stage[joke].IsActiveSelf);
-    }
-
     [Fact]
     public void TheAntWillNotBeCarriedAcross()
     {

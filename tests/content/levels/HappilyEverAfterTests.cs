@@ -67,24 +67,6 @@ public class HappilyEverAfterTests
         game.WaitUntil(() => game.IsWon, seconds: 3);
     }
 
-    [Theory]
-    [InlineData("find-quill-a-match", "candle", "no-spark")]
-    [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
-    [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
-    [InlineData("save-a-quarter-for-the-band", "guilty-quill", "who-me")]
-    [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]
-    [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
-    [InlineData("get-them-both-to-the-altar", "bell", "ding")]
-    public void ATouchOnTheSceneryIsAnsweredWithALine(string level, string thing, string line)
-    {
-        using var game = TestGame.BootInto(level);
-
-        game.Tap(thing);
-
-        Assert.True(game.Stage[line].IsActiveSelf);
-        Assert.False(game.Stage.IsOver);
-    }
-
     [Fact]
     public void APostThatHasBeenCheeredStillAnswersATap()
     {

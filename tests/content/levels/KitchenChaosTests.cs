@@ -84,21 +84,6 @@ public class KitchenChaosTests
         Assert.Equal(up, goggles.LocalPosition2D);
     }
 
-    [Theory]
-    [InlineData("get-the-soup-boiling", "dragon", "hic")]
-    [InlineData("open-the-soda", "hook", "on-holiday")]
-    [InlineData("open-the-soda", "jelly", "wibble")]
-    [InlineData("who-is-all-ears", "corn", "eavesdropping")]
-    public void ATouchGetsItsLine(string level, string thing, string line)
-    {
-        using var game = TestGame.BootInto(level);
-
-        game.Tap(thing);
-
-        Assert.True(game.Stage[line].IsActiveSelf);
-        Assert.False(game.IsWon);
-    }
-
     [Fact]
     public void TheShakeIsToldOnlyOnceTheBottleHasBeenCarriedAbout()
     {

@@ -283,36 +283,6 @@ public class WrongMoveTests
         Assert.False(game.IsWon);
     }
 
-    [Theory]
-    [InlineData("cheer-up-the-bat", "toadstools", "toadstools-joke")]
-    [InlineData("cheer-up-the-bat", "hole-eyes", "hole-joke")]
-    [InlineData("fill-the-frogs-bath", "frog", "frog-joke")]
-    [InlineData("fill-the-frogs-bath", "high-cloud", "high-cloud-joke")]
-    [InlineData("fill-the-frogs-bath", "dry-cloud", "cloud-joke")]
-    [InlineData("find-the-chameleon", "door", "door-joke")]
-    [InlineData("find-the-chameleon", "fly", "fly-joke")]
-    [InlineData("find-the-chameleon", "chameleon", "word-joke")]
-    [InlineData("get-the-coconuts-down", "boat", "boat-joke")]
-    [InlineData("get-the-coconuts-down", "volcano", "volcano-joke")]
-    [InlineData("get-the-snail-home-before-dark", "sign", "sign-joke")]
-    [InlineData("get-the-snail-home-before-dark", "sun", "sun-joke")]
-    [InlineData("get-the-snail-home-before-dark", "flowerpot", "pot-joke")]
-    [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
-    [InlineData("what-will-they-grow-into", "quill", "quill-joke")]
-    [InlineData("what-will-they-grow-into", "duck", "quack")]
-    [InlineData("get-the-acorn-to-the-squirrel", "worm", "worm-joke")]
-    [InlineData("get-the-acorn-to-the-squirrel", "stash", "stash-joke")]
-    [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
-    public void ATapOnAThingInTheSceneGetsItsLine(string level, string thing, string line)
-    {
-        using var game = TestGame.BootInto(level);
-
-        game.Tap(thing);
-
-        Assert.True(game.Stage[line].IsActiveSelf);
-        Assert.False(game.IsWon);
-    }
-
     [Fact]
     public void AHeldDoorStaysShutWhenAnotherFingerPokesTheWolf()
     {

@@ -1,0 +1,63 @@
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Content;
+
+/// <summary>Things drawn to be touched answer a tap with a line of their own, and the level goes on.</summary>
+public class TapLineTests
+{
+    [Theory]
+    [InlineData("wake-up-the-bear", "bee", "buzz")]
+    [InlineData("youngest-to-oldest", "chick", "granny")]
+    [InlineData("tap-the-smallest-number", "seller", "same-price")]
+    [InlineData("tap-the-smallest-number", "quill", "mine")]
+    [InlineData("put-quill-to-bed", "moon", "night-shift")]
+    [InlineData("wake-up-the-bear", "sun", "never-listens")]
+    [InlineData("where-is-the-other-sock", "quill", "barefoot")]
+    [InlineData("how-many-wheels", "spare", "just-riding")]
+    [InlineData("how-many-wheels", "road", "count-me")]
+    [InlineData("keep-the-wolf-out", "pig-3", "gone-yet")]
+    [InlineData("keep-the-wolf-out", "mat", "wipe-paws")]
+    [InlineData("find-five-stars", "camera", "no-photos")]
+    [InlineData("find-five-stars", "shell", "just-a-shell")]
+    [InlineData("help-the-ant-cross", "strawberry", "come-and-get-me")]
+    [InlineData("help-the-ant-cross", "toadstool", "napping")]
+    [InlineData("get-the-soup-boiling", "dragon", "hic")]
+    [InlineData("open-the-soda", "hook", "on-holiday")]
+    [InlineData("open-the-soda", "jelly", "wibble")]
+    [InlineData("who-is-all-ears", "corn", "eavesdropping")]
+    [InlineData("cheer-up-the-bat", "toadstools", "toadstools-joke")]
+    [InlineData("cheer-up-the-bat", "hole-eyes", "hole-joke")]
+    [InlineData("fill-the-frogs-bath", "frog", "frog-joke")]
+    [InlineData("fill-the-frogs-bath", "high-cloud", "high-cloud-joke")]
+    [InlineData("fill-the-frogs-bath", "dry-cloud", "cloud-joke")]
+    [InlineData("find-the-chameleon", "door", "door-joke")]
+    [InlineData("find-the-chameleon", "fly", "fly-joke")]
+    [InlineData("find-the-chameleon", "chameleon", "word-joke")]
+    [InlineData("get-the-coconuts-down", "boat", "boat-joke")]
+    [InlineData("get-the-coconuts-down", "volcano", "volcano-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sign", "sign-joke")]
+    [InlineData("get-the-snail-home-before-dark", "sun", "sun-joke")]
+    [InlineData("get-the-snail-home-before-dark", "flowerpot", "pot-joke")]
+    [InlineData("put-the-fish-back-together", "treasure", "treasure-joke")]
+    [InlineData("what-will-they-grow-into", "quill", "quill-joke")]
+    [InlineData("what-will-they-grow-into", "duck", "quack")]
+    [InlineData("get-the-acorn-to-the-squirrel", "worm", "worm-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "stash", "stash-joke")]
+    [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
+    [InlineData("find-quill-a-match", "candle", "no-spark")]
+    [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
+    [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
+    [InlineData("save-a-quarter-for-the-band", "guilty-quill", "who-me")]
+    [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]
+    [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
+    [InlineData("get-them-both-to-the-altar", "bell", "ding")]
+    public void ATapOnAThingGetsItsLine(string level, string thing, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        game.Tap(thing);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+}
