@@ -13,6 +13,7 @@ public class TapLineTests
     [InlineData("put-quill-to-bed", "moon", "night-shift")]
     [InlineData("wake-up-the-bear", "sun", "never-listens")]
     [InlineData("where-is-the-other-sock", "quill", "barefoot")]
+    [InlineData("where-is-the-other-sock", "hanging-towel", "hanging-around")]
     [InlineData("how-many-wheels", "spare", "just-riding")]
     [InlineData("how-many-wheels", "road", "count-me")]
     [InlineData("keep-the-wolf-out", "pig-3", "gone-yet")]
