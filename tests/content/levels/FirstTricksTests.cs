@@ -1,4 +1,5 @@
 using Quillmere.Tools;
+using TavoGames.Quillmere;
 
 namespace Quillmere.Tests.Content;
 
@@ -105,5 +106,19 @@ public class FirstTricksTests
         game.Release();
         game.Wait(0.5f);
         Assert.True(BasketInFront());
+    }
+
+    [Fact]
+    public void TheConfettiOfAWinIsCutOffAtThePicturesFrame()
+    {
+        using var game = TestGame.BootInto("put-quill-to-bed");
+
+        game.Drag("quill", onto: "flower-bed");
+        game.Wait(0.3f);
+
+        var confetti = game.Stage.SceneObject.GetAllInChildren<ParticleSystem>()
+            .FindAll(system => system.SceneObject.Name.Contains(nameof(FeedbackParticleType.DirectionalConfetti)));
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, system => Assert.NotNull(system.SceneObject.GetInParents<RoundedClip>()));
     }
 }
