@@ -156,6 +156,46 @@ public class KitchenChaosTests
         Assert.False(game.IsWon);
     }
 
+    [Fact]
+    public void ATwistRoundTheSodasCapIsNoShake()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+        var (cap, middle) = (game.Stage["cap"].Center, game.Stage["bottle"].Center);
+
+        // As a right-drag makes it: the pointer circles the cap, and a second finger mirrors it about the bottle.
+        game.Press(cap + Vector2.UnitX * 0.5f);
+        game.Press(2 * middle - cap - Vector2.UnitX * 0.5f, finger: 1);
+        for (var step = 1; step <= 48; step++)
+        {
+            var spot = cap + Maths.Direction(step * 30) * 0.5f;
+            game.MoveTo(spot, frames: 2);
+            game.MoveTo(2 * middle - spot, frames: 2, finger: 1);
+        }
+
+        game.Release(finger: 1);
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.False(game.IsWon);
+        Assert.True(game.Stage["too-tight"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheSpoonBentOnTheSodasCapStaysBent()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+
+        game.Drag("spoon", onto: "cap");
+        game.Wait(4);
+        Assert.True(game.Stage["spoon-bent"].IsActiveSelf);
+
+        game.Shake("bottle");
+        game.WaitUntil(() => game.IsWon);
+        game.Wait(1);
+        Assert.True(game.Stage["spoon-bent"].IsActiveSelf);
+        Assert.False(game.Stage["spoon"].IsActiveSelf);
+    }
+
     private static List<int> ShownShares() => Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
         .FindAll(label => label.Color.A > 0)
         .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));
