@@ -196,6 +196,22 @@ public class KitchenChaosTests
         Assert.False(game.Stage["spoon"].IsActiveSelf);
     }
 
+    [Fact]
+    public void TheDragonHeldUnderThePotBreathesHisFlameUpAtIt()
+    {
+        using var game = TestGame.BootInto("get-the-soup-boiling");
+        var (flame, pot) = (game.Stage["dragon-flame"], game.Stage["pot"]);
+
+        game.Press("dragon");
+        game.MoveTo("heat-zone");
+        game.Wait(0.2f);
+
+        Assert.True(flame.IsActiveInHierarchy);
+        Assert.InRange(flame.Area.Center.X, pot.Area.X, pot.Area.Max.X);
+        Assert.True(flame.Area.Height > flame.Area.Width, "The flame blows sideways.");
+        game.Release();
+    }
+
     private static List<int> ShownShares() => Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
         .FindAll(label => label.Color.A > 0)
         .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));
