@@ -212,6 +212,20 @@ public class KitchenChaosTests
         game.Release();
     }
 
+    [Fact]
+    public void TearsLaughedUpStayInTheChefsEyesOnceTheLaughIsOver()
+    {
+        using var game = TestGame.BootInto("make-the-chef-cry");
+
+        game.Tap("chef", "chef", "chef");
+        game.Wait(5);
+
+        Assert.True(game.Stage["giggle-tears"].IsActiveInHierarchy);
+        Assert.True(game.Stage["chef-welling"].IsActiveInHierarchy);
+        Assert.False(game.Stage["chef-calm"].IsActiveInHierarchy);
+        Assert.False(game.IsWon);
+    }
+
     private static List<int> ShownShares() => Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
         .FindAll(label => label.Color.A > 0)
         .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));
