@@ -226,6 +226,20 @@ public class KitchenChaosTests
         Assert.False(game.IsWon);
     }
 
+    [Fact]
+    public void TheFairCutServesEachTwinHerLayerOnHerPlate()
+    {
+        using var game = TestGame.BootInto("share-the-cake");
+        game.StrokeAlong("fair-cut");
+        game.WaitUntil(() => game.IsWon);
+        game.Wait(1.5f);
+
+        var layers = Scenes.FindAll<SlicableSprite>().ConvertAll(layer => layer.percentageText.Transform.Position2D);
+        Assert.Equal(2, layers.Count);
+        Assert.Contains(layers, layer => Vector2.Distance(layer, game.Stage.Point(150, 960)) < 0.3f);
+        Assert.Contains(layers, layer => Vector2.Distance(layer, game.Stage.Point(850, 960)) < 0.3f);
+    }
+
     private static List<int> ShownShares() => Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
         .FindAll(label => label.Color.A > 0)
         .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));
