@@ -20,6 +20,19 @@ public class FirstTricksTests
         }
     }
 
+    [Theory]
+    [InlineData(650, 620, "hands-off")] // The blanket.
+    [InlineData(760, 900, "too-full")] // The honey jar.
+    public void WhatTheSleepingBearWillNotLetBeCarriedOffSaysSo(float x, float y, string line)
+    {
+        using var game = TestGame.BootInto("wake-up-the-bear");
+
+        game.Drag((x, y), onto: (x - 150, y - 200));
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
     [Fact]
     public void TheAntWillNotBeCarriedAcross()
     {

@@ -12,6 +12,7 @@ public class TapLineTests
     [InlineData("tap-the-smallest-number", "quill", "mine")]
     [InlineData("put-quill-to-bed", "moon", "night-shift")]
     [InlineData("wake-up-the-bear", "sun", "never-listens")]
+    [InlineData("wake-up-the-bear", "lantern", "scared-of-the-dark")]
     [InlineData("where-is-the-other-sock", "quill", "barefoot")]
     [InlineData("where-is-the-other-sock", "hanging-towel", "hanging-around")]
     [InlineData("how-many-wheels", "spare", "just-riding")]
