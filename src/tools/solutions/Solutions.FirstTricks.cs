@@ -66,7 +66,7 @@ internal static partial class Solutions
         Blunder: game =>
         {
             game.TwoFingers("leaf", spread: 3.2f);
-            game.Wait(1);
+            game.Wait(2);
             game.Drag("leaf", onto: (520, 760));
         });
 

@@ -66,7 +66,7 @@ public class FirstTricksTests
         using var game = TestGame.BootInto("help-the-ant-cross");
 
         game.TwoFingers("leaf", spread: 3.2f);
-        game.Wait(1.5f);
+        game.Wait(2);
 
         Assert.True(game.Stage["snaps-back"].IsActiveSelf);
         Assert.Equal(1, game.Stage["leaf"].Transform.LocalScale.X, 0.05f);

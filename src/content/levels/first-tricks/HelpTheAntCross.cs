@@ -52,7 +52,7 @@ internal sealed class HelpTheAntCross() : LevelTemplate("Help the ant cross the 
         stretch.OnReachTargetScale.Wire(() =>
         {
             leaf.GlideTo(home, 0.3f);
-            stage.After(0.7f, () =>
+            stage.After(1.2f, () =>
             {
                 leaf.Transform.TweenScale(1, 0.25f).SetEase(Ease.OutBack);
                 stage.Joke(show: ["snaps-back"], sound: Sounds.Boing);
