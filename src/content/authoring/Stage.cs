@@ -111,7 +111,8 @@ public sealed partial class Stage : Component
         Handler.levelWonFeedbackParticleHandlers = [tick.AddEffect(FeedbackParticleType.CircularDistribution)];
         Handler.confettiFeedbackParticleHandlers =
         [
-            SceneObject.AddChild("Confetti").MovedTo(Panel.Center with { Y = Panel.Y })
+            // Under the picture, so that the frame cuts it off like the rest of the picture.
+            Picture.AddChild("Confetti").MovedTo(Panel.Center with { Y = Panel.Y })
                 .AddEffect(FeedbackParticleType.DirectionalConfetti),
         ];
         Handler.OnLevelFailed.Wire(() => Play(Sounds.WrongAnswer));

@@ -21,12 +21,13 @@ internal static partial class Solutions
     private static Solution WhereIsTheOtherSock => new(
         Solve: game =>
         {
-            game.Drag("basket", onto: (740, 700));
+            game.Drag("shorts", onto: (560, 1000));
             game.Tap("sock");
         },
         Blunder: game =>
         {
-            game.Tap((388, 765), "sock");
+            game.Drag("basket", onto: (300, 680));
+            game.Tap("kitten", "quill");
             game.Drag("shirt", onto: (180, 620));
         });
 
@@ -34,7 +35,7 @@ internal static partial class Solutions
         Solve: game => game.Tap("sun", "starfish", "badge", "star-fruit", "film-star"),
         Blunder: game => game.Tap("starfish", "star-fruit", "badge", "starfish", "shell", "apple", "orange"));
 
-    private static Solution HowManyWheels => new(Solve: game => game.StepTo(6), Blunder: game => game.StepTo(5));
+    private static Solution HowManyWheels => new(Solve: game => game.StepTo(5), Blunder: game => game.StepTo(6));
 
     private static Solution KeepTheWolfOut => new(
         Solve: game => game.Hold((620, 700), seconds: 3.2f),
@@ -61,8 +62,13 @@ internal static partial class Solutions
         });
 
     private static Solution HelpTheAntCross => new(
-        Solve: game => game.TwoFingers("leaf", spread: 3.2f),
-        Blunder: game => game.Drag("leaf", onto: (520, 760)));
+        Solve: game => game.TwoFingers("ant", spread: 3.2f),
+        Blunder: game =>
+        {
+            game.TwoFingers("leaf", spread: 3.2f);
+            game.Wait(2);
+            game.Drag("leaf", onto: (520, 760));
+        });
 
     private static Solution Rateus => new(
         Solve: game =>

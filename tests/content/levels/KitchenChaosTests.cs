@@ -156,6 +156,90 @@ public class KitchenChaosTests
         Assert.False(game.IsWon);
     }
 
+    [Fact]
+    public void ATwistRoundTheSodasCapIsNoShake()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+        var (cap, middle) = (game.Stage["cap"].Center, game.Stage["bottle"].Center);
+
+        // As a right-drag makes it: the pointer circles the cap, and a second finger mirrors it about the bottle.
+        game.Press(cap + Vector2.UnitX * 0.5f);
+        game.Press(2 * middle - cap - Vector2.UnitX * 0.5f, finger: 1);
+        for (var step = 1; step <= 48; step++)
+        {
+            var spot = cap + Maths.Direction(step * 30) * 0.5f;
+            game.MoveTo(spot, frames: 2);
+            game.MoveTo(2 * middle - spot, frames: 2, finger: 1);
+        }
+
+        game.Release(finger: 1);
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.False(game.IsWon);
+        Assert.True(game.Stage["too-tight"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheSpoonBentOnTheSodasCapStaysBent()
+    {
+        using var game = TestGame.BootInto("open-the-soda");
+
+        game.Drag("spoon", onto: "cap");
+        game.Wait(4);
+        Assert.True(game.Stage["spoon-bent"].IsActiveSelf);
+
+        game.Shake("bottle");
+        game.WaitUntil(() => game.IsWon);
+        game.Wait(1);
+        Assert.True(game.Stage["spoon-bent"].IsActiveSelf);
+        Assert.False(game.Stage["spoon"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheDragonHeldUnderThePotBreathesHisFlameUpAtIt()
+    {
+        using var game = TestGame.BootInto("get-the-soup-boiling");
+        var (flame, pot) = (game.Stage["dragon-flame"], game.Stage["pot"]);
+
+        game.Press("dragon");
+        game.MoveTo("heat-zone");
+        game.Wait(0.2f);
+
+        Assert.True(flame.IsActiveInHierarchy);
+        Assert.InRange(flame.Area.Center.X, pot.Area.X, pot.Area.Max.X);
+        Assert.True(flame.Area.Height > flame.Area.Width, "The flame blows sideways.");
+        game.Release();
+    }
+
+    [Fact]
+    public void TearsLaughedUpStayInTheChefsEyesOnceTheLaughIsOver()
+    {
+        using var game = TestGame.BootInto("make-the-chef-cry");
+
+        game.Tap("chef", "chef", "chef");
+        game.Wait(5);
+
+        Assert.True(game.Stage["giggle-tears"].IsActiveInHierarchy);
+        Assert.True(game.Stage["chef-welling"].IsActiveInHierarchy);
+        Assert.False(game.Stage["chef-calm"].IsActiveInHierarchy);
+        Assert.False(game.IsWon);
+    }
+
+    [Fact]
+    public void TheFairCutServesEachTwinHerLayerOnHerPlate()
+    {
+        using var game = TestGame.BootInto("share-the-cake");
+        game.StrokeAlong("fair-cut");
+        game.WaitUntil(() => game.IsWon);
+        game.Wait(1.5f);
+
+        var layers = Scenes.FindAll<SlicableSprite>().ConvertAll(layer => layer.percentageText.Transform.Position2D);
+        Assert.Equal(2, layers.Count);
+        Assert.Contains(layers, layer => Vector2.Distance(layer, game.Stage.Point(150, 960)) < 0.3f);
+        Assert.Contains(layers, layer => Vector2.Distance(layer, game.Stage.Point(850, 960)) < 0.3f);
+    }
+
     private static List<int> ShownShares() => Scenes.FindAll<SlicableSprite>().ConvertAll(piece => piece.percentageText)
         .FindAll(label => label.Color.A > 0)
         .ConvertAll(label => int.Parse(label.Text.TrimEnd('%')));

@@ -80,7 +80,12 @@ public static class GestureKit
             thing.Draggable().OnSelectUpdate.Wire(() =>
             {
                 standIn.MovedTo(Vector2.Transform(thing.Position, slant));
-                mechanic.ShakeDetect();
+
+                // Two fingers twist or pinch; only one shakes.
+                if (Touches.Fingers.Count == 1)
+                {
+                    mechanic.ShakeDetect();
+                }
             });
             return mechanic;
         }

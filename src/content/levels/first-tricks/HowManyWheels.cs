@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
 internal sealed class HowManyWheels()
-    : LevelTemplate("How many wheels touch the road?", "The spare was just along for the ride.")
+    : LevelTemplate("How many wheels touch the road?", "Pop a wheelie, lose a wheel.")
 {
     protected override void Build(Stage stage)
     {
@@ -19,19 +19,25 @@ internal sealed class HowManyWheels()
         stage["houses"].OnTap(sound: Sounds.Thud);
         stage["tree"].WobblesOnTap(Sounds.Rustle);
 
-        var count = stage.WinsWith(stage.StepNumber(answer: 6, min: 0, max: 20));
+        // Four on the car, and one on the bicycle: the frog is up on his back wheel.
+        var count = stage.WinsWith(stage.StepNumber(answer: 5, min: 0, max: 20));
         count.OnMechanicFailed.Wire(() =>
         {
-            var countedTheSpare = count.currentValue is 5 or 7;
-            stage[countedTheSpare ? "spare" : "car"].Hop(0.25f);
-            stage.Say(countedTheSpare ? "just-riding" : "other-side");
+            var (said, by) = count.currentValue switch
+            {
+                6 => ("wheelie", "bicycle"),
+                > 6 => ("just-riding", "spare"),
+                _ => ("other-side", "car"),
+            };
+            stage[by].Hop(0.25f);
+            stage.Say(said);
         });
 
         stage.PayoffTakes(3.5f);
         stage.OnWin(() => stage["far-wheels"].GlideIn(fromOffset: new(-0.6f, 0), 0.4f)
             .OnComplete(stage["tally"].Appear));
 
-        stage.TextHint("A car has two sides.");
-        stage.TextHint("Four on the car, two on the bicycle. The spare is only a passenger.");
+        stage.TextHint("A car has two sides. And is every wheel really down?");
+        stage.TextHint("Four on the car, one on the bicycle: its front wheel is up in the air.");
     }
 }

@@ -7,7 +7,11 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
         stage["snore"].Bob();
         stage["slippers"].HopsOnTap(0.3f);
         stage["sun"].SaysOnTap("never-listens");
-        stage["lantern"].WobblesOnTap(Sounds.Whistle);
+        stage["lantern"].JokesOnTap(() =>
+        {
+            stage["lantern"].Wobble();
+            stage.Say("scared-of-the-dark", Sounds.Whistle);
+        });
         stage["toadstool"].HopsOnTap(0.2f);
         stage["bee"].JokesOnTap(() =>
         {
@@ -15,6 +19,7 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
             stage.Say("buzz", Sounds.Whistle);
         }).Bob(0.25f, seconds: 0.6f);
         stage["bear-asleep"].SaysOnTap("five-more").Breathe();
+        AnswersADrag("bear-asleep", "hands-off");
         stage["clock"].JokesOnTap(() =>
         {
             stage["clock"].Wobble();
@@ -30,6 +35,7 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
         // The first tap already leaves a crack, and the fifth breaks the jar.
         var jar = stage.WinsWith(stage["jar"].TapTimes(5, Sounds.Crack));
         jar.OnTap.Wire(count => stage.Change(show: [$"crack-{Math.Min(count, 4)}"]));
+        AnswersADrag("jar", "too-full");
         stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
@@ -39,5 +45,15 @@ internal sealed class WakeUpTheBear() : LevelTemplate("Wake up the bear.", "Noth
 
         stage.TextHint("His ears are asleep. His nose is not.");
         stage.RingHint("Keep tapping the honey jar.", "jar");
+
+        // Neither the sleeper in his blanket nor the full jar can be carried off, and each says so.
+        void AnswersADrag(string thing, string line) => stage[thing].Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap && !stage.IsOver)
+            {
+                stage[thing].Wobble();
+                stage.Say(line);
+            }
+        });
     }
 }

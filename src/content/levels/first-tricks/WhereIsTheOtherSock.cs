@@ -6,18 +6,20 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
     {
         stage["lone-sock"].OnTap().Sway(3);
         stage["question-mark"].Bob();
-        stage["quill"].SaysOnTap("barefoot");
+        // Quill answers by his body alone, so that nothing of his lies over the foot that the shorts hide.
+        stage["quill-body"].AddCollider();
+        stage["quill-body"].SaysOnTap("barefoot");
         stage["washer"].SaysOnTap("innocent");
+        stage["hanging-towel"].JokesOnTap(() =>
+        {
+            stage["hanging-towel"].Wobble();
+            stage.Say("hanging-around", Sounds.Rustle);
+        });
         stage["suds"].Sway(18, seconds: 0.7f);
-        var finds = stage.All("duck", "dust-bunny", "button");
-        foreach (var (laundry, find) in stage.All("shirt", "towel", "shorts").Zip(finds))
+        foreach (var (laundry, find) in stage.All("shirt", "towel").Zip(stage.All("duck", "dust-bunny")))
         {
             find.SaysOnTap("not-a-sock");
-            laundry.OnMereTap(() =>
-            {
-                laundry.Wobble();
-                stage.Play(Sounds.Rustle);
-            });
+            Rustles(laundry);
             laundry.Draggable().OnSelectUp.Wire(() =>
             {
                 if (!laundry.Area.Contains(find.Center))
@@ -28,18 +30,34 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
             });
         }
 
-        var sock = stage["sock"];
-        stage["basket"].AddOutlineCollider();
-        stage["basket"].Draggable();
+        // The basket, where anyone looks first, is a kitten's bed. Quill, who swears he goes barefoot, has the sock
+        // on the foot that the shorts hide.
+        var (basket, kitten) = (stage["basket"], stage["kitten"]);
+        basket.AddOutlineCollider();
+        basket.Draggable().OnSelectUp.Wire(() =>
+        {
+            if (!basket.Area.Contains(kitten.Center) && !stage.IsOver)
+            {
+                stage.Change(show: ["kitten-awake"], hide: ["kitten-asleep"]);
+                kitten.Wobble();
+                stage.Say("my-basket", Sounds.Whistle);
+            }
+        });
+        basket.Sway(1.5f, seconds: 2.2f);
+        basket.OnMereTap(() => stage.Say("muffled"));
+        kitten.JokesOnTap(() => stage.Say("my-basket", Sounds.Whistle));
 
-        // Nothing of the sock shows; the basket only rocks now and then, as if something under it were alive.
-        stage["basket"].Sway(1.5f, seconds: 2.2f);
-        var reveal = sock.Secret(under: stage.All("basket"), middleRadius: 0.15f);
+        var (sock, shorts) = (stage["sock"], stage["shorts"]);
+        Rustles(shorts);
+        shorts.Draggable();
+        var reveal = sock.Secret(under: [shorts], middleRadius: 0.15f);
         reveal.clickForFinish = true;
         reveal.secretObjectTapMechanic = stage.WinsWith(sock.Answer(isCorrect: true));
         reveal.secretObjectTapMechanic.IsBusy = true;
-        sock.Touchable().OnSelect.Wire(() => stage.Say("muffled"));
-        stage["basket"].OnMereTap(() => stage.Say("muffled"));
+
+        // Whatever is carried is drawn over the rest while it is held; the basket, drawn after the floor, stays over
+        // the clothes wherever it is put down.
+        stage.All("basket", "shirt", "towel", "shorts").ForEach(thing => thing.LiftWhileHeld());
 
         stage.OnShaken(() =>
         {
@@ -47,10 +65,11 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
             stage.Say("muffled");
         });
 
+        stage.PayoffTakes(3f);
         stage.OnWin(() =>
         {
+            stage.Change(show: ["cold-feet"]);
             stage.All("quill", "sock").ForEach(hero => hero.Transform.SetAsLastSibling());
-            sock.Transform.TweenAngle(70, 0.5f);
             sock.GlideTo(stage["paired-sock"].Center).OnComplete(() =>
             {
                 stage.Change(
@@ -61,7 +80,13 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
             });
         });
 
-        stage.TextHint("Laundry is not the only thing that moves.");
-        stage.TextHint("Move the basket, then tap the sock.");
+        stage.TextHint("Someone here swears he goes barefoot. Both feet?");
+        stage.TextHint("Move the shorts off Quill's foot, then tap the sock.");
+
+        void Rustles(SceneObject laundry) => laundry.OnMereTap(() =>
+        {
+            laundry.Wobble();
+            stage.Play(Sounds.Rustle);
+        });
     }
 }

@@ -17,9 +17,14 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "Te
         var line = "stop-it";
         laughs.OnTap.Wire(count =>
         {
-            stage.Joke(
-                show: [line, "chef-laughing", .. count >= LaughsToTears - 2 ? ["giggle-tears"] : Array.Empty<string>()],
-                hide: ["chef-calm", "chef-welling"]);
+            // Tears laughed up stay in his eyes after the laugh, until the last laughs bring them down for good.
+            if (count >= LaughsToTears - 2)
+            {
+                stage.EndJoke();
+                stage.Change(show: ["chef-welling", "giggle-tears"], hide: ["chef-calm"]);
+            }
+
+            stage.Joke(show: [line, "chef-laughing"], hide: ["chef-calm", "chef-welling"]);
             line = "stop-it";
         });
         foreach (var (lead, laughOff) in ((string, string)[])[("burnt-toast", "extra-crispy"), ("review", "critics")])

@@ -11,7 +11,12 @@ internal sealed class OpenTheSoda()
         var home = bottle.Position;
         // Told at once, the shake would be the answer; so it is told once the bottle has been carried about.
         var tellTheShake = stage.LateTip("Waggle a thing fast to shake it, or hold S");
-        stage["spoon"].FalseLead(() => stage.Joke(show: ["spoon-bent", "too-tight"], hide: ["spoon"]));
+        stage["spoon"].FalseLead(() =>
+        {
+            stage.Change(show: ["spoon-bent"], hide: ["spoon"]);
+            stage.Say("too-tight");
+        });
+        stage["spoon-bent"].SaysOnTap("too-tight");
         stage["hook"].JokesOnTap(() =>
         {
             stage["hook"].Wobble();
@@ -29,13 +34,25 @@ internal sealed class OpenTheSoda()
         // Shaking the whole game shakes the bottle with it: the phone, the window, or the S key.
         stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);
         bottle.SpringsBack();
-        bottle.Touchable().OnSelectUpdate.Wire(() => stage["fizz"].SetActive(shake.Reversals > 0));
+        // A twist round the cap, with two fingers, only tries to unscrew it.
+        var isTwisted = false;
+        bottle.Touchable().OnSelect.Wire(() => isTwisted = false);
+        bottle.Touchable().OnSelectUpdate.Wire(() =>
+        {
+            isTwisted |= Touches.Fingers.Count > 1;
+            stage["fizz"].SetActive(shake.Reversals > 0);
+        });
         bottle.Touchable().OnSelectUp.Wire(finger =>
         {
             stage.Change(hide: ["fizz"]);
             if (finger.IsTap)
             {
                 GiveUp();
+            }
+            else if (isTwisted && !stage.IsOver)
+            {
+                bottle.Wobble();
+                stage.Say("too-tight");
             }
             else if (!stage.IsOver)
             {

@@ -1,3 +1,5 @@
+using TavoGames.Quillmere.Mechanics.SliceMechanic;
+
 namespace Quillmere.Content;
 
 internal sealed class ShareTheCake()
@@ -5,6 +7,9 @@ internal sealed class ShareTheCake()
 {
     // As long as the cake takes to be whole again.
     private const float WrongCutSeconds = 2.2f;
+
+    // A served layer is as wide as a plate.
+    private const float ServedScale = 0.5f;
 
     // How far from level a cut may run and still part the strawberry layer from the chocolate one.
     private static readonly float Steepest = MathF.Tan(20 * MathF.PI / 180);
@@ -44,11 +49,28 @@ internal sealed class ShareTheCake()
         {
             stage.Change(show: [.. twins.Faces("glad"), "hearts"], hide: twins.Faces("eager"));
             twins.ForEach(twin => twin.Hop(0.3f));
+            stage.After(0.3f, () => ServeTheLayers(stage));
         });
 
         stage.SlideTutorial(from: stage.Point(510, 470), to: stage.Point(510, 930));
         stage.Tip("Swipe all the way through");
         stage.TextHint("Look at what each twin is wearing.");
         stage.PathHint("Pink for one, chocolate for the other: cut between the layers.", "fair-cut");
+    }
+
+    // The strawberry layer goes to the twin in pink, on the left, and the chocolate one to her sister.
+    private static void ServeTheLayers(Stage stage)
+    {
+        var pink = stage.Point(500, 700);
+        var layers = stage.SceneObject.GetAllInChildren<SlicableSprite>()
+            .OrderBy(layer => Vector2.Distance(Middle(layer), pink)).ToList();
+        foreach (var (layer, plate) in layers.Zip([stage.Point(150, 960), stage.Point(850, 960)]))
+        {
+            var pivot = layer.Transform.Position2D;
+            layer.SceneObject.GlideTo(plate - ServedScale * (Middle(layer) - pivot), 0.6f);
+            layer.Transform.TweenScale(ServedScale, 0.6f).SetEase(Ease.InOutSine);
+        }
+
+        static Vector2 Middle(SlicableSprite layer) => layer.percentageText.Transform.Position2D;
     }
 }
