@@ -5,15 +5,16 @@ internal static partial class Solutions
     private static Solution MakeTheGlassHalfEmpty => new(
         Solve: game =>
         {
+            game.Stroke("lever", "lever-half");
             game.Stroke("lever", "lever-bottom");
             game.Wait(0.3f);
             game.Stroke("lever", "lever-half");
         },
         Blunder: game =>
         {
+            game.Stroke("lever", "lever-bottom");
             game.Stroke("lever", "lever-half");
             game.Tap("glass");
-            game.Drag("lever", onto: (260, 640));
         });
 
     private static Solution MakeTheChefCry => new(

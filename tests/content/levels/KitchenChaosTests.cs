@@ -47,23 +47,52 @@ public class KitchenChaosTests
     }
 
     [Fact]
-    public void PouredToHalfTheGlassIsHalfFullAndOnlyLettingHalfOfAFullOneOutWins()
+    public void TheLatchHoldsTheFirstPourAtHalfFullAndOnlyLettingHalfOfAFullGlassOutWins()
     {
         using var game = TestGame.BootInto("make-the-glass-half-empty");
 
+        game.Stroke("lever", "lever-bottom");
+        Assert.True(game.Stage["half-full"].IsActiveSelf, "The first pour went past the latch.");
         game.Stroke("lever", "lever-half");
-        Assert.True(game.Stage["half-full"].IsActiveSelf);
-        Assert.False(game.IsWon);
+        Assert.False(game.IsWon, "Down and back to the middle is only half FULL.");
 
         game.Stroke("lever", "lever-bottom");
         Assert.True(game.Stage["brim"].IsActiveSelf);
+        game.Tap("glass");
+        Assert.True(game.Stage["brim"].IsActiveSelf, "The full glass called itself too empty.");
         game.Stroke("lever", (245, 600));
         game.Stroke("lever", "lever-half");
         Assert.False(game.IsWon, "Let out to the last drop, it has to be filled again.");
 
         game.Stroke("lever", "lever-bottom");
-        game.Stroke("lever", "lever-half");
+        game.Stroke("lever", (245, 724));
         game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(716, "50%", "half-full")] // A pixel or two off half is half.
+    [InlineData(724, "50%", "half-full")]
+    [InlineData(690, "40%", "more")]
+    [InlineData(600, "0%", "all-empty")]
+    public void TheGlassJudgesItsFirstPourInWholeTens(float y, string shown, string line)
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Stroke("lever", (245, y));
+
+        Assert.Equal(shown, game.Stage["percent"].Require<WorldText>().Text);
+        Assert.True(game.Stage[line].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheWheelOverTheGlassGetsItsComplaint()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Host.Send(new InputEvent.Wheel(game.Aim("glass"), 1));
+        game.Wait(0.1f);
+
+        Assert.True(game.Stage["all-empty"].IsActiveSelf);
     }
 
     [Fact]
