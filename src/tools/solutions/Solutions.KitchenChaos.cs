@@ -1,3 +1,5 @@
+using TavoGames.Quillmere.Mechanics.SortMechanic;
+
 namespace Quillmere.Tools;
 
 internal static partial class Solutions
@@ -71,22 +73,33 @@ internal static partial class Solutions
     private static Solution OneFlavourPerCone => new(
         Solve: game =>
         {
-            (string Scoop, int Cone)[] moves =
-            [
-                ("chocolate-1", 4), ("mint-3", 2), ("chocolate-3", 4), ("strawberry-1", 3), ("mint-3", 1),
-                ("pig-2", 3), ("mint-2", 1), ("chocolate-2", 4), ("pig-2", 2),
-            ];
-            Array.ForEach(moves, move => game.Drag(move.Scoop, onto: $"cone-{move.Cone}-zone"));
+            if (!game.Stage["cone-1-zone"].Require<SortableHolder>().IsEmpty())
+            {
+                SortLikeOnLike(game);
+            }
+
+            game.Tap("pig-2");
+            game.Drag("pig-2", onto: "cone-1-zone");
         },
         Blunder: game =>
         {
-            game.Drag("mint-1", onto: "cone-4-zone");
-            game.Drag("chocolate-1", onto: "cone-2-zone");
+            SortLikeOnLike(game);
+            game.Tap("strawberry-2-top");
         });
 
     private static Solution WhoIsAllEars => new(
         Solve: game => game.TypeAnswer("Corn"),
         Blunder: game => game.TypeAnswer("potato"));
+
+    private static void SortLikeOnLike(TestGame game)
+    {
+        (string Scoop, int Cone)[] moves =
+        [
+            ("chocolate-1-top", 4), ("mint-3-top", 1), ("chocolate-3", 4), ("mint-3-top", 3), ("mint-1", 3),
+            ("chocolate-1", 4),
+        ];
+        Array.ForEach(moves, move => game.Drag(move.Scoop, onto: $"cone-{move.Cone}-zone"));
+    }
 
     private static void RollUpThePlate(TestGame game)
     {

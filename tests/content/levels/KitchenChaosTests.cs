@@ -95,6 +95,41 @@ public class KitchenChaosTests
         Assert.True(game.Stage["all-empty"].IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("mint-3-top", "cone-4-zone", "mixed-up")] // On the chocolate scoop that has one cone to itself.
+    [InlineData("strawberry-2-top", "cone-1-zone", "mixed-up")]
+    [InlineData("mint-1", "cone-3-zone", null)] // Mint on mint, but a fourth scoop.
+    public void AScoopGoesOnlyOnItsOwnFlavourOrAnEmptyConeAndNeverFourHigh(string scoop, string cone, string? line)
+    {
+        using var game = TestGame.BootInto("one-flavour-per-cone");
+        game.Drag("chocolate-1-top", onto: "cone-4-zone");
+        var home = game.Stage[scoop].Position;
+
+        game.Drag(scoop, onto: cone);
+        game.Wait(0.5f);
+
+        Approx.Equal(home, game.Stage[scoop].Position, 0.01f);
+        Assert.Equal(line is not null, game.Stage["mixed-up"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void ThePigletSandwichedInTheStrawberriesWrigglesThroughHisConeWhenPoked()
+    {
+        using var game = TestGame.BootInto("one-flavour-per-cone");
+        var (pig, strawberry) = (game.Stage["pig-2"], game.Stage["strawberry-2-top"]);
+        var (middle, top) = (pig.Position, strawberry.Position);
+
+        game.Tap(pig.Center);
+        game.Wait(0.5f);
+        Approx.Equal(top, pig.Position, 0.01f);
+        Approx.Equal(middle, strawberry.Position, 0.01f);
+
+        game.Tap("pig-2");
+        game.Wait(0.5f);
+        Assert.True(pig.Position.Y < game.Stage["strawberry-2"].Position.Y, "On top, he did not burrow down.");
+        Assert.False(game.IsWon);
+    }
+
     [Fact]
     public void TheOnionNeverMakesTheChefCryForDownComeHisGoggles()
     {
