@@ -88,8 +88,8 @@ internal static partial class Solutions
         });
 
     private static Solution WhoIsAllEars => new(
-        Solve: game => game.TypeAnswer("Corn"),
-        Blunder: game => game.TypeAnswer("potato"));
+        Solve: game => game.TypeAnswer("Mouse"),
+        Blunder: game => game.TypeAnswer("corn"));
 
     private static void SortLikeOnLike(TestGame game)
     {

@@ -130,6 +130,22 @@ public class KitchenChaosTests
         Assert.False(game.IsWon);
     }
 
+    [Theory]
+    [InlineData("corn", "cant-hear")] // Ears, but deaf ones.
+    [InlineData("Sweet corn", "cant-hear")]
+    [InlineData("potato", "all-eyes")]
+    [InlineData("Mouse", null)]
+    [InlineData("the mice", null)]
+    public void OnlyTheMouseBehindTheCheeseIsAllEars(string typed, string? line)
+    {
+        using var game = TestGame.BootInto("who-is-all-ears");
+
+        game.TypeAnswer(typed);
+
+        Assert.Equal(line is null, game.IsWon);
+        Assert.True(line is null || game.Stage[line].IsActiveSelf);
+    }
+
     [Fact]
     public void TheOnionNeverMakesTheChefCryForDownComeHisGoggles()
     {
