@@ -57,7 +57,7 @@ internal static partial class Solutions
         Solve: game =>
         {
             RollUpThePlate(game);
-            game.Drag("meatball-nose", onto: "meatball-1");
+            game.Drag("meatball-light", onto: "meatball-1");
         },
         Blunder: RollUpThePlate);
 

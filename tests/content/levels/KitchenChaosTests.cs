@@ -147,6 +147,28 @@ public class KitchenChaosTests
     }
 
     [Fact]
+    public void TheDogsNoseIsOnlyANoseAndTheLastMeatballHangsWithTheLights()
+    {
+        using var game = TestGame.BootInto("make-one-giant-meatball");
+
+        game.Drag((600, 434), onto: "meatball-1");
+        Assert.True(game.Stage["innocent"].IsActiveSelf);
+        foreach (var ball in (string[])["meatball-2", "meatball-3", "meatball-4"])
+        {
+            game.Drag(ball, onto: "meatball-1");
+        }
+
+        game.Wait(2.5f);
+        Assert.False(game.IsWon, "The plate's four made one meatball.");
+
+        game.Tap("meatball-light");
+        Assert.True(game.Stage["caught"].IsActiveSelf);
+        game.Wait(1);
+        game.Drag("meatball-light", onto: "meatball-1");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
     public void TheOnionNeverMakesTheChefCryForDownComeHisGoggles()
     {
         using var game = TestGame.BootInto("make-the-chef-cry");
