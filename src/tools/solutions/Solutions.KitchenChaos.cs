@@ -28,9 +28,10 @@ internal static partial class Solutions
         Blunder: game => TapWhenLit(game, "light-golden", "light-golden"));
 
     private static Solution WhatsInTheOven => new(
-        Solve: game => game.Scrub("grime", with: "sponge"),
+        Solve: game => game.Scrub("grime", with: "kettle"),
         Blunder: game =>
         {
+            game.Scrub("grime", with: "sponge");
             game.Scrub("grime");
             game.Tap("handle");
         });

@@ -169,6 +169,20 @@ public class KitchenChaosTests
     }
 
     [Fact]
+    public void TheSpongeOnlySlidesOverTheBakedOnGrimeAndTheKettlesSteamLiftsIt()
+    {
+        using var game = TestGame.BootInto("whats-in-the-oven");
+
+        game.Scrub("grime", with: "sponge");
+        game.Wait(1);
+        Assert.True(game.Stage["baked-on"].IsActiveSelf);
+        Assert.False(game.IsWon, "The sponge shifted baked-on grime.");
+
+        game.Scrub("grime", with: "kettle");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
     public void TheOnionNeverMakesTheChefCryForDownComeHisGoggles()
     {
         using var game = TestGame.BootInto("make-the-chef-cry");
