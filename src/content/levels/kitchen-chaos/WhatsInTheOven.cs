@@ -29,6 +29,7 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
         });
 
         var steamer = kettle.Brush();
+        kettle.LiftWhileHeld();
         kettle.OnTap(sound: Sounds.Whistle).Breathe();
         kettle.Touchable().OnSelect.Wire(() => stage.Change(show: ["steam"]));
         kettle.Touchable().OnSelectUp.Wire(() => stage.Change(hide: ["steam"]));
