@@ -1,3 +1,5 @@
+using TavoGames.Quillmere.Mechanics.SortMechanic;
+
 namespace Quillmere.Tools;
 
 internal static partial class Solutions
@@ -5,15 +7,16 @@ internal static partial class Solutions
     private static Solution MakeTheGlassHalfEmpty => new(
         Solve: game =>
         {
+            game.Stroke("lever", "lever-half");
             game.Stroke("lever", "lever-bottom");
             game.Wait(0.3f);
             game.Stroke("lever", "lever-half");
         },
         Blunder: game =>
         {
+            game.Stroke("lever", "lever-bottom");
             game.Stroke("lever", "lever-half");
             game.Tap("glass");
-            game.Drag("lever", onto: (260, 640));
         });
 
     private static Solution MakeTheChefCry => new(
@@ -25,9 +28,10 @@ internal static partial class Solutions
         Blunder: game => TapWhenLit(game, "light-golden", "light-golden"));
 
     private static Solution WhatsInTheOven => new(
-        Solve: game => game.Scrub("grime", with: "sponge"),
+        Solve: game => game.Scrub("grime", with: "kettle"),
         Blunder: game =>
         {
+            game.Scrub("grime", with: "sponge");
             game.Scrub("grime");
             game.Tap("handle");
         });
@@ -54,7 +58,7 @@ internal static partial class Solutions
         Solve: game =>
         {
             RollUpThePlate(game);
-            game.Drag("meatball-nose", onto: "meatball-1");
+            game.Drag("meatball-light", onto: "meatball-1");
         },
         Blunder: RollUpThePlate);
 
@@ -70,22 +74,33 @@ internal static partial class Solutions
     private static Solution OneFlavourPerCone => new(
         Solve: game =>
         {
-            (string Scoop, int Cone)[] moves =
-            [
-                ("chocolate-1", 4), ("mint-3", 2), ("chocolate-3", 4), ("strawberry-1", 3), ("mint-3", 1),
-                ("pig-2", 3), ("mint-2", 1), ("chocolate-2", 4), ("pig-2", 2),
-            ];
-            Array.ForEach(moves, move => game.Drag(move.Scoop, onto: $"cone-{move.Cone}-zone"));
+            if (!game.Stage["cone-1-zone"].Require<SortableHolder>().IsEmpty())
+            {
+                SortLikeOnLike(game);
+            }
+
+            game.Tap("pig-2");
+            game.Drag("pig-2", onto: "cone-1-zone");
         },
         Blunder: game =>
         {
-            game.Drag("mint-1", onto: "cone-4-zone");
-            game.Drag("chocolate-1", onto: "cone-2-zone");
+            SortLikeOnLike(game);
+            game.Tap("strawberry-2-top");
         });
 
     private static Solution WhoIsAllEars => new(
-        Solve: game => game.TypeAnswer("Corn"),
-        Blunder: game => game.TypeAnswer("potato"));
+        Solve: game => game.TypeAnswer("Mouse"),
+        Blunder: game => game.TypeAnswer("corn"));
+
+    private static void SortLikeOnLike(TestGame game)
+    {
+        (string Scoop, int Cone)[] moves =
+        [
+            ("chocolate-1-top", 4), ("mint-3-top", 1), ("chocolate-3", 4), ("mint-3-top", 3), ("mint-1", 3),
+            ("chocolate-1", 4),
+        ];
+        Array.ForEach(moves, move => game.Drag(move.Scoop, onto: $"cone-{move.Cone}-zone"));
+    }
 
     private static void RollUpThePlate(TestGame game)
     {

@@ -86,12 +86,12 @@ public class CoveredLevelTests
         game.Tap(field.Transform.Position2D);
 
         OpenSettings(game);
-        game.Host.Type("corn\n");
+        game.Host.Type("mouse\n");
         game.Wait(1);
         Assert.Equal("", field.Text);
 
         CloseSettings(game);
-        game.Host.Type("corn\n");
+        game.Host.Type("mouse\n");
         game.WaitUntil(() => game.IsWon, seconds: 2);
     }
 

@@ -47,22 +47,138 @@ public class KitchenChaosTests
     }
 
     [Fact]
-    public void PouredToHalfTheGlassIsHalfFullAndOnlyLettingHalfOfAFullOneOutWins()
+    public void TheLatchHoldsTheFirstPourAtHalfFullAndOnlyLettingHalfOfAFullGlassOutWins()
     {
         using var game = TestGame.BootInto("make-the-glass-half-empty");
 
+        game.Stroke("lever", "lever-bottom");
+        Assert.True(game.Stage["half-full"].IsActiveSelf, "The first pour went past the latch.");
         game.Stroke("lever", "lever-half");
-        Assert.True(game.Stage["half-full"].IsActiveSelf);
-        Assert.False(game.IsWon);
+        Assert.False(game.IsWon, "Down and back to the middle is only half FULL.");
 
         game.Stroke("lever", "lever-bottom");
         Assert.True(game.Stage["brim"].IsActiveSelf);
+        game.Tap("glass");
+        Assert.True(game.Stage["brim"].IsActiveSelf, "The full glass called itself too empty.");
         game.Stroke("lever", (245, 600));
         game.Stroke("lever", "lever-half");
         Assert.False(game.IsWon, "Let out to the last drop, it has to be filled again.");
 
         game.Stroke("lever", "lever-bottom");
-        game.Stroke("lever", "lever-half");
+        game.Stroke("lever", (245, 724));
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(716, "50%", "half-full")] // A pixel or two off half is half.
+    [InlineData(724, "50%", "half-full")]
+    [InlineData(690, "40%", "more")]
+    [InlineData(600, "0%", "all-empty")]
+    public void TheGlassJudgesItsFirstPourInWholeTens(float y, string shown, string line)
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Stroke("lever", (245, y));
+
+        Assert.Equal(shown, game.Stage["percent"].Require<WorldText>().Text);
+        Assert.True(game.Stage[line].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheWheelOverTheGlassGetsItsComplaint()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+
+        game.Host.Send(new InputEvent.Wheel(game.Aim("glass"), 1));
+        game.Wait(0.1f);
+
+        Assert.True(game.Stage["all-empty"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("mint-3-top", "cone-4-zone", "mixed-up")] // On the chocolate scoop that has one cone to itself.
+    [InlineData("strawberry-2-top", "cone-1-zone", "mixed-up")]
+    [InlineData("mint-1", "cone-3-zone", null)] // Mint on mint, but a fourth scoop.
+    public void AScoopGoesOnlyOnItsOwnFlavourOrAnEmptyConeAndNeverFourHigh(string scoop, string cone, string? line)
+    {
+        using var game = TestGame.BootInto("one-flavour-per-cone");
+        game.Drag("chocolate-1-top", onto: "cone-4-zone");
+        var home = game.Stage[scoop].Position;
+
+        game.Drag(scoop, onto: cone);
+        game.Wait(0.5f);
+
+        Approx.Equal(home, game.Stage[scoop].Position, 0.01f);
+        Assert.Equal(line is not null, game.Stage["mixed-up"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void ThePigletSandwichedInTheStrawberriesWrigglesThroughHisConeWhenPoked()
+    {
+        using var game = TestGame.BootInto("one-flavour-per-cone");
+        var (pig, strawberry) = (game.Stage["pig-2"], game.Stage["strawberry-2-top"]);
+        var (middle, top) = (pig.Position, strawberry.Position);
+
+        game.Tap(pig.Center);
+        game.Wait(0.5f);
+        Approx.Equal(top, pig.Position, 0.01f);
+        Approx.Equal(middle, strawberry.Position, 0.01f);
+
+        game.Tap("pig-2");
+        game.Wait(0.5f);
+        Assert.True(pig.Position.Y < game.Stage["strawberry-2"].Position.Y, "On top, he did not burrow down.");
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("corn", "cant-hear")] // Ears, but deaf ones.
+    [InlineData("Sweet corn", "cant-hear")]
+    [InlineData("potato", "all-eyes")]
+    [InlineData("Mouse", null)]
+    [InlineData("the mice", null)]
+    public void OnlyTheMouseBehindTheCheeseIsAllEars(string typed, string? line)
+    {
+        using var game = TestGame.BootInto("who-is-all-ears");
+
+        game.TypeAnswer(typed);
+
+        Assert.Equal(line is null, game.IsWon);
+        Assert.True(line is null || game.Stage[line].IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheDogsNoseIsOnlyANoseAndTheLastMeatballHangsWithTheLights()
+    {
+        using var game = TestGame.BootInto("make-one-giant-meatball");
+
+        game.Drag((600, 434), onto: "meatball-1");
+        Assert.True(game.Stage["innocent"].IsActiveSelf);
+        foreach (var ball in (string[])["meatball-2", "meatball-3", "meatball-4"])
+        {
+            game.Drag(ball, onto: "meatball-1");
+        }
+
+        game.Wait(2.5f);
+        Assert.False(game.IsWon, "The plate's four made one meatball.");
+
+        game.Tap("meatball-light");
+        Assert.True(game.Stage["caught"].IsActiveSelf);
+        game.Wait(1);
+        game.Drag("meatball-light", onto: "meatball-1");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
+
+    [Fact]
+    public void TheSpongeOnlySlidesOverTheBakedOnGrimeAndTheKettlesSteamLiftsIt()
+    {
+        using var game = TestGame.BootInto("whats-in-the-oven");
+
+        game.Scrub("grime", with: "sponge");
+        game.Wait(1);
+        Assert.True(game.Stage["baked-on"].IsActiveSelf);
+        Assert.False(game.IsWon, "The sponge shifted baked-on grime.");
+
+        game.Scrub("grime", with: "kettle");
         game.WaitUntil(() => game.IsWon, seconds: 1);
     }
 

@@ -10,6 +10,7 @@ public class RoughHandlingTests
     public void ALeverPulledRightDownInOneGoFillsTheGlassToTheBrimAndWinsNothing()
     {
         using var game = TestGame.BootInto("make-the-glass-half-empty");
+        game.Stroke("lever", "lever-half");
 
         game.Press("lever");
         game.MoveTo((245, 1050), frames: 1);
@@ -38,16 +39,19 @@ public class RoughHandlingTests
     }
 
     [Fact]
-    public void AScoopThatWouldStickOutOfThePanelGoesBackToItsCone()
+    public void AScoopThatWouldStickOutOfItsConeGoesBackToItsOwn()
     {
         using var game = TestGame.BootInto("one-flavour-per-cone");
-        var home = game.Stage["mint-3"].Position;
+        var home = game.Stage["mint-3-top"].Position;
 
-        string[] scoops = ["chocolate-1", "strawberry-1", "mint-1", "mint-3"];
-        Array.ForEach(scoops, scoop => game.Drag(scoop, onto: "cone-2-zone"));
+        game.Drag("chocolate-1-top", onto: "cone-4-zone");
+        game.Drag("mint-3-top", onto: "cone-1-zone");
+        game.Drag("mint-3-top", onto: "cone-3-zone");
+        game.Drag("mint-3-top", onto: "cone-1-zone");
+        game.Drag("chocolate-3", onto: "cone-1-zone");
 
-        Assert.Equal(game.Stage["cone-2-base"].Position.X, game.Stage["mint-1"].Position.X, 0.01f);
-        Approx.Equal(home, game.Stage["mint-3"].Position, 0.01f);
+        Approx.Equal(home with { X = game.Stage["cone-1-base"].Position.X }, game.Stage["mint-3-top"].Position, 0.01f);
+        Assert.Equal(game.Stage["cone-3-base"].Position.X, game.Stage["chocolate-3"].Position.X, 0.01f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class TapLineTests
     [InlineData("get-the-soup-boiling", "dragon", "hic")]
     [InlineData("open-the-soda", "hook", "on-holiday")]
     [InlineData("open-the-soda", "jelly", "wibble")]
-    [InlineData("who-is-all-ears", "corn", "eavesdropping")]
+    [InlineData("who-is-all-ears", "corn", "cant-hear")]
     [InlineData("cheer-up-the-bat", "toadstools", "toadstools-joke")]
     [InlineData("cheer-up-the-bat", "hole-eyes", "hole-joke")]
     [InlineData("fill-the-frogs-bath", "frog", "frog-joke")]

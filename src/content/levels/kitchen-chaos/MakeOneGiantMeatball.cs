@@ -3,11 +3,11 @@ using TavoGames.Quillmere.Mechanics.CombineMechanic;
 namespace Quillmere.Content;
 
 internal sealed class MakeOneGiantMeatball()
-    : LevelTemplate("Make one giant meatball.", "It was right under his nose. On it, even.")
+    : LevelTemplate("Make one giant meatball.", "Saved for later, up with the lights.")
 {
     protected override void Build(Stage stage)
     {
-        var balls = stage.All("meatball-1", "meatball-2", "meatball-3", "meatball-4", "meatball-nose");
+        var balls = stage.All("meatball-1", "meatball-2", "meatball-3", "meatball-4", "meatball-light");
         var combine = stage.WinsWith(
             stage.Picture.Add(new CombineMechanic { combineObjects = balls.ConvertAll(Meatball) }));
 
@@ -17,8 +17,8 @@ internal sealed class MakeOneGiantMeatball()
 
         var isCaught = false;
         stage["dog"].JokesOnTap(Protest).Breathe(0.015f);
-        stage["meatball-nose"].Touchable().OnSelect.Wire(Catch);
-        stage["meatball-nose"].Require<CombineObject>().OnCombined += Catch;
+        stage["meatball-light"].Touchable().OnSelect.Wire(Catch);
+        stage["meatball-light"].Require<CombineObject>().OnCombined += Catch;
         combine.combineObjects.ForEach(ball => ball.OnCombined += () =>
         {
             if (!isCaught && balls.Count(other => other.IsActiveSelf) == 2)
@@ -42,8 +42,8 @@ internal sealed class MakeOneGiantMeatball()
                 .OnComplete(() => stage.Change(show: ["giant", "sparkles", "caught"], hide: [last.Name]));
         });
 
-        stage.TextHint("One meatball is hiding in plain sight.");
-        stage.RingHint("That is not the dog's nose. Drop it on the others.", "meatball-nose");
+        stage.TextHint("One meatball is hiding in plain sight. Not every light is lit.");
+        stage.RingHint("That is no light bulb. Drop it on the others.", "meatball-light");
 
         void Protest()
         {

@@ -6,21 +6,23 @@ internal sealed class MakeTheGlassHalfEmpty()
     : LevelTemplate("Make the glass half empty.", "Same juice. Gloomier glass.")
 {
     private const float Half = 50;
-    private const float Leeway = 8;
-    private const float Brim = 100 - Leeway;
+    private const float Full = 100;
+
+    // The lever settles on whole tens, so that no pour is ever judged one per cent off.
+    private const float Step = 10;
 
     protected override void Build(Stage stage)
     {
         var (lever, juice, stream) = (stage["lever"], stage["juice"], stage["stream"]);
         var (top, bottom) = (lever.Transform.LocalPosition2D, stage["lever-bottom"].Transform.LocalPosition2D);
         var grip = lever.Draggable();
-        lever.Add(new ConstrainLocalPositionFixed
+        var track = lever.Add(new ConstrainLocalPositionFixed
         {
             X = true,
             XMin = top.X,
             XMax = top.X,
             Y = true,
-            YMin = bottom.Y,
+            YMin = LeverAt(Half).Y,
             YMax = top.Y,
         });
         var label = stage["percent"].Add(new WorldText { Style = TextStyles.Heading, Color = Palette.Ink });
@@ -31,11 +33,11 @@ internal sealed class MakeTheGlassHalfEmpty()
             direction = FindPercentageMechanic.Direction.Vertical,
             moveCalculateLimits = new(top.Y, bottom.Y),
             dragTranslate = lever.Require<DragTranslate>(),
-            percentageText = label,
         }));
 
-        // Poured to half, the glass is half FULL, and says so. It is half empty only once it was full and has
-        // been let half out again: pushed back up, the lever draws the juice back into the machine.
+        // Poured to half, the glass is half FULL, and says so: the latch holds the first pour there. It is half
+        // empty only once it was full and has been let half out again: pushed back up, the lever draws the juice
+        // back into the machine.
         var wasFull = false;
         Tween? spring = null;
         grip.OnSelect.Wire(() =>
@@ -48,25 +50,22 @@ internal sealed class MakeTheGlassHalfEmpty()
         grip.OnSelectUpdate.Wire(finger =>
         {
             stream.SetActive(!finger.Up && slider.Percentage > 0);
+            label.Text = $"{Settled()}%";
             Fill();
         });
 
         stage["oranges"].OnTap();
         stage["glass-empty"].Breathe(0.08f);
-        stage["glass"].JokesOnTap(() => stage.Say(Complaint()));
-
-        stage.OnShaken(() =>
-        {
-            stage["glass"].Wobble();
-            stage.Say(Complaint());
-        });
+        stage["glass"].JokesOnTap(Complain);
+        stage["glass"].AddChild("Wheel").Add(new WheelTurns(stage["glass"].Touchable(), Complain));
+        stage.OnShaken(Complain);
 
         stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             stage.Change(show: ["garnish", "sparkles", "typical"], hide: ["stream"]);
             stage["glass"].Wobble();
-            SpringTo(Half, seconds: 0.15f).OnComplete(() => label.Text = $"{Half}%");
+            SpringTo(Half);
         });
 
         stage.TextHint("Half full is on the way up. Half empty is on the way down.");
@@ -74,48 +73,80 @@ internal sealed class MakeTheGlassHalfEmpty()
 
         void Judge(Finger finger)
         {
-            if (slider.Percentage >= Brim)
+            var poured = Settled();
+            spring = SpringTo(poured);
+            if (poured == Half && wasFull)
             {
-                wasFull = true;
+                slider.expectedPercentage = Half - Step / 2;
+                slider.CheckPercentage(finger);
+                return;
+            }
+
+            if (poured == Half && track.YMin > bottom.Y)
+            {
+                // The latch gives with the first half-full glass, and the rest of the slot opens.
+                track.YMin = bottom.Y;
+                stage["notch"].SetActive(false);
+                stage.Play(Sounds.Thud);
+            }
+
+            wasFull = poured == Full || (wasFull && poured > Half);
+            Verdict(poured);
+        }
+
+        void Complain()
+        {
+            stage["glass"].Wobble();
+            Verdict(Settled());
+        }
+
+        void Verdict(float poured)
+        {
+            if (poured == Full)
+            {
                 stage.Joke(show: ["glass-full", "brim"], hide: ["glass-empty"]);
-                spring = SpringTo(100, seconds: 0.15f);
             }
-            else if (slider.Percentage >= Half - Leeway && slider.Percentage <= Half + Leeway)
+            else if (poured == Half)
             {
-                if (wasFull)
-                {
-                    slider.expectedPercentage = Half - Leeway;
-                    slider.CheckPercentage(finger);
-                }
-                else
-                {
-                    stage.Joke(show: ["glass-glad", "half-full"], hide: ["glass-empty"]);
-                }
-            }
-            else if (slider.Percentage > Half)
-            {
-                stage.Say("too-much");
+                stage.Joke(show: ["glass-glad", "half-full"], hide: ["glass-empty"]);
             }
             else
             {
-                // Let out too far, it has to be filled up again before it can be half empty.
-                wasFull = false;
-                if (juice.IsActiveSelf)
-                {
-                    stage.Say("more");
-                }
+                stage.Say(poured > Half ? "too-much" : poured > 0 ? "more" : "all-empty");
             }
         }
 
-        string Complaint() => juice.IsActiveSelf ? "more" : "all-empty";
+        float Settled() => MathF.Round(slider.Percentage / Step) * Step;
 
-        Tween SpringTo(float percentage, float seconds) =>
-            lever.Transform.TweenLocalPosition(Vector2.Lerp(top, bottom, percentage / 100), seconds).OnUpdate(Fill);
+        Vector2 LeverAt(float percentage) => Vector2.Lerp(top, bottom, percentage / 100);
+
+        Tween SpringTo(float percentage)
+        {
+            label.Text = $"{percentage}%";
+            return lever.Transform.TweenLocalPosition(LeverAt(percentage), 0.15f).OnUpdate(Fill);
+        }
 
         void Fill()
         {
             juice.SetActive(slider.Percentage >= 1);
             juice.Transform.LocalScale = new(1, slider.Percentage / 100, 1);
+        }
+    }
+
+    /// <summary>Tells each turn of the wheel over a thing, which would otherwise go unanswered.</summary>
+    private sealed class WheelTurns(Selectable over, Action turned) : Component
+    {
+        protected override void OnWake() => SceneObject.Add(new PinchScale { WheelStep = 2, RequiredSelectable = over });
+
+        protected override void OnUpdate()
+        {
+            // A pinch of two fingers on it would answer every frame: only the wheel, which holds no finger, is told.
+            if (Transform.LocalScale != Vector3.One && !over.IsSelected)
+            {
+                turned();
+            }
+
+            Transform.LocalScale = Vector3.One;
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quillmere.Content;
 
-internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?", "Sorry. That one was corny.")
+internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?", "Little mouse. Big ears.")
 {
     protected override void Build(Stage stage)
     {
@@ -10,9 +10,16 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
             food.WobblesOnTap().Breathe(seconds: 1.2f + index * 0.11f);
         }
 
+        // Corn has ears, and cannot hear a thing with them. Whoever is all ears is listening in: the mouse behind the
+        // cheese, who is little else.
         stage["potato"].Touchable().OnSelect.Wire(() => stage.Say("all-eyes", sound: null));
         stage["cabbage"].Touchable().OnSelect.Wire(() => stage.Say("all-head", sound: null));
-        stage["corn"].Touchable().OnSelect.Wire(() => stage.Say("eavesdropping", sound: null));
+        stage["corn"].Touchable().OnSelect.Wire(() => stage.Say("cant-hear", sound: null));
+        stage["mouse"].OnTap(() =>
+        {
+            stage["mouse"].Hop(0.15f);
+            stage["cheese"].Wobble();
+        }, Sounds.Rustle);
 
         // A knock on a shelf rattles whatever stands on it.
         stage["plait"].WobblesOnTap(Sounds.Rustle);
@@ -21,16 +28,12 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
             stage[shelf].OnTap(() => pantry[row].ForEach(food => food.Hop(0.12f)), Sounds.Thud);
         }
 
-        string[] answers =
-        [
-            "corn", "the corn", "a corn", "maize", "the maize", "sweetcorn", "the sweetcorn", "sweet corn",
-            "corn cob", "corncob", "corn on the cob", "ear of corn", "ears of corn", "corns", "cob",
-            "cobs", "corn cobs", "corncobs", "corn ears", "the sweet corn",
-        ];
+        string[] answers = ["mouse", "the mouse", "a mouse", "mice", "the mice", "mousey", "little mouse", "a little mouse"];
         stage.WinsWith(stage.TypeWord(answers, onWrong: word =>
         {
             var (speaker, reply) = word.Contains("potato") ? ("potato", "all-eyes")
                 : word.Contains("cabbage") || word.Contains("lettuce") ? ("cabbage", "all-head")
+                : word.Contains("corn") || word.Contains("maize") || word.Contains("cob") ? ("corn", "cant-hear")
                 : ("tomato", "pardon");
             stage[speaker].Wobble();
             stage.Say(reply);
@@ -39,11 +42,11 @@ internal sealed class WhoIsAllEars() : LevelTemplate("Who in here is all ears?",
         stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
-            stage.Change(show: ["listening", "popcorn"]);
-            stage["corn"].Hop();
+            stage.Change(show: ["listening"]);
+            stage["mouse"].Hop();
         });
 
-        stage.TextHint("Potatoes have eyes, cabbages have heads...");
-        stage.RingHint("It comes in ears: type CORN.", "corn");
+        stage.TextHint("Corn has ears, but who is listening in?");
+        stage.RingHint("Those big ears behind the cheese: type MOUSE.", "mouse");
     }
 }
