@@ -5,7 +5,8 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
     protected override void Build(Stage stage)
     {
         stage["lone-sock"].OnTap().Sway(3);
-        stage["question-mark"].Bob();
+        stage["question-mark"].WobblesOnTap().Bob();
+        stage["shelf"].WobblesOnTap(Sounds.Thud);
         // Quill answers by his body alone, so that nothing of his lies over the foot that the shorts hide.
         stage["quill-body"].AddCollider();
         stage["quill-body"].SaysOnTap("barefoot");
@@ -18,14 +19,15 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         stage["suds"].Sway(18, seconds: 0.7f);
         foreach (var (laundry, find) in stage.All("shirt", "towel").Zip(stage.All("duck", "dust-bunny")))
         {
-            find.SaysOnTap("not-a-sock");
+            var notASock = $"not-a-sock-{find.Name}";
+            find.SaysOnTap(notASock);
             Rustles(laundry);
             laundry.Draggable().OnSelectUp.Wire(() =>
             {
                 if (!laundry.Area.Contains(find.Center))
                 {
                     find.Wobble();
-                    stage.Say("not-a-sock");
+                    stage.Say(notASock);
                 }
             });
         }
