@@ -36,7 +36,7 @@ public class WrongMoveTests
     }
 
     [Theory]
-    [InlineData("tail-place", "wrong-bit")]
+    [InlineData("tail-place", "not-tail")]
     [InlineData("belly-bit", "joke")]
     public void AFishPieceThatIsLaidWhereItDoesNotGoSwimsBackLoose(string onto, string joke)
     {
@@ -87,7 +87,7 @@ public class WrongMoveTests
         game.Fit("fish-chest", "chest-bit", onto: game.Stage["chest-place"].Center + new Vector2(0.45f, -0.35f));
 
         Assert.Equal(4, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
-        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Assert.False(game.Stage["not-belly"].IsActiveSelf);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class WrongMoveTests
         game.Drag("shadow-outline", onto: (500, 300));
 
         Assert.True(game.Stage["shadow-joke"].IsActiveSelf);
-        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Assert.False(game.Stage["not-head"].IsActiveSelf);
         Approx.Equal(home, game.Stage["shadow-outline"].Center, 0.01f);
     }
 
