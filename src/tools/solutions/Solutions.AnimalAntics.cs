@@ -47,13 +47,9 @@ internal static partial class Solutions
         Blunder: game => game.Drag("chick-1", onto: "hen"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
-        Solve: game =>
-        {
-            game.Tap("vine");
-            game.Wait(0.5f);
-            game.Tap((300, 400));
-        },
-        Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>((300, 400), 15), "banana"]));
+        // The banana has a vine of its own, and swings to him.
+        Solve: game => game.Tap("banana"),
+        Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>("monkey", 15)]));
 
     private static Solution GetTheCoconutsDown => new(
         Solve: game => game.ShakeDevice(),

@@ -71,4 +71,34 @@ public class AnimalAnticsTests
 
     private static bool TipShows(TestGame game, string start) => game.Stage.SceneObject.GetAllInChildren<Label>()
         .Any(label => label.Text.StartsWith(start) && label.SceneObject.IsActiveInHierarchy);
+
+    [Theory]
+    [InlineData("banana")]
+    [InlineData("vine")]
+    public void TheBananaSwingsToTheMonkeyOnItsOwnVineWhileHeNoLongerLeapsFromHis(string tapped)
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+        var his = game.Stage["monkey"].Transform.Parent;
+
+        game.Tap(tapped);
+
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+        Assert.Same(his, game.Stage["monkey"].Transform.Parent);
+        Assert.True(game.Stage["monkey-happy"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("swing")]
+    [InlineData("vine")]
+    public void TheWheelOverAVineStretchesNothingButGetsALine(string vine)
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+
+        game.Host.Send(new InputEvent.Wheel(game.Aim(game.Stage[vine].Center), 3));
+        game.Wait(0.2f);
+
+        Assert.True(game.Stage["no-stretch"].IsActiveSelf);
+        Assert.Equal(Vector3.One, game.Stage[vine].Transform.LocalScale);
+        Assert.False(game.IsWon);
+    }
 }

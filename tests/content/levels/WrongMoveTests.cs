@@ -109,7 +109,7 @@ public class WrongMoveTests
     public void HisOwnVineNeverSwingsTheMonkeyToTheBananaHoweverHeIsPushed(float pause)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-        string[] complaints = ["joke", "arms-short", "vine-short"];
+        string[] complaints = ["joke", "arms-short", "vine-short", "come-to-me"];
         HashSet<string> heard = [];
 
         for (var pushes = 0; pushes < 30; pushes++)
@@ -125,7 +125,6 @@ public class WrongMoveTests
 
     [Theory]
     [InlineData("help-cupid-hit-the-heart", "heart", "heart-grabbed", "heart-patient")]
-    [InlineData("swing-the-monkey-to-the-banana", "banana", "banana-joke", "banana-wait")]
     [InlineData("swing-the-monkey-to-the-banana", "crocodile", "croc-lunch", "croc-smile")]
     public void AThingTakenHoldOfTwiceAnswersBothTimesAndStaysPut(
         string level, string thing, string first, string second)
@@ -141,20 +140,6 @@ public class WrongMoveTests
         game.Wait(2);
         Assert.False(game.IsWon);
         Approx.Equal(home, game.Stage[thing].Position, 0.1f);
-    }
-
-    [Fact]
-    public void TheMonkeyLeapsToTheEmptyVineAndSaysWhyAndATapOnItThenPushesHim()
-    {
-        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-
-        game.Tap("vine");
-        game.Wait(0.6f);
-        Assert.True(game.Stage["monkey"].Transform.IsWithin(game.Stage["vine"].Transform));
-        Assert.True(game.Stage["monkey-leap"].IsActiveSelf);
-
-        game.Tap("vine");
-        game.WaitUntil(() => game.IsWon, seconds: 3);
     }
 
     [Fact]
