@@ -43,8 +43,9 @@ internal static partial class Solutions
         });
 
     private static Solution TheChicksCantSwim => new(
-        Solve: game => game.StrokeAlong("crossing"),
-        Blunder: game => game.Drag("chick-1", onto: "hen"));
+        // Round the spring at the river's head, where there is no water to cross.
+        Solve: game => game.StrokeAlong("way-round"),
+        Blunder: game => game.StrokeAlong("crossing"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
         // The banana has a vine of its own, and swings to him.

@@ -101,4 +101,25 @@ public class AnimalAnticsTests
         Assert.Equal(Vector3.One, game.Stage[vine].Transform.LocalScale);
         Assert.False(game.IsWon);
     }
+
+    [Theory]
+    [InlineData(390, 800, 620, 800, "tightrope-joke")] // The old bridge, from shallows to shallows.
+    [InlineData(212, 866, 640, 560, 858, 760, "tightrope-joke")] // From a chick, arched over the water to the hen.
+    [InlineData(150, 700, 300, 1000, "joke")] // Along their own bank.
+    public void ALineThatDoesNotGoRoundTheSpringTakesNobodyAcross(params object[] stroke)
+    {
+        using var game = TestGame.BootInto("the-chicks-cant-swim");
+        var points = stroke[..^1].Cast<int>().Chunk(2).Select(point => (Spot)(point[0], point[1]));
+
+        game.Stroke([.. points]);
+        game.Wait(0.5f);
+
+        Assert.True(game.Stage[(string)stroke[^1]].IsActiveSelf);
+        Assert.False(game.Stage["trail"].IsActiveSelf);
+        game.Wait(2);
+        Assert.False(game.IsWon);
+
+        Solution.Of("the-chicks-cant-swim").Solve(game);
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
 }
