@@ -53,10 +53,11 @@ internal static partial class Solutions
         Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>("monkey", 15)]));
 
     private static Solution GetTheCoconutsDown => new(
-        Solve: game => game.ShakeDevice(),
+        // The palm has a palm of its own to shake.
+        Solve: game => game.Shake("hand"),
         Blunder: game =>
         {
-            game.Shake("palm");
+            game.ShakeDevice();
             game.Tap("coconut-3");
         });
 

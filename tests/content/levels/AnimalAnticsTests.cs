@@ -122,4 +122,25 @@ public class AnimalAnticsTests
         Solution.Of("the-chicks-cant-swim").Solve(game);
         game.WaitUntil(() => game.IsWon, seconds: 2);
     }
+
+    [Fact]
+    public void ShakingTheWorldOnlyRocksThePalmAndItsHandTellsTheShakeOnceTakenHoldOf()
+    {
+        using var game = TestGame.BootInto("get-the-coconuts-down");
+
+        game.ShakeDevice();
+        game.Wait(0.3f);
+        Assert.True(game.Stage["sway-joke"].IsActiveSelf);
+        game.Tap("coconut-1", "palm", "hand");
+        Assert.True(game.Stage["hand-joke"].IsActiveSelf);
+        Assert.False(TipShows(game, "Waggle"));
+
+        game.Drag("hand", onto: "quill");
+        Assert.True(TipShows(game, "Waggle"));
+        game.Wait(1);
+        Assert.False(game.IsWon);
+
+        game.Shake("hand");
+        game.WaitUntil(() => game.IsWon, seconds: 1);
+    }
 }
