@@ -201,6 +201,7 @@ public class WrongMoveTests
     [Theory]
     [InlineData(220, 590, 720, 800, "joke")] // The ramp it would roll down.
     [InlineData(400, 400, 560, 560, "squirrel-joke")] // Out of the squirrel's reach.
+    [InlineData(890, 1030, 800, 800, "stash-drag")] // One of his own, carried out of his stash.
     public void TheAcornClingsToItsStalkAndALineThatMissesTheSquirrelIsWipedForAnotherTry(
         float fromX, float fromY, float toX, float toY, string joke)
     {
