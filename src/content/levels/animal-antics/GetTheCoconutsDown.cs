@@ -71,7 +71,7 @@ internal sealed class GetTheCoconutsDown()
         void StandFirm()
         {
             palm.Transform.PunchAngle(0.8f, 0.3f, vibrato: 20);
-            stage.Joke(show: ["palm-flexing", "joke"], hide: ["palm-smug", "arm", "hand"], Sounds.Thud);
+            stage.Joke(show: ["palm-flexing", "joke"], hide: ["palm-smug"], Sounds.Thud);
         }
     }
 }
