@@ -33,6 +33,27 @@ public static class Taps
         /// <summary>Answers with a joke, which brings its own sound.</summary>
         public SceneObject JokesOnTap(Action joke) => thing.OnTap(joke, sound: null);
 
+        /// <summary>
+        /// Answers the wheel, or a pinch, over an object that is not to be stretched. It stays the size it is drawn.
+        /// </summary>
+        public void OnWheel(Action action)
+        {
+            var stage = Stage.Of(thing);
+            var ear = thing.AddChild("Wheel");
+            ear.Add(new PinchScale { RequiredSelectable = thing.Touchable() });
+            stage.OnStart(() => stage.StartSequence(Listen()));
+
+            IEnumerable<Wait> Listen()
+            {
+                while (true)
+                {
+                    yield return Wait.Until(() => ear.Transform.LocalScale != Vector3.One);
+                    ear.Transform.LocalScale = Vector3.One;
+                    action();
+                }
+            }
+        }
+
         /// <summary>Answers a tap on the object as the finger lifts, but not the start of a drag or a stroke.</summary>
         public void OnMereTap(Action action) => thing.Add<FingerTap>().OnFinger.Wire(finger =>
         {

@@ -43,23 +43,21 @@ internal static partial class Solutions
         });
 
     private static Solution TheChicksCantSwim => new(
-        Solve: game => game.StrokeAlong("crossing"),
-        Blunder: game => game.Drag("chick-1", onto: "hen"));
+        // Round the spring at the river's head, where there is no water to cross.
+        Solve: game => game.StrokeAlong("way-round"),
+        Blunder: game => game.StrokeAlong("crossing"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
-        Solve: game =>
-        {
-            game.Tap("vine");
-            game.Wait(0.5f);
-            game.Tap((300, 400));
-        },
-        Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>((300, 400), 15), "banana"]));
+        // The banana has a vine of its own, and swings to him.
+        Solve: game => game.Tap("banana"),
+        Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>("monkey", 15)]));
 
     private static Solution GetTheCoconutsDown => new(
-        Solve: game => game.ShakeDevice(),
+        // The palm has a palm of its own to shake.
+        Solve: game => game.Shake("hand"),
         Blunder: game =>
         {
-            game.Shake("palm");
+            game.ShakeDevice();
             game.Tap("coconut-3");
         });
 

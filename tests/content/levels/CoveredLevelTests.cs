@@ -66,9 +66,9 @@ public class CoveredLevelTests
     }
 
     [Fact]
-    public void AShakeDoesNotReachThePalmThroughAPopup()
+    public void AShakeDoesNotReachTheSodaThroughAPopup()
     {
-        using var game = TestGame.BootInto("get-the-coconuts-down");
+        using var game = TestGame.BootInto("open-the-soda");
 
         OpenSettings(game);
         game.ShakeDevice();

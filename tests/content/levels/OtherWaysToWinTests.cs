@@ -11,7 +11,6 @@ public class OtherWaysToWinTests
 
     [Theory]
     [InlineData("cheer-up-the-bat", 600, 330, 640, 850)] // Straight down, not round.
-    [InlineData("the-chicks-cant-swim", 390, 800, 620, 800)] // From shallows to shallows.
     [InlineData("find-the-chameleon", 496, 880, 760, -130)] // Only his head is in the glass.
     public void OneStraightStrokeWins(string level, float fromX, float fromY, float toX, float toY)
     {
@@ -28,6 +27,8 @@ public class OtherWaysToWinTests
     [InlineData(Acorn, 950, 850, 330, 360)] // From the far end of his bank, through him.
     [InlineData(Acorn, 720, 840, 600, 480, 420, 330)] // Round and up to its stalk.
     [InlineData(Acorn, 840, 620, 350, 390)] // From the tips of his ears.
+    [InlineData("the-chicks-cant-swim", 150, 700, 506, 300, 860, 720)] // Up over the spring, and down.
+    [InlineData("the-chicks-cant-swim", 860, 760, 620, 360, 420, 370, 212, 866)] // From the hen, round to a chick.
     [InlineData(Sugar, 295, 835, 435, 360, 575, 835)] // A tent, tall enough to clear the cube.
     [InlineData(Sugar, 325, 835, 325, 620, 550, 660, 550, 835)] // A hut with a sloping roof.
     public void AnySensibleLineWins(string level, params int[] points)

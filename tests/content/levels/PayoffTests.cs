@@ -20,6 +20,7 @@ public class PayoffTests
     [InlineData("cheer-up-the-whole-feed", "hearts", 3.2f)]
     [InlineData("get-them-both-to-the-altar", "hearts", 2.8f)]
     [InlineData("cross-the-vault", "no-fair", 2.8f)]
+    [InlineData("what-will-they-grow-into", "duckling-grown", 1)]
     public void TheRevealIsSeenWholeBeforeTheWonScreen(string level, string reveal, float seconds)
     {
         using var game = TestGame.BootInto(level);

@@ -35,6 +35,7 @@ public class TapLineTests
     [InlineData("find-the-chameleon", "door", "door-joke")]
     [InlineData("find-the-chameleon", "fly", "fly-joke")]
     [InlineData("find-the-chameleon", "chameleon", "word-joke")]
+    [InlineData("find-the-chameleon", "find-the", "letters-joke")]
     [InlineData("get-the-coconuts-down", "boat", "boat-joke")]
     [InlineData("get-the-coconuts-down", "volcano", "volcano-joke")]
     [InlineData("get-the-snail-home-before-dark", "sign", "sign-joke")]

@@ -36,7 +36,7 @@ public class WrongMoveTests
     }
 
     [Theory]
-    [InlineData("tail-place", "wrong-bit")]
+    [InlineData("tail-place", "not-tail")]
     [InlineData("belly-bit", "joke")]
     public void AFishPieceThatIsLaidWhereItDoesNotGoSwimsBackLoose(string onto, string joke)
     {
@@ -87,7 +87,7 @@ public class WrongMoveTests
         game.Fit("fish-chest", "chest-bit", onto: game.Stage["chest-place"].Center + new Vector2(0.45f, -0.35f));
 
         Assert.Equal(4, Scenes.Find<PuzzleMechanic>()!.puzzlePieces.Count);
-        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Assert.False(game.Stage["not-belly"].IsActiveSelf);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class WrongMoveTests
         game.Drag("shadow-outline", onto: (500, 300));
 
         Assert.True(game.Stage["shadow-joke"].IsActiveSelf);
-        Assert.False(game.Stage["wrong-bit"].IsActiveSelf);
+        Assert.False(game.Stage["not-head"].IsActiveSelf);
         Approx.Equal(home, game.Stage["shadow-outline"].Center, 0.01f);
     }
 
@@ -109,7 +109,7 @@ public class WrongMoveTests
     public void HisOwnVineNeverSwingsTheMonkeyToTheBananaHoweverHeIsPushed(float pause)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-        string[] complaints = ["joke", "arms-short", "vine-short"];
+        string[] complaints = ["joke", "arms-short", "vine-short", "come-to-me"];
         HashSet<string> heard = [];
 
         for (var pushes = 0; pushes < 30; pushes++)
@@ -125,7 +125,6 @@ public class WrongMoveTests
 
     [Theory]
     [InlineData("help-cupid-hit-the-heart", "heart", "heart-grabbed", "heart-patient")]
-    [InlineData("swing-the-monkey-to-the-banana", "banana", "banana-joke", "banana-wait")]
     [InlineData("swing-the-monkey-to-the-banana", "crocodile", "croc-lunch", "croc-smile")]
     public void AThingTakenHoldOfTwiceAnswersBothTimesAndStaysPut(
         string level, string thing, string first, string second)
@@ -141,20 +140,6 @@ public class WrongMoveTests
         game.Wait(2);
         Assert.False(game.IsWon);
         Approx.Equal(home, game.Stage[thing].Position, 0.1f);
-    }
-
-    [Fact]
-    public void TheMonkeyLeapsToTheEmptyVineAndSaysWhyAndATapOnItThenPushesHim()
-    {
-        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-
-        game.Tap("vine");
-        game.Wait(0.6f);
-        Assert.True(game.Stage["monkey"].Transform.IsWithin(game.Stage["vine"].Transform));
-        Assert.True(game.Stage["monkey-leap"].IsActiveSelf);
-
-        game.Tap("vine");
-        game.WaitUntil(() => game.IsWon, seconds: 3);
     }
 
     [Fact]
@@ -216,6 +201,7 @@ public class WrongMoveTests
     [Theory]
     [InlineData(220, 590, 720, 800, "joke")] // The ramp it would roll down.
     [InlineData(400, 400, 560, 560, "squirrel-joke")] // Out of the squirrel's reach.
+    [InlineData(890, 1030, 800, 800, "stash-drag")] // One of his own, carried out of his stash.
     public void TheAcornClingsToItsStalkAndALineThatMissesTheSquirrelIsWipedForAnotherTry(
         float fromX, float fromY, float toX, float toY, string joke)
     {

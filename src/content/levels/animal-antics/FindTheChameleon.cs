@@ -27,7 +27,8 @@ internal sealed class FindTheChameleon()
         stage["door"].SaysOnTap("door-joke");
         stage.All("left-frond", "right-frond").ForEach(frond => frond.WobblesOnTap(Sounds.Rustle));
 
-        // The fly and the word are drawn on the question, where a finger is over the interface.
+        // The fly and the word are drawn on the question, where a finger is over the interface; its other letters
+        // answer too.
         stage.Picture.Add(new FingerTap { IgnoresFingersOverUi = false }).OnFinger.Wire(finger =>
         {
             if (fly.Area.Inflated(0.3f).Contains(finger.WorldPosition))
@@ -38,6 +39,10 @@ internal sealed class FindTheChameleon()
             else if (!stage.IsOver && chameleon.Area.Contains(finger.WorldPosition))
             {
                 stage.Say("word-joke", Sounds.Sparkle);
+            }
+            else if (!stage.IsOver && stage["find-the"].Area.Contains(finger.WorldPosition))
+            {
+                stage.Say("letters-joke", Sounds.Pop);
             }
         });
         var decoys = stage.All("fern", "caterpillar", "pear", "frog");

@@ -16,6 +16,7 @@ internal sealed class GetTheAcornToTheSquirrel()
         var (acorn, squirrel) = (stage["acorn"], stage["squirrel"]);
         var (home, bank, reach) =
             (squirrel.Position, stage["right-bank"].Area.Inflated(0.3f), squirrel.Area.Inflated(0.5f));
+        var stash = stage["stash"].Area.Inflated(0.1f);
         drawing.OnReachedToMaxDrawLineCount.Wire(() =>
         {
             var line = drawing.SceneObject.GetInChildren<LineRenderer>()!;
@@ -27,9 +28,19 @@ internal sealed class GetTheAcornToTheSquirrel()
                 return;
             }
 
+            // A line pulled out of his stash is a try at carrying one of his own acorns, which he keeps.
             drawing.ActivateDrawing(false);
-            acorn.Wobble();
-            stage.Say(reachesTheAcorn ? "squirrel-joke" : "joke");
+            if (!reachesTheAcorn && stash.Contains(line.Positions[0]))
+            {
+                stage["stash"].Wobble();
+                stage.Say("stash-drag");
+            }
+            else
+            {
+                acorn.Wobble();
+                stage.Say(reachesTheAcorn ? "squirrel-joke" : "joke");
+            }
+
             stage.After(1.5f, StartOver);
         });
 

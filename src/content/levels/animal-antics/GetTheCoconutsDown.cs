@@ -1,30 +1,60 @@
-using TavoGames.Quillmere.Mechanics.ShakeDeviceMechanic;
-
 namespace Quillmere.Content;
 
-internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts down.", "A ground-breaking harvest.")
+internal sealed class GetTheCoconutsDown()
+    : LevelTemplate("Get the coconuts down.", "A firm handshake, and a soft landing.")
 {
+    // In picture units: how far the palm's hand gives as it is shaken, and no further, or it would leave its arm.
+    private const float HandGives = 60;
+
     protected override void Build(Stage stage)
     {
-        var tellTheShake = stage.LateTip("No phone to shake? Hold the S key");
+        var (palm, hand) = (stage["palm"], stage["hand"]);
         var coconuts = stage.All("coconut-1", "coconut-2", "coconut-3");
         coconuts.ForEach(coconut => coconut.JokesOnTap(StandFirm));
         // Only the tree itself stands firm: a box round its leaves would take the taps meant for the starfish and
         // the boat.
-        stage["palm"].AddOutlineCollider();
-        stage["palm"].Touchable().OnSelect.Wire(StandFirm);
+        palm.AddOutlineCollider();
+        palm.Touchable().OnSelect.Wire(StandFirm);
         stage["sign"].WobblesOnTap().Sway(1.5f, seconds: 0.25f);
         stage["quill"].SaysOnTap("quill-joke");
         stage["starfish"].WobblesOnTap();
         stage["boat"].SaysOnTap("boat-joke").Sway(4);
         stage["volcano"].SaysOnTap("volcano-joke");
 
-        stage.OnStart(stage.WinsWith(stage.Picture.Add<ShakeDeviceMechanic>()).EnableMechanic);
+        // A palm is made to sway: shaking the whole world, as for the soda, only rocks it.
+        stage.OnShaken(() =>
+        {
+            palm.Transform.PunchAngle(3, 0.8f, vibrato: 4);
+            coconuts.ForEach(coconut => coconut.Wobble());
+            stage.Joke(show: ["sway-joke"], sound: Sounds.Rustle);
+        });
+
+        // It holds out a hand, as a palm would. Shaken, the hand shakes the whole tree, and it lets go to greet.
+        stage.WinsWith(hand.Shakable());
+        var give = stage.Point(HandGives, HandGives) - stage.Point(0, 0);
+        hand.Add(new ConstrainToBox { Center = hand.Position, Size = new(Math.Abs(give.X) * 2, Math.Abs(give.Y) * 2, 1) });
+        hand.SpringsBack();
+        var tellTheShake = stage.LateTip("Waggle a thing fast to shake it");
+        hand.Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (stage.IsOver)
+            {
+                return;
+            }
+
+            hand.Wobble();
+            stage.Say("hand-joke");
+            if (!finger.IsTap)
+            {
+                tellTheShake();
+            }
+        });
+
         stage.OnWin(() =>
         {
-            stage.ShakeCamera(0.8f);
+            stage.ShakeCamera(0.5f);
             stage.Play(Sounds.Rustle);
-            stage.Change(show: ["palm-dizzy"], hide: ["palm-smug"]);
+            stage.Change(show: ["palm-dizzy", "deal"], hide: ["palm-smug"]);
             stage.All("palm", "sign", "boat", "starfish").ForEach(thing => thing.Wobble());
             foreach (var (i, coconut) in coconuts.Index())
             {
@@ -35,14 +65,13 @@ internal sealed class GetTheCoconutsDown() : LevelTemplate("Get the coconuts dow
             stage.After(0.85f, () => stage.Change(show: ["drink", "sparkles"], hide: ["coconut-1"]));
         });
 
-        stage.TextHint("You can't shake the tree. Think bigger.");
-        stage.TextHint("Shake the whole game: your phone, the window, or hold S.");
+        stage.TextHint("It's a palm, with a palm. And it has such good manners.");
+        stage.RingHint("Shake the palm's hand: hold it and waggle it up and down.", "hand");
 
         void StandFirm()
         {
-            stage["palm"].Transform.PunchAngle(0.8f, 0.3f, vibrato: 20);
+            palm.Transform.PunchAngle(0.8f, 0.3f, vibrato: 20);
             stage.Joke(show: ["palm-flexing", "joke"], hide: ["palm-smug"], Sounds.Thud);
-            tellTheShake();
         }
     }
 }

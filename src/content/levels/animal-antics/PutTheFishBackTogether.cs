@@ -7,6 +7,9 @@ internal sealed class PutTheFishBackTogether()
 {
     private static readonly string[] Bits = ["head", "chest", "belly", "tail"];
 
+    // How far a piece's speech bubble reaches to either side of where it points, in picture units.
+    private const float BubbleReach = 270;
+
     protected override void Build(Stage stage)
     {
         PuzzlePiece? held = null;
@@ -123,10 +126,37 @@ internal sealed class PutTheFishBackTogether()
                 return;
             }
 
-            // A piece that does not fit swims back to where it was taken from.
+            // On the shadow, a piece settles on its own part wherever that is the nearest; laid nearer another part,
+            // it says whose part that is. Either way any order works. Elsewhere it swims back to where it was taken.
             var isOnTheShadow = stage["shadow-outline"].Area.Contains(held.CenterOfBound().AsVector2());
-            stage.Say(isOnTheShadow ? "wrong-bit" : "joke");
+            if (!isOnTheShadow)
+            {
+                stage.Say("joke");
+                held.SceneObject.GlideTo(pickedUpAt, seconds: 0.4f);
+                return;
+            }
+
+            var own = held.VisualObejct.Name["fish-".Length..];
+            var bit = stage[$"{own}-bit"].Center;
+            var nearest = Bits.MinBy(place => Vector2.Distance(bit, stage[$"{place}-place"].Center))!;
+            if (nearest == own)
+            {
+                held.Transform.Position2D += stage[$"{own}-place"].Center - bit;
+                held.OnSelectUp();
+                return;
+            }
+
+            SayFrom(held, $"not-{nearest}");
             held.SceneObject.GlideTo(pickedUpAt, seconds: 0.4f);
+        }
+
+        // The bubble points down at the piece that speaks, and stays inside the picture.
+        void SayFrom(PuzzlePiece speaker, string bubble)
+        {
+            var top = speaker.VisualObejct.Area;
+            var (left, right) = (stage.Point(BubbleReach, 0).X, stage.Point(1000 - BubbleReach, 0).X);
+            stage[bubble].Transform.Position2D = new(Math.Clamp(top.Center.X, left, right), top.Max.Y);
+            stage.Say(bubble);
         }
     }
 }

@@ -3,107 +3,90 @@ using TavoGames.Quillmere.Mechanics.RopeSwingMechanic;
 namespace Quillmere.Content;
 
 internal sealed class SwingTheMonkeyToTheBanana()
-    : LevelTemplate("Swing the monkey to the banana.", "Now he's got the swing of it.")
+    : LevelTemplate("Swing the monkey to the banana.", "The banana had the swing of it.")
 {
-    private const float Reach = 36;
-    private const float WellOut = 12;
-    private const float LeapSeconds = 0.5f;
+    // In degrees. His vine swings too short a way to bring him near the banana; the banana's swings far enough.
+    private const float HisReach = 16;
+    private const float BananasReach = 40;
+    private const float WellOut = 10;
+
+    // Pushed on and on, he is held out at the end of his swing, and says the next thing after a while.
+    private const float SecondsBetweenComplaints = 3;
 
     protected override void Build(Stage stage)
     {
-        // Each vine swings as far as it is long, and his own hangs too far from the banana.
-        var (swing, vine, monkey) = (stage["swing"], stage["vine"], stage["monkey"]);
-        var own = Hang(swing, stage["monkey-collider"]);
-        var near = Hang(vine, stage["vine-collider"]);
-        var pusher = own;
+        // The banana hangs from a vine of its own, just like his: it can swing to him as well as he to it.
+        var (swing, vine, monkey, banana) = (stage["swing"], stage["vine"], stage["monkey"], stage["banana"]);
+        var his = Hang(swing, stage["monkey-collider"], HisReach, push: new(4, 0));
+        var bananas = Hang(vine, stage["banana-collider"], BananasReach, push: new(-6, 0));
 
-        stage["backdrop"].Touchable().OnSelect.Wire(Push);
+        stage["backdrop"].Touchable().OnSelect.Wire(PushHim);
+        swing.OnTap(PushHim, sound: null);
+        vine.OnTap(PushTheBanana, sound: null);
+        foreach (var rope in stage.All("swing", "vine"))
+        {
+            rope.OnWheel(() =>
+            {
+                rope.Wobble();
+                stage.Say("no-stretch");
+            });
+        }
 
         var verdict = stage.WinsWith(swing.Add<RopeSwingMechanic>());
-        stage["banana-zone"].OnEnter(stage["vine-collider"].Require<Collider>(), () =>
-        {
-            if (pusher == near)
-            {
-                verdict.SucceedMechanic();
-            }
-        });
+        stage["reach-zone"].OnEnter(stage["banana-collider"].Require<Collider>(), verdict.SucceedMechanic);
         stage.OnStart(() => stage.StartSequence(ReachInVain()));
 
-        // A tap on the empty vine has him leap across to it; once he hangs from it, a tap on it pushes him.
-        vine.OnTap(() =>
-        {
-            if (pusher == own)
-            {
-                LeapAcross();
-            }
-            else
-            {
-                Push();
-            }
-        }, sound: null);
-
-        // The banana and the crocodile have more than one thing to say to a finger that keeps tapping them.
-        stage["banana"].JokesOnTap(stage.SaysInTurn("banana-joke", "banana-wait", "banana-ripe")).Sway(3);
         stage["crocodile"].JokesOnTap(stage.SaysInTurn("croc-lunch", "croc-smile")).Bob(0.08f);
         stage.OnWin(() =>
         {
-            near.rb2D.LinearDamping = 1.5f;
+            bananas.rb2D.LinearDamping = 1.5f;
+            his.rb2D.LinearDamping = 1.5f;
             stage.Change(show: ["monkey-happy", "sparkles"], hide: ["banana", "monkey-hungry"]);
         });
 
-        stage.Tip("Tap to give him a push");
-        stage.TextHint("He isn't tied to that vine.");
-        stage.TextHint("Tap the empty vine so he grabs it, then push.");
+        stage.TextHint("He can't get to the banana. Can the banana get to him?");
+        stage.TextHint("Tap the banana: it swings on its own vine, right to him.");
 
-        Rigidbody2DController Hang(SceneObject rope, SceneObject weight)
+        Rigidbody2DController Hang(SceneObject rope, SceneObject weight, float reach, Vector2 push)
         {
             var body = rope.Add(new Body { GravityScale = 3, LinearDamping = 0.1f });
             weight.AddCollider();
-            rope.Add(new HingeJoint { Limits = (-Reach, Reach) });
+            rope.Add(new HingeJoint { Limits = (-reach, reach) });
             return rope.Add(new Rigidbody2DController
             {
                 rb2D = body,
-                force = new(4, 0),
+                force = push,
                 forcePosition = weight.Transform,
             });
         }
 
-        void Push()
+        void PushHim()
         {
             monkey.Squash();
             stage.Play(Sounds.Rustle);
-            pusher.AddForceAtPosition();
+            his.AddForceAtPosition();
         }
 
-        // He jumps up and over to the empty vine's end, and once he has hold of it, says why.
-        void LeapAcross()
+        void PushTheBanana()
         {
-            pusher = near;
-            monkey.Transform.SetParent(vine.Transform);
-            monkey.GlideTo(stage["grip"].Position, seconds: LeapSeconds);
-            monkey.Transform.BlendLocalPosition(new(0, 0.9f, 0), LeapSeconds / 2).SetEase(Ease.OutSine)
-                .SetLoops(2, LoopType.Yoyo);
-            monkey.Transform.TweenLocalAngle(0, LeapSeconds);
+            banana.Squash();
             stage.Play(Sounds.Whistle);
-            stage.After(LeapSeconds, () =>
-            {
-                vine.Wobble();
-                stage.Play(Sounds.Pickup);
-                stage.Say("monkey-leap", sound: null);
-            });
+            bananas.AddForceAtPosition();
         }
 
         // Swung out towards the banana on his own vine, he reaches for it in vain, and says so a new way each time.
         IEnumerable<Wait> ReachInVain()
         {
-            var complain = stage.SaysInTurn("joke", "arms-short", "vine-short");
-            while (pusher == own)
+            var complain = stage.SaysInTurn("arms-short", "vine-short", "joke", "come-to-me");
+            while (!stage.IsOver)
             {
-                yield return Wait.Until(() => pusher != own || swing.Transform.Angle > WellOut);
-                if (pusher == own)
+                yield return Wait.Until(() => stage.IsOver || swing.Transform.Angle > WellOut);
+                if (!stage.IsOver)
                 {
                     complain();
-                    yield return Wait.Until(() => swing.Transform.Angle < WellOut / 3);
+                    var saidAt = Clock.Time;
+                    yield return Wait.Until(
+                        () => swing.Transform.Angle < WellOut / 3 || Clock.Time > saidAt + SecondsBetweenComplaints);
                 }
             }
         }

@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
 internal sealed class TheChicksCantSwim()
-    : LevelTemplate("The chicks can't swim.\nHelp them across.", "Why did the chicks cross? You drew a bridge.")
+    : LevelTemplate("The chicks can't swim.\nHelp them across.", "Why did the chicks cross? They went round.")
 {
     protected override void Build(Stage stage)
     {
@@ -10,41 +10,103 @@ internal sealed class TheChicksCantSwim()
         stage["hen"].Breathe();
         stage["duck"].Bob(0.08f);
 
-        var bridge = stage.DrawShape(StrokeShape.Line, Palette.Bark, ["left-bank", "right-bank"], result: "bridge");
-        stage.WinsWith(bridge).OnMechanicFailed.Wire(Protest);
-
-        // Taking hold of a bird is not drawing. They have no colliders, which would hide the banks from a stroke's end.
-        stage.Picture.Add<FingerDown>().OnFinger.Wire(finger =>
+        // Every river starts somewhere. A line from bank to bank only takes them over once it goes round the spring
+        // at this one's head, where there is nothing to cross; a line over the water is a tightrope.
+        var way = stage.DrawShape(StrokeShape.Line, Palette.Bark, ["left-bank", "right-bank"], result: "trail");
+        // Round the spring and back is more of a hairpin than a line, and a hairpin that joins the banks will do.
+        var wentRound = false;
+        stage.WinsWith(way).OnMechanicFailed.Wire(() =>
         {
-            var bird = chicks.Append(stage["hen"]).FirstOrDefault(
-                bird => Vector2.Distance(bird.Center, finger.WorldPosition) < bird.Area.Height * 0.42f);
-            bridge.SceneObject.SetActive(bird is null && !stage.IsOver);
-            bird?.Squash();
-            if (bird is null)
+            if (wentRound)
             {
-                bridge.EnableMechanic();
+                way.OnDetected();
             }
-            else
+
+            if (way.Statu != MechanicStatu.Succeed)
             {
-                stage.Say(chicks.Contains(bird) ? "no-carrying" : "staying-dry");
+                Protest();
             }
         });
-        bridge.SceneObject.Add<FingerTap>().OnFinger.Wire(Protest);
+        var (spring, river) = (stage["round-the-spring"].Area, stage.Point(506, 0).X);
+        List<Vector2> stroke = [];
+
+        // The birds have no colliders, which would hide the banks from a stroke's ends: a stroke may begin on them.
+        stage.Picture.Add<FingerDown>().OnFinger.Wire(finger =>
+        {
+            stroke.Clear();
+            stroke.Add(finger.WorldPosition);
+            BirdUnder(finger)?.Squash();
+        });
+        stage.Picture.Add<FingerMove>().OnFinger.Wire(finger => stroke.Add(finger.WorldPosition));
+        stage.Picture.Add<FingerUp>().OnFinger.Wire(finger =>
+        {
+            wentRound = stroke.Exists(spring.Contains);
+            if (stage.IsOver || stroke.Count == 0)
+            {
+                return;
+            }
+
+            if (finger.IsTap)
+            {
+                var bird = BirdUnder(finger);
+                if (bird is null)
+                {
+                    Protest();
+                }
+                else
+                {
+                    stage.Say(chicks.Contains(bird) ? "no-carrying" : "staying-dry");
+                }
+            }
+            else if (!wentRound)
+            {
+                SetThePenAside();
+                if ((stroke[0].X < river) != (finger.WorldPosition.X < river))
+                {
+                    WalkTheTightrope();
+                }
+                else
+                {
+                    Protest();
+                }
+            }
+        });
 
         stage.OnWin(() =>
         {
             stage.Change(show: ["hen-happy", "hearts"], hide: ["hen-worried"]);
-            stage["bridge"].Squash();
-            var crossing = stage["crossing"].Waypoints;
+            var round = stage["way-round"].Waypoints;
             foreach (var (turn, chick) in chicks.Index())
             {
-                var way = new Polyline([chick.Position, .. crossing, stage[$"{chick.Name}-home"].Position]);
-                chick.Transform.TweenPath(way, 1.1f).SetEase(Ease.InOutSine).SetDelay(turn * 0.2f);
+                var path = new Polyline([chick.Position, .. round, stage[$"{chick.Name}-home"].Position]);
+                chick.Transform.TweenPath(path, 1.8f).SetEase(Ease.InOutSine).SetDelay(turn * 0.25f);
             }
         });
+        stage.PayoffTakes(2.8f);
 
-        stage.TextHint("If only someone would draw a way over.");
-        stage.PathHint("Draw a line from one post to the other.", "crossing");
+        stage.TextHint("A line over the water is a tightrope. Where does this river begin?");
+        stage.PathHint("Draw their way round the spring, from the chicks to the hen.", "way-round");
+
+        SceneObject? BirdUnder(Finger finger) => chicks.Append(stage["hen"]).FirstOrDefault(
+            bird => Vector2.Distance(bird.Center, finger.WorldPosition) < bird.Area.Height * 0.42f);
+
+        // For the one stroke that it must not judge: it listens again once that stroke is over.
+        void SetThePenAside()
+        {
+            way.SceneObject.SetActive(false);
+            stage.After(0.1f, () =>
+            {
+                way.SceneObject.SetActive(!stage.IsOver);
+                way.EnableMechanic();
+            });
+        }
+
+        void WalkTheTightrope()
+        {
+            stage.Joke(show: ["tightrope", "tightrope-joke"]);
+            stage["tightrope"].Wobble();
+            chicks.ForEach(chick => chick.Squash());
+        }
 
         void Protest()
         {
