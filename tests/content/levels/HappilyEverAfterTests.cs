@@ -79,4 +79,41 @@ public class HappilyEverAfterTests
 
         Assert.True(game.Stage["out-of-likes"].IsActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0.7f, 0)]
+    [InlineData(3, 0.6f)]
+    [InlineData(8, 0.6f)]
+    public void TheKnotTakesALoopDrawnAtAnySpeed(float seconds, float rest)
+    {
+        using var game = TestGame.BootInto("tie-the-knot");
+        var loop = game.Stage["loop"].Waypoints;
+        game.Sloppiness = 8;
+
+        game.Press(loop[0]);
+        game.Wait(rest);
+        loop.Skip(1).ToList().ForEach(point => game.MoveTo(point, Math.Max(1, (int)(seconds * 60 / loop.Count))));
+        game.Wait(rest);
+        game.Release();
+
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("happily-ever-after", true)]
+    [InlineData("first-tricks", false)]
+    public void TheKnotThrowsTheFinalPartyOnlyWhenItEndsTheGame(string lastSet, bool isFinale)
+    {
+        string[] sets = ["first-tricks", "happily-ever-after"];
+        var order = sets.Where(set => set != lastSet).Append(lastSet).Select(set =>
+            $$"""{"levelSetId":"{{set}}","levels":[{"levelId":"{{(set == "first-tricks" ? "tap-the-smallest-number" : "tie-the-knot")}}"}]}""");
+        using var game = TestGame.Boot(settings => settings.activeLevelSetup = $"[{string.Join(',', order)}]");
+        game.OpenLevel("tie-the-knot");
+
+        Solution.Of("tie-the-knot").Solve(game);
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+        game.Wait(3);
+
+        Assert.Equal(isFinale, game.Stage["the-end"].IsActiveSelf);
+    }
 }
