@@ -116,4 +116,39 @@ public class HappilyEverAfterTests
 
         Assert.Equal(isFinale, game.Stage["the-end"].IsActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRoseLosesTheHeartOfItsBloomWithThePieceTakenFromIt(bool isSolved)
+    {
+        using var game = TestGame.BootInto("mend-the-broken-heart");
+        game.Tap("bloom");
+        Assert.True(game.Stage["rose-crown"].IsActiveSelf);
+
+        if (isSolved)
+        {
+            Solution.Of("mend-the-broken-heart").Solve(game);
+        }
+        else
+        {
+            game.Drag("bloom", (300, 600));
+        }
+
+        Assert.False(game.Stage["rose-crown"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("post-6", "post-5")]
+    [InlineData("post-5", "post-6")]
+    [InlineData("post-4", "post-3")]
+    public void OnlyAPostThatTheHeartReachesCheersUp(string visited, string passed)
+    {
+        using var game = TestGame.BootInto("cheer-up-the-whole-feed");
+
+        game.Drag("heart", visited);
+
+        Assert.False(game.Stage[$"{visited}-gloomy"].Require<SpriteRenderer>().Sprite == game.Stage.Drawing.SpriteOf($"{visited}-gloomy"));
+        Assert.True(game.Stage[passed].Require<Collider>().Enabled, $"{passed} cheered up.");
+    }
 }

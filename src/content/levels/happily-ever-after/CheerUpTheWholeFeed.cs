@@ -16,7 +16,14 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
 
         foreach (var post in posts)
         {
-            var frame = post.Trigger();
+            // Only the photo counts: the whole card would be grazed on the way to its neighbour.
+            var photo = stage[$"{post.Name}-photo"].Area;
+            var frame = post.Add(new BoxCollider
+            {
+                Offset = photo.Center - post.Transform.Position2D,
+                Size = photo.Size,
+                IsTrigger = true,
+            });
             var portrait = post.Add(new InstagramFindLoveCharacterPanel
             {
                 avatarSpriteRenderer = stage[$"{post.Name}-gloomy"].Require<SpriteRenderer>(),
