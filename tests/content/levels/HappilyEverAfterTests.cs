@@ -151,4 +151,38 @@ public class HappilyEverAfterTests
         Assert.False(game.Stage[$"{visited}-gloomy"].Require<SpriteRenderer>().Sprite == game.Stage.Drawing.SpriteOf($"{visited}-gloomy"));
         Assert.True(game.Stage[passed].Require<Collider>().Enabled, $"{passed} cheered up.");
     }
+
+    [Theory]
+    [InlineData("save-a-quarter-for-the-band", "nearly")]
+    public void TheOldWinningMoveGetsAJokeAndWinsNoMore(string level, string joke)
+    {
+        using var game = TestGame.BootInto(level);
+
+        OldWinningMoves[level](game);
+
+        Assert.True(game.Stage[joke].IsActiveSelf);
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("save-a-quarter-for-the-band", "cut-across")]
+    public void AGestureThatDoesNothingStillGetsALine(string level, string line)
+    {
+        using var game = TestGame.BootInto(level);
+
+        IdleGestures[level](game);
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    private static readonly Dictionary<string, Action<TestGame>> OldWinningMoves = new()
+    {
+        ["save-a-quarter-for-the-band"] = game => game.Stroke((500, 700), (500, 1080)),
+    };
+
+    private static readonly Dictionary<string, Action<TestGame>> IdleGestures = new()
+    {
+        ["save-a-quarter-for-the-band"] = game => game.Stroke((420, 720), (580, 800)),
+    };
 }
