@@ -54,8 +54,8 @@ internal static partial class Solutions
         Blunder: JoinThePiecesOnTheFloor);
 
     private static Solution TwoMothersTwoDaughters => new(
-        Solve: game => game.StepTo(3),
-        Blunder: game => game.StepTo(4));
+        Solve: game => game.StepTo(1),
+        Blunder: game => game.StepTo(3));
 
     private static Solution SaveAQuarterForTheBand => new(
         Solve: game => game.StrokeAlong("third-cut"),

@@ -54,6 +54,7 @@ public class HappilyEverAfterTests
     [InlineData("find-quill-a-match", "needle")]
     [InlineData("seat-the-couples", "work-together")]
     [InlineData("save-a-quarter-for-the-band", "what-is-left")]
+    [InlineData("two-mothers-two-daughters", "closer")]
     public void TheOldObviousAnswerGetsItsJokeAndPlayGoesOn(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
