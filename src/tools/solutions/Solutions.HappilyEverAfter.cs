@@ -18,7 +18,7 @@ internal static partial class Solutions
     private static Solution HelpCupidHitTheHeart => new(
         Solve: game =>
         {
-            game.Drag("cupid", onto: (312, 300));
+            game.Turn("bow-rig", (420, 890), 180);
             ShootWhenNocked(game);
         },
         Blunder: ShootWhenNocked);

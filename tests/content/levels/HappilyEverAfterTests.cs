@@ -186,4 +186,33 @@ public class HappilyEverAfterTests
     {
         ["save-a-quarter-for-the-band"] = game => game.Stroke((420, 720), (580, 800)),
     };
+
+    [Fact]
+    public void CupidFlownUpIsStillBelowTheGeeseAndSaysSo()
+    {
+        using var game = TestGame.BootInto("help-cupid-hit-the-heart");
+
+        game.Drag("cupid", onto: (312, 300));
+        Assert.True(game.Stage["tiny-wings"].IsActiveSelf);
+        game.Wait(1.5f);
+        game.Tap((750, 900));
+        game.WaitUntil(() => Enumerable.Range(1, 5).Any(goose => game.Stage[$"goose-{goose}-smitten"].IsActiveSelf));
+
+        Assert.False(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void AnArrowShotSidewaysIsWideAndComesBack(float degrees)
+    {
+        using var game = TestGame.BootInto("help-cupid-hit-the-heart");
+
+        game.Turn("bow-rig", (420, 890), degrees);
+        game.Tap((750, 900));
+        game.WaitUntil(() => game.Stage["wide"].IsActiveSelf, seconds: 4);
+        game.WaitUntil(() => game.Stage["string-drawn"].IsActiveSelf, seconds: 3);
+
+        Assert.False(game.IsWon);
+    }
 }
