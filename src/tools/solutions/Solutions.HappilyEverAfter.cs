@@ -64,16 +64,17 @@ internal static partial class Solutions
     private static Solution BringTheRingToTheBride => new(
         Solve: game =>
         {
-            foreach (var edge in (int[])[190, 430])
-            {
-                game.HoldUntil("Right", () => game.XOf("ring") > edge);
-                game.Tap("Hop");
-                game.Wait(1);
-            }
-
+            game.HoldUntil("Left", () => game.Stage["ring"].Position.Y < game.Stage["cake-top"].Center.Y);
+            game.Wait(1.5f);
             game.HoldUntil("Right", () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil("Right", () => game.Stage.IsOver));
+        Blunder: game =>
+        {
+            game.HoldUntil("Right", () => game.XOf("ring") > 190);
+            game.Tap("Hop");
+            game.Wait(1);
+            game.HoldUntil("Right", () => game.Stage["not-the-punch"].IsActiveSelf);
+        });
 
     private static Solution TieTheKnot => new(
         Solve: game => game.StrokeAlong("loop"),

@@ -55,6 +55,7 @@ public class HappilyEverAfterTests
     [InlineData("seat-the-couples", "work-together")]
     [InlineData("save-a-quarter-for-the-band", "what-is-left")]
     [InlineData("two-mothers-two-daughters", "closer")]
+    [InlineData("bring-the-ring-to-the-bride", "not-the-punch")]
     public void TheOldObviousAnswerGetsItsJokeAndPlayGoesOn(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -167,6 +168,7 @@ public class HappilyEverAfterTests
 
     [Theory]
     [InlineData("save-a-quarter-for-the-band", "cut-across")]
+    [InlineData("bring-the-ring-to-the-bride", "ring-drag")]
     public void AGestureThatDoesNothingStillGetsALine(string level, string line)
     {
         using var game = TestGame.BootInto(level);
@@ -185,6 +187,7 @@ public class HappilyEverAfterTests
     private static readonly Dictionary<string, Action<TestGame>> IdleGestures = new()
     {
         ["save-a-quarter-for-the-band"] = game => game.Stroke((420, 720), (580, 800)),
+        ["bring-the-ring-to-the-bride"] = game => game.Stroke("ring", (500, 300)),
     };
 
     [Fact]
