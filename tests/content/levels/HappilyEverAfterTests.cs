@@ -169,6 +169,7 @@ public class HappilyEverAfterTests
     [Theory]
     [InlineData("save-a-quarter-for-the-band", "cut-across")]
     [InlineData("bring-the-ring-to-the-bride", "ring-drag")]
+    [InlineData("cheer-up-the-whole-feed", "portrait-only")]
     public void AGestureThatDoesNothingStillGetsALine(string level, string line)
     {
         using var game = TestGame.BootInto(level);
@@ -188,6 +189,7 @@ public class HappilyEverAfterTests
     {
         ["save-a-quarter-for-the-band"] = game => game.Stroke((420, 720), (580, 800)),
         ["bring-the-ring-to-the-bride"] = game => game.Stroke("ring", (500, 300)),
+        ["cheer-up-the-whole-feed"] = game => game.TwoFingers((500, 120), twist: 60),
     };
 
     [Fact]

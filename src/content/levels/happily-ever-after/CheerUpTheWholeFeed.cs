@@ -45,7 +45,22 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
             });
         }
 
-        heart.OnMereTap(() => stage.Say("out-of-likes"));
+        heart.OnMereTap(() =>
+        {
+            heart.Wobble();
+            stage.Say("out-of-likes");
+        });
+
+        // The phone does not turn: a twist or a drag of it gets a line, and it stays the way it is held.
+        var phone = stage["backdrop"];
+        phone.Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap)
+            {
+                phone.Wobble();
+                stage.Say("portrait-only");
+            }
+        });
 
         // The last portrait cheers up under a moving finger, and the whole feed celebrates after it.
         stage.PayoffTakes(3.5f);
