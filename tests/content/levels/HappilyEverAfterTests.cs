@@ -156,6 +156,7 @@ public class HappilyEverAfterTests
 
     [Theory]
     [InlineData("save-a-quarter-for-the-band", "nearly")]
+    [InlineData("bring-the-ring-to-the-bride", "not-the-punch")]
     public void TheOldWinningMoveGetsAJokeAndWinsNoMore(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -183,6 +184,17 @@ public class HappilyEverAfterTests
     private static readonly Dictionary<string, Action<TestGame>> OldWinningMoves = new()
     {
         ["save-a-quarter-for-the-band"] = game => game.Stroke((500, 700), (500, 1080)),
+
+        // Hopping the buffet at the edges of the cake and the cheese.
+        ["bring-the-ring-to-the-bride"] = game =>
+        {
+            foreach (var edge in (int[])[190, 430])
+            {
+                game.HoldUntil("Right", () => game.XOf("ring") > edge || game.Stage["not-the-punch"].IsActiveSelf);
+                game.Tap("Hop");
+                game.Wait(0.3f);
+            }
+        },
     };
 
     private static readonly Dictionary<string, Action<TestGame>> IdleGestures = new()
