@@ -44,7 +44,7 @@ internal sealed class HelpCupidHitTheHeart()
         stage["backdrop"].Touchable().OnSelect.Wire(Shoot);
 
         // The bow turns in his hands, by circling it or twisting it, and settles at the nearest quarter turn.
-        rig.Add(new CircleCollider { Radius = 1.1f });
+        rig.Add(new CircleCollider { Radius = 1.5f });
         rig.Add(new TwistRotate { AllowsOneFinger = true });
         rig.Touchable().OnSelectUp.Wire(finger =>
         {
