@@ -13,6 +13,13 @@ internal static class Ending
     public static bool ComesWith(BaseLevel? level) =>
         level is not null && IsReached && Levels.IsLastLevelInLevelSet(level.LevelID);
 
+    /// <summary>
+    /// Whether winning this level finishes the game: it is the last of the catalogue, in whatever order the sets are
+    /// given, or every other riddle is solved already.
+    /// </summary>
+    public static bool IsWonWith(string levelId) => Levels.IsReady
+        && (Levels.IsLastLevel(levelId) || Levels.Levels.All(level => level.IsCompleted || level.LevelID == levelId));
+
     /// <summary>Adds the card of thanks under the last set, to which the home page scrolls by itself.</summary>
     public static void AddCard(SceneObject list, HomePage page)
     {

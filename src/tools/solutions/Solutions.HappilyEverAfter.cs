@@ -18,7 +18,7 @@ internal static partial class Solutions
     private static Solution HelpCupidHitTheHeart => new(
         Solve: game =>
         {
-            game.Drag("cupid", onto: (312, 300));
+            game.Turn("bow-rig", (420, 890), 180);
             ShootWhenNocked(game);
         },
         Blunder: ShootWhenNocked);
@@ -54,8 +54,8 @@ internal static partial class Solutions
         Blunder: JoinThePiecesOnTheFloor);
 
     private static Solution TwoMothersTwoDaughters => new(
-        Solve: game => game.StepTo(3),
-        Blunder: game => game.StepTo(4));
+        Solve: game => game.StepTo(1),
+        Blunder: game => game.StepTo(3));
 
     private static Solution SaveAQuarterForTheBand => new(
         Solve: game => game.StrokeAlong("third-cut"),
@@ -64,16 +64,17 @@ internal static partial class Solutions
     private static Solution BringTheRingToTheBride => new(
         Solve: game =>
         {
-            foreach (var edge in (int[])[190, 430])
-            {
-                game.HoldUntil("Right", () => game.XOf("ring") > edge);
-                game.Tap("Hop");
-                game.Wait(1);
-            }
-
+            game.HoldUntil("Left", () => game.Stage["ring"].Position.Y < game.Stage["cake-top"].Center.Y);
+            game.Wait(1.5f);
             game.HoldUntil("Right", () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil("Right", () => game.Stage.IsOver));
+        Blunder: game =>
+        {
+            game.HoldUntil("Right", () => game.XOf("ring") > 190);
+            game.Tap("Hop");
+            game.Wait(1);
+            game.HoldUntil("Right", () => game.Stage["not-the-punch"].IsActiveSelf);
+        });
 
     private static Solution TieTheKnot => new(
         Solve: game => game.StrokeAlong("loop"),

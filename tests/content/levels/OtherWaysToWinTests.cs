@@ -92,19 +92,20 @@ public class OtherWaysToWinTests
     }
 
     [Theory]
-    [InlineData(0, 350)]
-    [InlineData(245, 485)]
-    public void TheRingMayHopEarlyOrLate(int firstHop, int secondHop)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRingMayGoUnderTheTableAfterADipInThePunch(int dips)
     {
         using var game = TestGame.BootInto("bring-the-ring-to-the-bride");
 
-        foreach (var x in (int[])[firstHop, secondHop])
+        for (var dip = 0; dip < dips; dip++)
         {
-            game.HoldUntil("Right", () => game.XOf("ring") > x);
-            game.Tap("Hop");
+            game.HoldUntil("Right", () => game.Stage["not-the-punch"].IsActiveSelf);
             game.Wait(1);
         }
 
+        game.HoldUntil("Left", () => game.XOf("ring") < 30);
+        game.Wait(1.5f);
         game.HoldUntil("Right", () => game.IsWon);
     }
 

@@ -49,6 +49,8 @@ public class TapLineTests
     [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
     [InlineData("find-quill-a-match", "candle", "no-spark")]
     [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
+    [InlineData("two-mothers-two-daughters", "dolls", "dolls-say")]
+    [InlineData("cheer-up-the-whole-feed", "heart", "out-of-likes")]
     [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
     [InlineData("save-a-quarter-for-the-band", "guilty-quill", "who-me")]
     [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]

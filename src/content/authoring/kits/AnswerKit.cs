@@ -12,9 +12,11 @@ public static class AnswerKit
 
     extension(Stage stage)
     {
-        /// <summary>Asks for a number that is stepped up from its least value with two buttons.</summary>
+        /// <summary>Asks for a number that is stepped with two buttons, from its least value unless told otherwise.</summary>
         /// <param name="onStep">Is told each new number.</param>
-        public EnterNumberMechanic StepNumber(int answer, int min, int max, Action<int>? onStep = null)
+        /// <param name="start">Where the steps begin, for an answer that is the least value itself.</param>
+        public EnterNumberMechanic StepNumber(
+            int answer, int min, int max, Action<int>? onStep = null, int? start = null)
         {
             var bar = AddBar(stage);
             var minus = bar.AddIconButton("Minus", Icons.Minus, Palette.Sun);
@@ -27,7 +29,7 @@ public static class AnswerKit
                 decrementButton = minus.Button,
                 incrementButton = plus.Button,
             });
-            mechanic.SetValues(willClamp: true, startValue: min, answer, min, max);
+            mechanic.SetValues(willClamp: true, startValue: start ?? min, answer, min, max);
             minus.Does(mechanic.Decrease).Does(Report);
             plus.Does(mechanic.Increase).Does(Report);
             AddCheck(mechanic, mechanic.Check);

@@ -5,7 +5,7 @@ using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
 namespace Quillmere.Content;
 
 internal sealed class BringTheRingToTheBride()
-    : LevelTemplate("Bring the ring to the bride.", "It has a nice ring to it. And some cheese.")
+    : LevelTemplate("Bring the ring to the bride.", "Some deals are done under the table.")
 {
     private const float DegreesPerUnit = 100;
 
@@ -17,9 +17,12 @@ internal sealed class BringTheRingToTheBride()
         var rim = stage["ring-body"].AddCollider();
         rim.Material = new(Friction: 0);
         jewel.Add<GravityController>();
+        stage["left-wall"].AddCollider().Material = new(Friction: 0);
         jewel.Add<Gait>().OnMoved.Wire(step => stage["ring-band"].Transform.LocalAngle -= step * DegreesPerUnit);
 
-        var control = stage.Steer(body, speed: 1.2f, hop: new(2, 1.2f));
+        // A ring hops no further than it is wide, so the buffet cannot be crossed by hopping: the bride stands on the
+        // floor, and the way to her is under the table.
+        var control = stage.Steer(body, speed: 1.2f, hop: new(0.5f, 1.2f));
         stage.WalkButton("Left", Icons.ArrowLeft, -320, Left);
         stage.TapButton("Hop", Icons.ArrowUp, 0, Jump);
         stage.WalkButton("Right", Icons.ArrowRight, 320, Right);
@@ -30,17 +33,21 @@ internal sealed class BringTheRingToTheBride()
             mechanic = control,
             groundCheckDetection = stage["ring-sole"].Trigger().SceneObject.Add(new GroundCheckDetection
             {
-                collider2Ds = stage.All("cake-top", "cheese-top", "sandwich-top").ConvertAll(top => top.AddCollider()),
+                collider2Ds = stage.All("cake-top", "cheese-top", "sandwich-top", "floor-top")
+                    .ConvertAll(top => top.AddCollider()),
             }),
         });
 
         ring.onFailed.Wire(Lose);
+
+        // Fished out of the punch, the ring is put back on the cake to try again.
+        var start = jewel.Position;
         stage["punch-zone"].OnEnter(rim, () =>
         {
             var splash = jewel.Position.X < stage["cheese-top"].Center.X ? "splash-1" : "splash-2";
-            stage.Change(show: [splash, "not-the-punch"]);
-            stage.Play(Sounds.Splash);
-            Lose();
+            stage.Joke(show: [splash, "not-the-punch", "bride-shocked"], hide: ["bride-calm"], sound: Sounds.Splash);
+            body.Stop();
+            jewel.MovedTo(start);
         });
 
         foreach (var place in (string[])["cheese", "sandwich", "cold-feet"])
@@ -55,7 +62,14 @@ internal sealed class BringTheRingToTheBride()
         ring.onAttachBegun.Wire(() => stage.Play(Sounds.Sparkle));
         ring.onAttached.Wire(control.SucceedMechanic);
 
-        jewel.OnTap(sound: Sounds.Sparkle);
+        jewel.OnTap(sound: Sounds.Sparkle).Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap)
+            {
+                jewel.Wobble();
+                stage.Say("ring-drag");
+            }
+        });
         stage["glint"].Breathe(-0.6f, seconds: 0.5f);
         stage["bride"].OnTap().Breathe(0.015f);
         stage.OnWin(() =>
@@ -64,8 +78,8 @@ internal sealed class BringTheRingToTheBride()
             stage.Change(show: ["bride-love", "i-do", "hearts"], hide: ["bride-calm"]);
         });
 
-        stage.TextHint("The ring can't swim in punch.");
-        stage.TextHint("Roll close to each edge, then hop.");
+        stage.TextHint("The bride isn't on the buffet. Where is she standing?");
+        stage.TextHint("Roll off the cake to the left, down to the floor, and under the table to her.");
 
         void Lose()
         {

@@ -16,7 +16,14 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
 
         foreach (var post in posts)
         {
-            var frame = post.Trigger();
+            // Only the photo counts: the whole card would be grazed on the way to its neighbour.
+            var photo = stage[$"{post.Name}-photo"].Area;
+            var frame = post.Add(new BoxCollider
+            {
+                Offset = photo.Center - post.Transform.Position2D,
+                Size = photo.Size,
+                IsTrigger = true,
+            });
             var portrait = post.Add(new InstagramFindLoveCharacterPanel
             {
                 avatarSpriteRenderer = stage[$"{post.Name}-gloomy"].Require<SpriteRenderer>(),
@@ -38,7 +45,22 @@ internal sealed class CheerUpTheWholeFeed() : LevelTemplate("Cheer up the whole 
             });
         }
 
-        heart.OnMereTap(() => stage.Say("out-of-likes"));
+        heart.OnMereTap(() =>
+        {
+            heart.Wobble();
+            stage.Say("out-of-likes");
+        });
+
+        // The phone does not turn: a twist or a drag of it gets a line, and it stays the way it is held.
+        var phone = stage["backdrop"];
+        phone.Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap)
+            {
+                phone.Wobble();
+                stage.Say("portrait-only");
+            }
+        });
 
         // The last portrait cheers up under a moving finger, and the whole feed celebrates after it.
         stage.PayoffTakes(3.5f);

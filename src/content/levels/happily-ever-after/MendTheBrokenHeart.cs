@@ -21,7 +21,7 @@ internal sealed class MendTheBrokenHeart()
         {
             if (!finger.IsTap)
             {
-                isUnmasked = true;
+                Unmask();
             }
             else if (!isUnmasked)
             {
@@ -33,9 +33,9 @@ internal sealed class MendTheBrokenHeart()
 
         puzzle.puzzlePieces.ForEach(piece => piece.OnMerged += (_, absorbed) =>
         {
-            if (absorbed == petal)
+            if (piece == petal || absorbed == petal)
             {
-                isUnmasked = true;
+                Unmask();
             }
 
             if (++joins == 2)
@@ -57,6 +57,17 @@ internal sealed class MendTheBrokenHeart()
 
         stage.TextHint("That rose has one petal too many.");
         stage.RingHint("Join the three pieces, then add the top of the rose.", "petal");
+
+        // Taken off the rose, the piece leaves it without the heart of its bloom, for all to see.
+        void Unmask()
+        {
+            if (!isUnmasked)
+            {
+                isUnmasked = true;
+                stage.Change(hide: ["rose-crown"]);
+                stage["rose"].Wobble();
+            }
+        }
 
         // The runaway piece opens its eyes only while it is being talked about.
         void Peek(string bubble) => stage.Joke(show: isUnmasked ? [bubble] : [bubble, "shifty-eyes"]);

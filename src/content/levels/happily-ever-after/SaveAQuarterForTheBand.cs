@@ -3,8 +3,10 @@ namespace Quillmere.Content;
 internal sealed class SaveAQuarterForTheBand()
     : LevelTemplate("Save a quarter for the band.", "A quarter note, with icing.")
 {
-    // Quill has eaten a quarter of the cake already, so the band's quarter is a third of what is left.
+    // Quill has eaten a quarter of the cake already, so the band's quarter is a third of what is left. The range is
+    // narrow, so that a cut straight down the middle (35%) or across the rings (39%) does not hit it by chance.
     private const int Third = 33;
+    private const int Slack = 3;
 
     protected override void Build(Stage stage)
     {
@@ -18,21 +20,31 @@ internal sealed class SaveAQuarterForTheBand()
             stage.Say("knife-says");
         });
 
-        stage.WinsWith(stage["cake"].Sliceable(least: Third - 3, most: Third + 4)).OnMechanicFailed.Wire(() =>
+        // A swipe that never leaves the cake cuts nothing, and the band says so.
+        stage["cake-inside"].Touchable().OnSelectUp.Wire(finger =>
+        {
+            if (!finger.IsTap && stage["cake-inside"].Area.Contains(finger.WorldPosition))
+            {
+                stage.Say("cut-across");
+            }
+        });
+
+        stage.WinsWith(stage["cake"].Sliceable(least: Third - Slack, most: Third + 1)).OnMechanicFailed.Wire(() =>
         {
             // The cake keeps its largest piece.
             var share = 100 * (1 - stage["cake"].Require<Destructible>().AlphaRatio);
             var line = share switch
             {
                 < 20 => "too-flat",
-                <= Third - 3 => "what-is-left",
+                < 28 => "what-is-left",
+                <= 40 => "nearly",
                 _ => "too-sharp",
             };
             stage.Joke(show: [.. band.Faces("sad"), line], hide: band.Faces("calm"));
         });
         stage.OnWin(() =>
         {
-            stage.Change(show: [.. band.Faces("happy"), "notes"], hide: band.Faces("calm"));
+            stage.Change(show: [.. band.Faces("happy"), "notes", "whole-quarter"], hide: band.Faces("calm"));
             stage["notes"].Bob(0.2f, seconds: 0.36f);
             band.ForEach(player => player.Hop(0.2f).SetLoops(8, LoopType.Yoyo));
         });

@@ -26,8 +26,13 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
             }
         });
 
-        // The last riddle lingers.
-        stage.PayoffTakes(6);
+        // The party ends the game, which may be played in another order, so it waits for the last riddle of all.
+        var isFinale = Ending.IsWonWith(Id);
+        if (isFinale)
+        {
+            stage.PayoffTakes(6);
+        }
+
         stage.OnWin(() =>
         {
             stage.Change(
@@ -36,7 +41,10 @@ internal sealed class TieTheKnot() : LevelTemplate("Tie the knot.", "And they al
             stage["bow"].Wobble();
             stage["hearts"].Bob();
             couple.ForEach(one => one.Hop().SetLoops(6, LoopType.Yoyo));
-            stage.After(0.6f, () => ThrowTheParty(stage));
+            if (isFinale)
+            {
+                stage.After(0.6f, () => ThrowTheParty(stage));
+            }
         });
 
         stage.Tutorial<EightSlideHandTutorial>(

@@ -1,9 +1,16 @@
 namespace Quillmere.Content;
 
 internal sealed class TwoMothersTwoDaughters()
-    : LevelTemplate("Two mothers, two daughters. How many chairs?", "Mum was working two jobs.")
+    : LevelTemplate("Two mothers, two daughters. How many chairs?", "A close family. Very close.")
 {
-    private const int Guests = 3;
+    // The family are nesting dolls: granny holds mum, who holds her daughter, so they sit on one chair.
+    private const int Chairs = 1;
+
+    // The waiter begins by setting out a chair for each of the four on the booking board.
+    private const int OnTheBoard = 4;
+
+    // The well-known answer, for a grandmother, a mother and a daughter.
+    private const int Riddle = 3;
 
     protected override void Build(Stage stage)
     {
@@ -19,18 +26,50 @@ internal sealed class TwoMothersTwoDaughters()
         stage["teapot"].OnTap(sound: Sounds.Whistle);
         stage["table"].OnTap(sound: Sounds.Thud);
         stage.All(chairs).ForEach(chair => chair.OnTap(sound: Sounds.Thud));
-
-        var count = stage.WinsWith(stage.StepNumber(Guests, min: 1, max: chairs.Length, onStep: SetOut));
-        count.OnMechanicFailed.Wire(() => stage.Joke(
-            show: ["waiter-cross", count.currentValue > Guests ? "too-many" : "too-few"], hide: ["waiter-calm"]));
-        stage.OnWin(() =>
+        var dolls = stage["dolls"];
+        dolls.JokesOnTap(() =>
         {
-            stage.Change(show: ["family", "waiter-happy", "both"], hide: ["waiter-calm"]);
-            stage["family"].Hop(0.3f);
+            dolls.Wobble();
+            stage.Say("dolls-say");
         });
 
-        stage.TextHint("Can a mother be a daughter too?");
-        stage.TextHint("A grandmother, a mother and a daughter need 3 chairs.");
+        var count = stage.WinsWith(
+            stage.StepNumber(Chairs, min: 1, max: chairs.Length, onStep: SetOut, start: OnTheBoard));
+        stage.OnStart(() => SetOut(OnTheBoard));
+        count.OnMechanicFailed.Wire(() =>
+        {
+            if (count.currentValue == Riddle)
+            {
+                dolls.Wobble();
+                stage.Joke(show: ["closer"]);
+            }
+            else
+            {
+                stage.Joke(show: ["waiter-cross", "too-many"], hide: ["waiter-calm"]);
+            }
+        });
+
+        // The daughter goes into her mother, and the mother into granny, who takes the one chair.
+        stage.PayoffTakes(3);
+        stage.OnWin(() =>
+        {
+            stage.Change(show: ["family", "waiter-happy", "both"], hide: ["waiter-calm", "dolls"]);
+            var (big, middle, small) = (stage["family-big"], stage["family-middle"], stage["family-small"]);
+            stage.After(0.9f, () => small.GlideTo(middle.Position, seconds: 0.4f).OnComplete(() =>
+            {
+                stage.Change(hide: ["family-small", "both"]);
+                stage.Play(Sounds.Pop);
+                middle.GlideTo(big.Position, seconds: 0.4f).OnComplete(() =>
+                {
+                    stage.Change(hide: ["family-middle"]);
+                    stage.Play(Sounds.Pop);
+                    big.Hop(0.3f);
+                });
+            }));
+        });
+
+        stage.TextHint("Look at the guests in the window. What are they?");
+        stage.TextHint("They're nesting dolls: they sit inside each other. 1 chair.");
 
         void SetOut(int wanted)
         {
