@@ -39,8 +39,8 @@ public static class Taps
         public void OnWheel(Action action)
         {
             var stage = Stage.Of(thing);
-            var ear = thing.AddChild("Wheel");
-            ear.Add(new PinchScale { RequiredSelectable = thing.Touchable() });
+            var (ear, touch) = (thing.AddChild("Wheel"), thing.Touchable());
+            ear.Add(new PinchScale { RequiredSelectable = touch });
             stage.OnStart(() => stage.StartSequence(Listen()));
 
             IEnumerable<Wait> Listen()
@@ -49,6 +49,14 @@ public static class Taps
                 {
                     yield return Wait.Until(() => ear.Transform.LocalScale != Vector3.One);
                     ear.Transform.LocalScale = Vector3.One;
+
+                    // Two fingers held on it would be told at every frame: a pinch is told once it lets go.
+                    if (touch.IsSelected)
+                    {
+                        yield return Wait.Until(() => !touch.IsSelected);
+                        ear.Transform.LocalScale = Vector3.One;
+                    }
+
                     action();
                 }
             }

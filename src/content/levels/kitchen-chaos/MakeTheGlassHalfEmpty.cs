@@ -57,7 +57,7 @@ internal sealed class MakeTheGlassHalfEmpty()
         stage["oranges"].OnTap();
         stage["glass-empty"].Breathe(0.08f);
         stage["glass"].JokesOnTap(Complain);
-        stage["glass"].AddChild("Wheel").Add(new WheelTurns(stage["glass"].Touchable(), Complain));
+        stage["glass"].OnWheel(Complain);
         stage.OnShaken(Complain);
 
         stage.PayoffTakes(3.5f);
@@ -130,23 +130,6 @@ internal sealed class MakeTheGlassHalfEmpty()
         {
             juice.SetActive(slider.Percentage >= 1);
             juice.Transform.LocalScale = new(1, slider.Percentage / 100, 1);
-        }
-    }
-
-    /// <summary>Tells each turn of the wheel over a thing, which would otherwise go unanswered.</summary>
-    private sealed class WheelTurns(Selectable over, Action turned) : Component
-    {
-        protected override void OnWake() => SceneObject.Add(new PinchScale { WheelStep = 2, RequiredSelectable = over });
-
-        protected override void OnUpdate()
-        {
-            // A pinch of two fingers on it would answer every frame: only the wheel, which holds no finger, is told.
-            if (Transform.LocalScale != Vector3.One && !over.IsSelected)
-            {
-                turned();
-            }
-
-            Transform.LocalScale = Vector3.One;
         }
     }
 }
