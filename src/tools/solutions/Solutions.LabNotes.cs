@@ -17,17 +17,17 @@ internal static partial class Solutions
         Solve: game => game.Drag("lens", onto: "homework"),
         Blunder: game => Array.ForEach(["puppy-1", "puppy-2", "puppy-3"], lump => game.Drag("lens", onto: lump)));
 
-    // After the blunder, the small weight has to push the big one off its pan.
+    // The feathers push the big weight off the right-hand pan, where it starts.
     private static Solution BalanceTheScales => new(
         Solve: game =>
         {
-            game.Drag("big-feathers", onto: "left-zone");
-            game.Drag("small-iron", onto: "right-zone");
+            game.Drag("small-iron", onto: "left-zone");
+            game.Drag("big-feathers", onto: "right-zone");
         },
         Blunder: game =>
         {
             game.Drag("big-feathers", onto: "left-zone");
-            game.Drag("big-iron", onto: "right-zone");
+            game.Drag("small-iron", onto: "right-zone");
         });
 
     private static Solution SolidsLeftLiquidsRight => new(

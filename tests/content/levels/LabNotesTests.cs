@@ -32,6 +32,8 @@ public class LabNotesTests
             game.Stroke((150, 590), (300, 590));
             game.Tap("sugar");
         }, "not-a-swimmer"),
+        ["the riddle's kilos, iron over the magnet"] = ("balance-the-scales", Solution.Of("balance-the-scales").Blunder, "pulled"),
+        ["a kilo against fifty"] = ("balance-the-scales", game => game.Drag("small-iron", onto: "left-zone"), "joke"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
     };
 

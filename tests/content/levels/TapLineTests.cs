@@ -51,6 +51,7 @@ public class TapLineTests
     [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]
     [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
     [InlineData("get-them-both-to-the-altar", "bell", "ding")]
+    [InlineData("balance-the-scales", "magnet", "clingy")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
