@@ -67,6 +67,10 @@ internal static partial class Solutions
         Blunder: game => game.Drag("five", onto: "six"));
 
     private static Solution FitTheMoonInTheJar => new(
-        Solve: game => game.TwoFingers("moon", spread: 0.3f),
-        Blunder: game => game.Drag("moon", onto: "jar"));
+        Solve: game => game.TwoFingers("shadow", spread: 4),
+        Blunder: game =>
+        {
+            game.TwoFingers("moon", spread: 0.3f);
+            game.Drag("moon", onto: "jar");
+        });
 }

@@ -109,8 +109,8 @@ public class LabNotesTests
     [Theory]
     [InlineData(1.25f, "super")]
     [InlineData(1, "joke")]
-    [InlineData(0.6f, "nearly")]
-    public void TheMoonPushedAtTheJarAnswersForItsSize(float pinch, string bubble)
+    [InlineData(0.3f, "still-full")]
+    public void TheMoonPushedAtTheJarAnswersForItsSizeAndNoSizeOfItWins(float pinch, string bubble)
     {
         using var game = TestGame.BootInto("fit-the-moon-in-the-jar");
 
@@ -119,6 +119,7 @@ public class LabNotesTests
 
         Assert.True(game.Stage[bubble].IsActiveSelf);
         Assert.False(game.Stage.IsOver);
+        Assert.Equal(1, game.Stage["shadow"].Transform.LocalScale.X);
     }
 
     [Fact]

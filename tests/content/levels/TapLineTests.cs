@@ -52,6 +52,7 @@ public class TapLineTests
     [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
     [InlineData("get-them-both-to-the-altar", "bell", "ding")]
     [InlineData("balance-the-scales", "magnet", "clingy")]
+    [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
