@@ -39,7 +39,7 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((320, 830), (320, 640), (540, 640), (540, 830)),
+        Solve: game => game.Stroke((90, 130), (92, 280), (96, 430)),
         Blunder: game =>
         {
             game.Stroke((150, 590), (890, 590));

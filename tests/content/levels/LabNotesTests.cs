@@ -9,7 +9,7 @@ public class LabNotesTests
 {
     private static readonly Dictionary<string, (string Level, Action<TestGame> Move, string Bubble)> Grabs = new()
     {
-        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (300, 300)), "stuck"),
+        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (140, 160)), "stuck"),
         ["the mouse with the pistol"] = ("keep-the-sugar-cube-dry", game => game.Tap("mouse"), "innocent"),
         ["the match, to nowhere"] = ("which-fuse-launches-the-rocket", game => game.Drag("match", onto: (500, 560)), "mine"),
         ["the six, poked"] = ("fix-the-sum", game => game.Tap("six"), "poke"),
@@ -64,6 +64,20 @@ public class LabNotesTests
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["spray"].IsActiveSelf);
         Assert.Equal("4", game.Stage["clock"].Require<WorldText>().Text);
+    }
+
+    [Fact]
+    public void AHutWallsAndAllIsOnlyInkThatRunsInTheShowerSoTheCubeIsSoakedAfterAll()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+
+        game.Stroke((320, 830), (320, 640), (540, 640), (540, 830));
+        game.WaitUntil(() => game.Stage["runs"].IsActiveSelf, seconds: 7);
+        game.WaitUntil(() => game.Stage["sugar-soggy"].IsActiveSelf, seconds: 3);
+        game.Wait(4);
+
+        Assert.False(game.Stage.IsOver);
+        Assert.False(game.Stage["soggy"].IsActiveSelf);
     }
 
     [Fact]

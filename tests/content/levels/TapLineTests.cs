@@ -53,6 +53,7 @@ public class TapLineTests
     [InlineData("get-them-both-to-the-altar", "bell", "ding")]
     [InlineData("balance-the-scales", "magnet", "clingy")]
     [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
+    [InlineData("keep-the-sugar-cube-dry", "pistol", "fed")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
