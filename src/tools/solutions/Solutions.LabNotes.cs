@@ -6,11 +6,8 @@ internal static partial class Solutions
         Solve: game => game.Tap("tip-short"),
         Blunder: game =>
         {
-            game.Tap("tip-b");
-            game.WaitUntil(() => game.Stage["lunch"].IsActiveSelf);
-            game.Tap("tip-c", "tip-short");
-            game.WaitUntil(() => game.Stage.IsOver);
-            game.Wait(0.4f);
+            game.Tap("tip-a");
+            game.WaitUntil(() => game.Stage["my-hair"].IsActiveSelf);
         });
 
     private static Solution WhatDidTheDogSwallow => new(

@@ -1,6 +1,5 @@
 using Quillmere.Content;
 using Quillmere.Tools;
-using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -136,18 +135,20 @@ public class LabNotesTests
         Assert.Equal(1, game.Stage["shadow"].Transform.LocalScale.X);
     }
 
-    [Fact]
-    public void ASingedProfessorSaysWhyAndTheFailScreenWaitsUntilItHasBeenRead()
+    [Theory]
+    [InlineData("a", "my-hair")]
+    [InlineData("b", "lunch")]
+    [InlineData("c", "my-hair")]
+    public void EveryLetteredFuseIsAJokeOfItsOwnAndTheRocketsStubStillLaunchesIt(string fuse, string line)
     {
         using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
 
-        game.Tap("tip-a");
-        game.WaitUntil(() => game.Stage.Handler.IsLevelFailed, seconds: 4);
-        Assert.True(game.Stage["my-hair"].IsActiveSelf);
-        game.Wait(3);
+        game.Tap($"tip-{fuse}");
+        game.WaitUntil(() => game.Stage[line].IsActiveSelf, seconds: 4);
+        Assert.False(game.Stage.Handler.IsLevelFailed);
+        game.Tap("tip-short");
 
-        Assert.Null(game.Showing<GameFailMenu>());
-        game.WaitFor<GameFailMenu>();
+        game.WaitUntil(() => game.IsWon, seconds: 5);
     }
 
     [Fact]
