@@ -162,6 +162,27 @@ public class LabNotesTests
         Assert.All(game.Stage.All("tip-a", "tip-b", "tip-c", "mouse"), end => Assert.True(bar.Y > end.Area.Max.Y + 1));
     }
 
+    public static TheoryData<string> GlobeTurns => [.. GlobeTurnsBy.Keys];
+
+    private static readonly Dictionary<string, Action<TestGame>> GlobeTurnsBy = new()
+    {
+        ["its knob, as a crank"] = game => game.Turn("globe", grip: (852, 570), degrees: 180),
+        ["a twist"] = game => game.TwoFingers("globe", twist: 180),
+    };
+
+    [Theory]
+    [MemberData(nameof(GlobeTurns))]
+    public void TheGlobeTurnsToMorningAndItsKnobStopsShortOfTheModelSun(string by)
+    {
+        using var game = TestGame.BootInto("give-the-plant-some-sun");
+
+        GlobeTurnsBy[by](game);
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+        game.Wait(1);
+
+        Assert.False(game.Stage["knob"].Area.Overlaps(game.Stage["model-sun"].Area));
+    }
+
     [Fact]
     public void ThePaintbrushPaintsUnderTheFingerAndStaysInHand()
     {

@@ -54,6 +54,7 @@ public class TapLineTests
     [InlineData("balance-the-scales", "magnet", "clingy")]
     [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
     [InlineData("keep-the-sugar-cube-dry", "pistol", "fed")]
+    [InlineData("give-the-plant-some-sun", "globe", "turns")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
