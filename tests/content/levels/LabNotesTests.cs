@@ -25,6 +25,8 @@ public class LabNotesTests
         ["the focus knob"] = ("how-many-red-cells-are-there", game => game.Tap("focus-knob"), "in-focus"),
         ["the ice cube, poked"] = ("how-many-red-cells-are-there", game => game.Tap("ice-cube"), "brr"),
         ["the watering can"] = ("give-the-plant-some-sun", game => game.Tap("watering-can"), "watered"),
+        ["the brush, taken up by its handle and put down"] =
+            ("where-did-the-professor-go", game => game.Tap((900, 750)), "rub-me"),
         ["the empty bottle"] = ("where-did-the-professor-go", game => game.Tap("potion"), "empty"),
         ["the cube, during the countdown"] = ("keep-the-sugar-cube-dry", game =>
         {
@@ -33,6 +35,8 @@ public class LabNotesTests
         }, "not-a-swimmer"),
         ["the riddle's kilos, iron over the magnet"] = ("balance-the-scales", Solution.Of("balance-the-scales").Blunder, "pulled"),
         ["a kilo against fifty"] = ("balance-the-scales", game => game.Drag("small-iron", onto: "left-zone"), "joke"),
+        ["the paper in her mouth, tugged"] =
+            ("what-did-the-dog-swallow", game => game.Drag("paper-corner", onto: (950, 800)), "finders"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
     };
 

@@ -55,6 +55,7 @@ public class TapLineTests
     [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
     [InlineData("keep-the-sugar-cube-dry", "pistol", "fed")]
     [InlineData("give-the-plant-some-sun", "globe", "turns")]
+    [InlineData("where-did-the-professor-go", "paint-pot", "loaded")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);
