@@ -6,28 +6,25 @@ internal static partial class Solutions
         Solve: game => game.Tap("tip-short"),
         Blunder: game =>
         {
-            game.Tap("tip-b");
-            game.WaitUntil(() => game.Stage["lunch"].IsActiveSelf);
-            game.Tap("tip-c", "tip-short");
-            game.WaitUntil(() => game.Stage.IsOver);
-            game.Wait(0.4f);
+            game.Tap("tip-a");
+            game.WaitUntil(() => game.Stage["my-hair"].IsActiveSelf);
         });
 
     private static Solution WhatDidTheDogSwallow => new(
         Solve: game => game.Drag("lens", onto: "homework"),
         Blunder: game => Array.ForEach(["puppy-1", "puppy-2", "puppy-3"], lump => game.Drag("lens", onto: lump)));
 
-    // After the blunder, the small weight has to push the big one off its pan.
+    // The feathers push the big weight off the right-hand pan, where it starts.
     private static Solution BalanceTheScales => new(
         Solve: game =>
         {
-            game.Drag("big-feathers", onto: "left-zone");
-            game.Drag("small-iron", onto: "right-zone");
+            game.Drag("small-iron", onto: "left-zone");
+            game.Drag("big-feathers", onto: "right-zone");
         },
         Blunder: game =>
         {
             game.Drag("big-feathers", onto: "left-zone");
-            game.Drag("big-iron", onto: "right-zone");
+            game.Drag("small-iron", onto: "right-zone");
         });
 
     private static Solution SolidsLeftLiquidsRight => new(
@@ -39,7 +36,7 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((320, 830), (320, 640), (540, 640), (540, 830)),
+        Solve: game => game.Stroke((90, 130), (92, 280), (96, 430)),
         Blunder: game =>
         {
             game.Stroke((150, 590), (890, 590));
@@ -67,6 +64,10 @@ internal static partial class Solutions
         Blunder: game => game.Drag("five", onto: "six"));
 
     private static Solution FitTheMoonInTheJar => new(
-        Solve: game => game.TwoFingers("moon", spread: 0.3f),
-        Blunder: game => game.Drag("moon", onto: "jar"));
+        Solve: game => game.TwoFingers("shadow", spread: 4),
+        Blunder: game =>
+        {
+            game.TwoFingers("moon", spread: 0.3f);
+            game.Drag("moon", onto: "jar");
+        });
 }

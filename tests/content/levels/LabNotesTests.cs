@@ -1,6 +1,5 @@
 using Quillmere.Content;
 using Quillmere.Tools;
-using TavoGames.MenuSystem;
 
 namespace Quillmere.Tests.Content;
 
@@ -9,7 +8,7 @@ public class LabNotesTests
 {
     private static readonly Dictionary<string, (string Level, Action<TestGame> Move, string Bubble)> Grabs = new()
     {
-        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (300, 300)), "stuck"),
+        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (140, 160)), "stuck"),
         ["the mouse with the pistol"] = ("keep-the-sugar-cube-dry", game => game.Tap("mouse"), "innocent"),
         ["the match, to nowhere"] = ("which-fuse-launches-the-rocket", game => game.Drag("match", onto: (500, 560)), "mine"),
         ["the six, poked"] = ("fix-the-sum", game => game.Tap("six"), "poke"),
@@ -26,12 +25,18 @@ public class LabNotesTests
         ["the focus knob"] = ("how-many-red-cells-are-there", game => game.Tap("focus-knob"), "in-focus"),
         ["the ice cube, poked"] = ("how-many-red-cells-are-there", game => game.Tap("ice-cube"), "brr"),
         ["the watering can"] = ("give-the-plant-some-sun", game => game.Tap("watering-can"), "watered"),
+        ["the brush, taken up by its handle and put down"] =
+            ("where-did-the-professor-go", game => game.Tap((900, 750)), "rub-me"),
         ["the empty bottle"] = ("where-did-the-professor-go", game => game.Tap("potion"), "empty"),
         ["the cube, during the countdown"] = ("keep-the-sugar-cube-dry", game =>
         {
             game.Stroke((150, 590), (300, 590));
             game.Tap("sugar");
         }, "not-a-swimmer"),
+        ["the riddle's kilos, iron over the magnet"] = ("balance-the-scales", Solution.Of("balance-the-scales").Blunder, "pulled"),
+        ["a kilo against fifty"] = ("balance-the-scales", game => game.Drag("small-iron", onto: "left-zone"), "joke"),
+        ["the paper in her mouth, tugged"] =
+            ("what-did-the-dog-swallow", game => game.Drag("paper-corner", onto: (950, 800)), "finders"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
     };
 
@@ -62,6 +67,20 @@ public class LabNotesTests
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["spray"].IsActiveSelf);
         Assert.Equal("4", game.Stage["clock"].Require<WorldText>().Text);
+    }
+
+    [Fact]
+    public void AHutWallsAndAllIsOnlyInkThatRunsInTheShowerSoTheCubeIsSoakedAfterAll()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+
+        game.Stroke((320, 830), (320, 640), (540, 640), (540, 830));
+        game.WaitUntil(() => game.Stage["runs"].IsActiveSelf, seconds: 7);
+        game.WaitUntil(() => game.Stage["sugar-soggy"].IsActiveSelf, seconds: 3);
+        game.Wait(4);
+
+        Assert.False(game.Stage.IsOver);
+        Assert.False(game.Stage["soggy"].IsActiveSelf);
     }
 
     [Fact]
@@ -107,8 +126,8 @@ public class LabNotesTests
     [Theory]
     [InlineData(1.25f, "super")]
     [InlineData(1, "joke")]
-    [InlineData(0.6f, "nearly")]
-    public void TheMoonPushedAtTheJarAnswersForItsSize(float pinch, string bubble)
+    [InlineData(0.3f, "still-full")]
+    public void TheMoonPushedAtTheJarAnswersForItsSizeAndNoSizeOfItWins(float pinch, string bubble)
     {
         using var game = TestGame.BootInto("fit-the-moon-in-the-jar");
 
@@ -117,20 +136,23 @@ public class LabNotesTests
 
         Assert.True(game.Stage[bubble].IsActiveSelf);
         Assert.False(game.Stage.IsOver);
+        Assert.Equal(1, game.Stage["shadow"].Transform.LocalScale.X);
     }
 
-    [Fact]
-    public void ASingedProfessorSaysWhyAndTheFailScreenWaitsUntilItHasBeenRead()
+    [Theory]
+    [InlineData("a", "my-hair")]
+    [InlineData("b", "lunch")]
+    [InlineData("c", "my-hair")]
+    public void EveryLetteredFuseIsAJokeOfItsOwnAndTheRocketsStubStillLaunchesIt(string fuse, string line)
     {
         using var game = TestGame.BootInto("which-fuse-launches-the-rocket");
 
-        game.Tap("tip-a");
-        game.WaitUntil(() => game.Stage.Handler.IsLevelFailed, seconds: 4);
-        Assert.True(game.Stage["my-hair"].IsActiveSelf);
-        game.Wait(3);
+        game.Tap($"tip-{fuse}");
+        game.WaitUntil(() => game.Stage[line].IsActiveSelf, seconds: 4);
+        Assert.False(game.Stage.Handler.IsLevelFailed);
+        game.Tap("tip-short");
 
-        Assert.Null(game.Showing<GameFailMenu>());
-        game.WaitFor<GameFailMenu>();
+        game.WaitUntil(() => game.IsWon, seconds: 5);
     }
 
     [Fact]
@@ -142,6 +164,27 @@ public class LabNotesTests
         var bar = game.Stage.Canvas.Find("Time Bar")!.Transform.Position2D;
 
         Assert.All(game.Stage.All("tip-a", "tip-b", "tip-c", "mouse"), end => Assert.True(bar.Y > end.Area.Max.Y + 1));
+    }
+
+    public static TheoryData<string> GlobeTurns => [.. GlobeTurnsBy.Keys];
+
+    private static readonly Dictionary<string, Action<TestGame>> GlobeTurnsBy = new()
+    {
+        ["its knob, as a crank"] = game => game.Turn("globe", grip: (852, 570), degrees: 180),
+        ["a twist"] = game => game.TwoFingers("globe", twist: 180),
+    };
+
+    [Theory]
+    [MemberData(nameof(GlobeTurns))]
+    public void TheGlobeTurnsToMorningAndItsKnobStopsShortOfTheModelSun(string by)
+    {
+        using var game = TestGame.BootInto("give-the-plant-some-sun");
+
+        GlobeTurnsBy[by](game);
+        game.WaitUntil(() => game.IsWon, seconds: 3);
+        game.Wait(1);
+
+        Assert.False(game.Stage["knob"].Area.Overlaps(game.Stage["model-sun"].Area));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class PayoffTests
     [InlineData("make-the-glass-half-empty", "typical", 3.2f)]
     [InlineData("make-the-chef-cry", "crying-laughing", 3.2f)]
     [InlineData("who-is-all-ears", "listening", 3.2f)]
-    [InlineData("fit-the-moon-in-the-jar", "moon-asleep", 3.3f)]
+    [InlineData("fit-the-moon-in-the-jar", "lid-on", 2)]
     [InlineData("which-fuse-launches-the-rocket", "rocket-flame", 3)]
     [InlineData("give-the-plant-some-sun", "plant-blooming", 3)]
     [InlineData("who-is-under-all-that-mud", "clean-body", 3.2f)]

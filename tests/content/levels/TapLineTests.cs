@@ -56,6 +56,11 @@ public class TapLineTests
     [InlineData("get-them-both-to-the-altar", "groom", "groom-says")]
     [InlineData("get-them-both-to-the-altar", "quill", "best-hedgehog")]
     [InlineData("get-them-both-to-the-altar", "bell", "ding")]
+    [InlineData("balance-the-scales", "magnet", "clingy")]
+    [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
+    [InlineData("keep-the-sugar-cube-dry", "pistol", "fed")]
+    [InlineData("give-the-plant-some-sun", "globe", "turns")]
+    [InlineData("where-did-the-professor-go", "paint-pot", "loaded")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
     {
         using var game = TestGame.BootInto(level);

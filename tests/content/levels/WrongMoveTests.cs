@@ -296,18 +296,18 @@ public class WrongMoveTests
     }
 
     [Theory]
-    [InlineData("big-iron", "left-zone")]
+    [InlineData("big-iron", "right-zone")]
     [InlineData("big-feathers", "beam")]
     public void AKiloThatHasLeftItsPanNoLongerCounts(string moved, string onto)
     {
         using var game = TestGame.BootInto("balance-the-scales");
 
-        game.Drag("big-feathers", onto: "left-zone");
+        game.Drag("big-feathers", onto: "right-zone");
         game.Drag(moved, onto);
-        game.Drag("small-iron", onto: "right-zone");
+        game.Drag("small-iron", onto: "left-zone");
         Assert.False(game.IsWon);
 
-        game.Drag("big-feathers", onto: "left-zone");
+        game.Drag("big-feathers", onto: "right-zone");
         Assert.True(game.IsWon);
     }
 

@@ -2,19 +2,29 @@ using TavoGames.Quillmere.Mechanics.MoveMechanic;
 
 namespace Quillmere.Content;
 
-internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", "A kilo is a kilo, however fluffy.")
+internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", "A kilo is a kilo, once the magnet has nothing to pull.")
 {
     private const float FullTilt = 10;
     private const float SettleSeconds = 0.4f;
 
-    private static readonly (string Name, int Grams)[] Goods =
-        [("big-feathers", 1000), ("small-iron", 1000), ("big-iron", 50_000), ("small-feathers", 5)];
+    // What the magnet under the right-hand pan adds to any iron on it.
+    private const int MagnetPull = 1000;
+
+    private const int LeftPan = 1;
+    private const int RightPan = 2;
+
+    // The riddle's kilos balance only turned round: the iron away from the magnet, the feathers over it.
+    private static readonly (string Name, int Grams, bool IsIron, int RightPan)[] Goods =
+    [
+        ("big-feathers", 1000, false, RightPan), ("small-iron", 1000, true, LeftPan), ("big-iron", 50_000, true, 0),
+        ("small-feathers", 5, false, 0),
+    ];
 
     protected override void Build(Stage stage)
     {
-        var (left, right) = (Pan("left"), Pan("right"));
+        var (left, right) = (Pan("left", LeftPan), Pan("right", RightPan));
         var arm = stage["right-pan"].Position.X - stage["beam"].Position.X;
-        var loads = Goods.Select(good => new Load(stage[good.Name], good.Grams)).ToList();
+        var loads = Goods.Select(good => new Load(stage[good.Name], good.Grams, good.IsIron, good.RightPan)).ToList();
         var kilos = stage.WinsWith(stage.Picture.Add(new MultipleMechanicChecker
         {
             mechanicObjects = stage.All("big-feathers", "small-iron"),
@@ -35,6 +45,11 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
                 {
                     stage.Say("empty");
                 }
+                else if (GramsOn(left) == GramsOn(right) && IsPulled())
+                {
+                    stage.Say("pulled", Sounds.Thud);
+                    stage["magnet"].Wobble();
+                }
                 else if (GramsOn(left) > 0 && GramsOn(right) > 0 && GramsOn(left) != GramsOn(right))
                 {
                     stage.Say("joke");
@@ -43,6 +58,7 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
         }
 
         stage["mouse"].SaysOnTap("joke").Breathe();
+        stage["magnet"].WobblesAndSays("clingy");
         stage.All("lamp-left", "lamp-right").ForEach(lamp => lamp.WobblesOnTap());
         stage.All("left-pan", "right-pan").ForEach(pan => pan.OnTap(sound: Sounds.Thud));
         // The beam settles level before the pans are praised.
@@ -53,17 +69,23 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             stage["mouse"].Hop();
         }));
 
-        stage.TextHint("Size isn't weight.");
-        stage.RingHint("A kilo of feathers weighs the same as a kilo of iron.", "big-feathers", "small-iron");
+        stage.TextHint("A kilo is a kilo. What else is pulling on that right-hand pan?");
+        stage.RingHint("Turn the riddle round: iron kilo on the left, feathers on the right.", "small-iron", "big-feathers");
 
-        TargetObject Pan(string side) => stage[$"{side}-zone"].DropTarget(index: 1, snapTo: stage[$"{side}-rest"]);
+        TargetObject Pan(string side, int index) =>
+            stage[$"{side}-zone"].DropTarget(index, snapTo: stage[$"{side}-rest"]);
 
-        int GramsOn(TargetObject pan) => loads.Find(load => load.Thing == pan.SnappedObject)?.Grams ?? 0;
+        Load? LoadOn(TargetObject pan) => loads.Find(load => load.Thing == pan.SnappedObject);
+
+        int GramsOn(TargetObject pan) => LoadOn(pan)?.Grams ?? 0;
+
+        bool IsPulled() => LoadOn(right)?.IsIron ?? false;
 
         // Tilts the beam, and takes each load to its pan or, if it is on none or was pushed off, back to the bench.
         void Settle()
         {
-            var difference = GramsOn(left) - GramsOn(right);
+            var difference = GramsOn(left) - GramsOn(right) - (IsPulled() ? MagnetPull : 0);
+            stage["pull"].SetActive(IsPulled());
             var tilt = Math.Sign(difference) * (Math.Abs(difference) < 100 ? FullTilt / 4 : FullTilt);
             stage["beam"].Transform.TweenLocalAngle(tilt, SettleSeconds).SetEase(Ease.InOutSine);
 
@@ -85,21 +107,22 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
         }
     }
 
-    /// <summary>Something to weigh. Any load rests on either pan, but only a kilo counts as right there.</summary>
+    /// <summary>Something to weigh. Any load rests on either pan, but only a kilo counts as right, on its own pan.</summary>
     private sealed class Load
     {
         private readonly Vector2 home;
 
-        public Load(SceneObject thing, int grams)
+        public Load(SceneObject thing, int grams, bool isIron, int rightPan)
         {
-            (Thing, Grams, home) = (thing, grams, thing.Position);
+            (Thing, Grams, IsIron, home) = (thing, grams, isIron, thing.Position);
             thing.Touchable().OnSelect.Wire(Stop);
-            Drag = thing.DragAndDrop(correctIndex: grams == 1000 ? 1 : 0);
+            Drag = thing.DragAndDrop(correctIndex: rightPan);
             (Drag.snapBackPrevious, Drag.snapToTargetOnWrongIndex, Drag.allowDropOnFullTarget) = (false, true, true);
         }
 
         public SceneObject Thing { get; }
         public int Grams { get; }
+        public bool IsIron { get; }
         public DragAndDropMechanic Drag { get; }
 
         public void GoTo(Vector2 place)

@@ -1,17 +1,22 @@
 namespace Quillmere.Content;
 
-internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the jar.", "One small moon for a jar.")
+internal sealed class FitTheMoonInTheJar()
+    : LevelTemplate("Fit the moon in the jar.", "A full moon never fits. A crescent slips right in.")
 {
+    // Grown this much about its far edge, the night covers all of the moon but a crescent.
+    private const float Waned = 3.9f;
+
     protected override void Build(Stage stage)
     {
-        var (moon, mouth) = (stage["moon"], stage["jar-mouth"].Position);
+        var (moon, night, mouth) = (stage["moon"], stage["shadow"], stage["jar-mouth"].Position);
         stage["jar"].WobblesOnTap();
         stage["lid"].OnTap();
         stage["mouse"].HopsOnTap().Breathe(0.05f);
         stage["stars"].OnTap(sound: Sounds.Sparkle).Breathe(0.02f, seconds: 0.9f);
 
-        stage.WinsWith(moon.PinchesTo(0.38f));
-        var tellThePinch = stage.LateTip("With a mouse, the wheel is a pinch");
+        // Whatever its size, a full moon is still full: it grows and shrinks, but that is never enough.
+        moon.Add(new PinchScale { WheelStep = 1.15f });
+        moon.Add(new ConstrainScale { Minimum = new(0.35f), Maximum = new(1.3f) });
         moon.OnMereTap(() => stage.Say("big"));
         moon.Add<DragTranslate>();
         moon.SpringsBack();
@@ -24,28 +29,44 @@ internal sealed class FitTheMoonInTheJar() : LevelTemplate("Fit the moon in the 
                 {
                     > 1.1f => "super",
                     > 0.65f => "joke",
-                    _ => "nearly",
+                    _ => "still-full",
                 };
                 stage.Joke(show: ["moon-cross", size], hide: ["moon-smug"]);
-                tellThePinch();
             }
         });
 
-        // The moon shrinks, drops into the jar and is lidded: all of it is seen before the won screen.
-        stage.PayoffTakes(3.6f);
-        var glow = stage["glow"].Add(new ScaleChanger { startScale = new(0.3f), endScale = Vector3.One });
-        stage.OnWin(() => Tweens.Sequence().SetTarget(moon)
-            .Append(moon.GlideTo(mouth, 0.5f))
-            .Append(moon.GlideTo(stage["jar-inside"].Position, 0.45f).SetEase(Ease.OutBounce))
-            .OnComplete(() =>
-            {
-                stage.Change(show: ["moon-asleep", "lid-on", "sparkles"], hide: ["moon-smug", "lid"]);
-                stage.Play(Sounds.Thud);
-                glow.SceneObject.SetActive(true);
-                Tweens.Value(glow, 0, 1, 0.4f, glow.ChangeLocalScaleByPercentage);
-            }));
+        // The night grows only under the fingers on it, so that the moon's own pinch never wanes it.
+        var wane = stage.WinsWith(night.PinchesTo(Waned));
+        wane.pinchScale.RequiredSelectable = night.Touchable();
+        var tellThePinch = stage.LateTip("With a mouse, the wheel is a pinch");
+        night.OnMereTap(() =>
+        {
+            stage.Say("night", Sounds.Pop);
+            tellThePinch();
+        });
 
-        stage.TextHint("It only looks big.");
-        stage.RingHint("Pinch the moon smaller, or scroll down over it.", "moon");
+        // The moon wanes, slips in through the neck and is lidded: all of it is seen before the won screen.
+        stage.PayoffTakes(3f);
+        var crescent = stage["crescent"];
+        var glow = stage["glow"].Add(new ScaleChanger { startScale = new(0.3f), endScale = Vector3.One });
+        stage.OnWin(() => stage.After(0.6f, () =>
+        {
+            stage.Change(show: ["crescent"], hide: ["moon", "shadow"]);
+            stage.Play(Sounds.Sparkle);
+            crescent.Transform.TweenScale(0.5f, 0.95f);
+            Tweens.Sequence().SetTarget(crescent)
+                .Append(crescent.GlideTo(mouth, 0.5f))
+                .Append(crescent.GlideTo(stage["jar-inside"].Position, 0.45f).SetEase(Ease.OutBounce))
+                .OnComplete(() =>
+                {
+                    stage.Change(show: ["lid-on", "sparkles"], hide: ["lid"]);
+                    stage.Play(Sounds.Thud);
+                    glow.SceneObject.SetActive(true);
+                    Tweens.Value(glow, 0, 1, 0.4f, glow.ChangeLocalScaleByPercentage);
+                });
+        }));
+
+        stage.TextHint("Look at the jar's label. Is the moon always full?");
+        stage.RingHint("Stretch the night over the moon until only a crescent is left.", "shadow");
     }
 }

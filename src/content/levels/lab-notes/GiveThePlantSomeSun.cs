@@ -25,8 +25,11 @@ internal sealed class GiveThePlantSomeSun() : LevelTemplate("Give the plant some
             }
         });
 
+        // The globe turns by a swipe round it or a twist, and by its pin's knob as by a crank: the knob is part of it.
         globe.Add(new CircleCollider { Radius = 1.6f });
+        stage["knob"].AddCollider(margin: 0.2f);
         var spin = globe.LocksAt(Morning);
+        globe.OnMereTap(() => stage.Say("turns"));
         spin.OnReachTargetAngle.Wire(() =>
         {
             stage.Play(Sounds.Sparkle);

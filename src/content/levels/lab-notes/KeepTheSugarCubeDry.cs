@@ -3,10 +3,18 @@ using TavoGames.SoundSystem;
 
 namespace Quillmere.Content;
 
-internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube dry.", "Sweet and dry.")
+internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube dry.", "Why hide from the water, when you can turn it off?")
 {
     private const int CountFrom = 4;
     private const float SoggySeconds = 2.5f;
+
+    // How long drawn ink stands up to the shower.
+    private const float InkSeconds = 1;
+
+    // How long the cube waits, dry under the dry sprinklers, once the water is off.
+    private const float DrySeconds = 1;
+
+    private const float TurnSeconds = 0.6f;
 
     protected override void Build(Stage stage)
     {
@@ -34,12 +42,24 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
         var clock = stage["clock"]
             .Add(new WorldText { Text = $"{CountFrom}", Style = TextStyles.Title, Color = Palette.Coral });
         TimedSequence? countdown = null;
-        var isSoggy = false;
-        drawing.drawingManager.OnDrawEnded += _ => countdown ??= stage.StartSequence(CountDown());
+        var (isSoggy, isShut, inkRan, lines) = (false, false, false, 0);
+        var valve = stage["valve"];
+        drawing.drawingManager.OnDrawEnded += stroke =>
+        {
+            if (!isShut && IsAHandle(stroke.Require<LineRenderer>()))
+            {
+                ShutTheWaterOff();
+                return;
+            }
+
+            lines++;
+            countdown ??= stage.StartSequence(CountDown());
+        };
 
         stage["sugar-collider"].OnEnter(RainKit.DropTag, () =>
         {
-            if (stage.IsOver || isSoggy)
+            // A drop still falling once the water is off is forgiven.
+            if (stage.IsOver || isSoggy || isShut)
             {
                 return;
             }
@@ -49,11 +69,13 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             isSoggy = true;
             shower.StopTimer();
             StopTheWater();
-            drawing.ClearLines();
+            ClearTheLines();
+            countdown?.Stop();
             countdown = null;
             clock.Text = $"{CountFrom}";
-            stage.Joke(show: ["sugar-soggy", "soggy"], hide: ["sugar-worried"], sound: Sounds.Splash,
-                seconds: SoggySeconds);
+            string[] why = inkRan ? ["sugar-soggy"] : ["sugar-soggy", "soggy"];
+            inkRan = false;
+            stage.Joke(show: why, hide: ["sugar-worried"], sound: Sounds.Splash, seconds: SoggySeconds);
             stage["sugar"].Wobble();
             stage.After(SoggySeconds, () => isSoggy = false);
         });
@@ -70,13 +92,24 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             stage["sugar"].Wobble();
             stage.Say("not-a-swimmer", Sounds.Pop);
         });
-        stage["mouse"].OnMereTap(() => stage.Say("innocent"));
-
-        // A grab at the stopcock, whether a tap or the start of a turn, finds it stuck.
-        stage["valve"].JokesOnTap(() =>
+        // The pistol in his paws speaks for itself.
+        stage["pistol"].WobblesAndSays("fed");
+        stage["mouse"].OnMereTap(() =>
         {
-            stage["valve"].Wobble();
-            stage.Say("stuck", Sounds.Thud);
+            if (!stage["fed"].IsActiveSelf)
+            {
+                stage.Say("innocent");
+            }
+        });
+
+        // A grab at the stopcock, whether a tap or the start of a turn, finds it stuck: its handle is a stub.
+        valve.JokesOnTap(() =>
+        {
+            if (!isShut)
+            {
+                valve.Wobble();
+                stage.Say("stuck", Sounds.Thud);
+            }
         });
         stage.OnWin(() =>
         {
@@ -86,8 +119,53 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
         });
 
         stage.Tip("Draw a line to start the countdown");
-        stage.TextHint("Not all the water comes from above.");
-        stage.PathHint("Draw a hut over the cube, walls and all.", "hut");
+        stage.TextHint("No roof holds off this shower. Can the water be stopped?");
+        stage.PathHint("Draw a long new handle down from the stopcock's stub.", "lever");
+
+        // A handle sets off from the stopcock's wheel or stub and reaches well past them.
+        bool IsAHandle(LineRenderer line)
+        {
+            var (hub, grip, reach) = (valve.Position, Span(90), Span(240));
+            var points = line.Positions.Select(line.Transform.ToWorld).ToList();
+            return points.Count > 1 && Vector2.Distance(points[0], hub) < grip
+                && points.Max(point => Vector2.Distance(point, hub)) > reach;
+        }
+
+        float Span(float units) => Vector2.Distance(stage.Point(0, 0), stage.Point(units, 0));
+
+        // The drawn handle becomes the stopcock's own, and a quarter turn of it, to across the pipe, shuts the water
+        // off, the pistol's hose and all.
+        void ShutTheWaterOff()
+        {
+            isShut = true;
+            countdown?.Stop();
+            shower.StopTimer();
+            StopTheWater();
+            ClearTheLines();
+            Tweens.Kill(valve.Transform);
+            valve.Transform.Angle = 0;
+            stage.Change(show: ["handle"], hide: ["stuck"]);
+            stage.Play(Sounds.Pickup);
+            foreach (var turned in stage.All("valve", "handle"))
+            {
+                turned.Transform.TweenAngle(-90, TurnSeconds).SetEase(Ease.OutBack).SetDelay(0.2f);
+            }
+
+            stage.After(TurnSeconds + 0.2f, () =>
+            {
+                stage.Play(Sounds.Thud);
+                clock.Text = "0";
+                stage.Change(show: ["alarm-lit"]);
+                shower.waitDuration = DrySeconds;
+                shower.StartTimer(isCorrect: true);
+            });
+        }
+
+        void ClearTheLines()
+        {
+            drawing.ClearLines();
+            lines = 0;
+        }
 
         void StopTheWater()
         {
@@ -111,6 +189,16 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             sprinklers.StartAllSpawnersRandomDelayed();
             pistol.StartSpawn();
             shower.StartTimer(isCorrect: true);
+
+            // Whatever was drawn to shelter him is ink, and runs.
+            yield return Wait.Seconds(InkSeconds);
+            if (lines > 0)
+            {
+                shower.StopTimer();
+                ClearTheLines();
+                inkRan = true;
+                stage.Joke(show: ["runs"], sound: Sounds.Splash);
+            }
         }
     }
 }

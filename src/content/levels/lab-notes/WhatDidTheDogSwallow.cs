@@ -57,6 +57,13 @@ internal sealed class WhatDidTheDogSwallow()
         stage["joke"].AboveFrame();
         stage.All(story).ForEach(line => line.AboveFrame());
         stage["dog"].SaysOnTap("joke");
+
+        // A tug at the corner sticking out of her mouth finds her jaws shut on it.
+        stage["paper-corner"].JokesOnTap(() =>
+        {
+            stage["dog"].Wobble();
+            stage.Say("finders", Sounds.Thud);
+        });
         // The homework comes up with a burp, which is read before the won screen.
         stage.PayoffTakes(3.5f);
         stage.OnWin(() =>

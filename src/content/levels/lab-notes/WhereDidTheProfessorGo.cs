@@ -13,9 +13,14 @@ internal sealed class WhereDidTheProfessorGo()
         stage["paint-area"].SaysOnTap("giggle");
         stage["cupboard"].JokesOnTap(show: ["cupboard-open", "joke"]);
 
+        stage["paint-pot"].WobblesAndSays("loaded");
+
         var brush = stage["brush"];
         stage.WinsWith(stage["professor"].PaintedInBy(brush.HeldBrush(), radius: 0.7f));
         TicklesUnderABareFinger(stage, stage["paint-area"], brush);
+
+        // Taken up and put down again at once, by its head or its long handle, the brush asks to be used.
+        brush.OnMereTap(() => stage.Say("rub-me"));
         stage.OnWin(() =>
         {
             stage.Change(show: ["sparkles"]);

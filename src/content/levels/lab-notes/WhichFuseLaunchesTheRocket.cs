@@ -57,23 +57,25 @@ internal sealed class WhichFuseLaunchesTheRocket()
             }
         });
 
+        // Every lettered fuse is a joke of its own, and play goes on: the rocket's stub is still there to light.
         timer.OnMechanicFailed.Wire(() =>
         {
+            stage.Change(hide: ["spark"]);
+
             // B only passes behind the rocket.
             if (lit == "b")
             {
-                stage.Change(show: ["toast"], hide: ["bread", "spark"]);
+                stage.Change(show: ["toast"], hide: ["bread"]);
                 stage["toast"].Hop();
                 stage.Say("lunch");
                 return;
             }
 
-            // He says at once why, and the fail screen waits until it has been read.
-            stage.Change(show: ["professor-shocked", "singed", "my-hair"], hide: ["professor-calm", "spark"]);
+            // He says at once why, and is singed for as long as it takes to read.
+            stage.Joke(show: ["professor-shocked", "singed", "my-hair"], hide: ["professor-calm"],
+                sound: Sounds.Thud, seconds: ReadSeconds);
             stage.Burst(spark, FeedbackParticleType.FadingExplosion);
             stage.ShakeCamera();
-            stage.Handler.failGameDelay = ReadSeconds;
-            stage.Handler.FailLevel();
         });
         stage.PayoffTakes(3.2f);
         stage.OnWin(() =>
