@@ -46,6 +46,23 @@ public class NightShiftTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    public void AGhostSnappedAsHisLightGoesOutIsStillCaught(float lateBy)
+    {
+        using var game = TestGame.BootInto("photograph-the-ghost");
+        var lamp = game.Stage["lit-3"].Require<DummySwitchable>().sr;
+        game.WaitUntil(() => lamp.Sprite is not null);
+        game.WaitUntil(() => lamp.Sprite is null);
+
+        game.Wait(lateBy);
+        game.Tap("window-3");
+
+        Assert.False(game.Stage["photo-dark"].IsActiveSelf);
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+
+    [Theory]
     [InlineData("wizard")]
     [InlineData("sailor")]
     [InlineData("viking")]
