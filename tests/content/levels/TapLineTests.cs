@@ -44,6 +44,7 @@ public class TapLineTests
     [InlineData("get-the-acorn-to-the-squirrel", "worm", "worm-joke")]
     [InlineData("get-the-acorn-to-the-squirrel", "stash", "stash-joke")]
     [InlineData("get-the-acorn-to-the-squirrel", "acorn", "acorn-joke")]
+    [InlineData("who-is-under-all-that-mud", "bucket", "bucket-line")]
     [InlineData("find-quill-a-match", "candle", "no-spark")]
     [InlineData("two-mothers-two-daughters", "waiter", "table-for")]
     [InlineData("save-a-quarter-for-the-band", "knife", "knife-says")]
