@@ -77,6 +77,23 @@ public class NightShiftTests
         Assert.False(game.Stage.IsOver);
     }
 
+    [Theory]
+    [InlineData("wizard", "wizard-line")]
+    [InlineData("viking", "viking-line")]
+    [InlineData("sailor", "sailor-line")]
+    [InlineData("captain", "captain-honest")]
+    [InlineData("captain", "captain-honest", "beard-captain")]
+    public void ATapOnASuspectGetsHisLine(string suspect, string line, string? spot = null)
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        game.LeafTo($"file-{suspect}");
+
+        game.Tap(spot ?? (Spot)(500, 420));
+
+        Assert.True(game.Stage[line].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
     [Fact]
     public void TheCaptainSwearsByHisBeardAndASidewaysRubOnItLeavesHisFileOnTop()
     {
@@ -195,6 +212,18 @@ public class NightShiftTests
         game.Wait(0.1f);
 
         Assert.NotEqual(before, scenery.LocalScale);
+    }
+
+    [Fact]
+    public void TheBucketIsTooFullToDrag()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var bucket = game.Stage["bucket"].Position;
+
+        game.Drag("bucket", onto: "mud");
+
+        Assert.True(game.Stage["bucket-line"].IsActiveSelf);
+        Assert.Equal(bucket, game.Stage["bucket"].Position);
     }
 
     [Fact]
