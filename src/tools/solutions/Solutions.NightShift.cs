@@ -55,10 +55,10 @@ internal static partial class Solutions
         Solve: game =>
         {
             game.Click("Answer");
-            game.Host.Type("INCORRECT ");
+            game.Host.Type("INCORECT ");
             game.Click("Check");
         },
-        Blunder: game => game.TypeAnswer("password"));
+        Blunder: game => game.TypeAnswer("INCORRECT"));
 
     private static Solution SneakPastThePatrol => new(
         Solve: game =>

@@ -16,6 +16,7 @@ public class NightShiftTests
     [InlineData("who-is-under-all-that-mud", "bone-dry")]
     [InlineData("crack-the-safe", "my-prints")]
     [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
+    [InlineData("the-password-is-incorrect", "screen-spelt-right")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
