@@ -72,8 +72,8 @@ internal static partial class Solutions
         Blunder: game => game.HoldUntil((500, 400), () => game.Stage["halt"].IsActiveSelf));
 
     private static Solution CrackTheSafe => new(
-        Solve: game => game.Tap("key-3", "key-1", "key-8", "key-5"),
-        Blunder: game => game.Tap("key-7", "key-2", "key-9", "key-4"));
+        Solve: game => game.Tap("key-8", "key-1", "key-6", "key-3"),
+        Blunder: game => game.Tap("key-3", "key-1", "key-8", "key-5"));
 
     private static Solution CrossTheVault => new(
         Solve: game =>

@@ -14,7 +14,7 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "photo-1")]
     [InlineData("collect-the-evidence", "victim")]
     [InlineData("who-is-under-all-that-mud", "bone-dry")]
-    [InlineData("crack-the-safe", "my-prints")]
+    [InlineData("crack-the-safe", "old-code")]
     [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
     [InlineData("the-password-is-incorrect", "screen-spelt-right")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
@@ -179,6 +179,7 @@ public class NightShiftTests
     [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
     [InlineData("crack-the-safe", "trail", "not-me")]
     [InlineData("crack-the-safe", "cat", "stretch")]
+    [InlineData("crack-the-safe", "key-7", "my-prints")]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);
