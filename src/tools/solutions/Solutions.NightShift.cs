@@ -78,16 +78,16 @@ internal static partial class Solutions
     private static Solution CrossTheVault => new(
         Solve: game =>
         {
-            foreach (var laser in (string[])["laser-1-zone", "laser-2-zone"])
-            {
-                game.HoldUntil("Left", () => game.XOf("quill") > game.XOf(laser) - 150);
-                game.Tap("Right");
-                game.Wait(1);
-            }
-
+            game.Tap("Up");
+            game.Wait(1);
             game.HoldUntil("Left", () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil("Left", () => game.Stage.IsOver));
+        Blunder: game =>
+        {
+            game.HoldUntil("Left", () => game.XOf("quill") > game.XOf("laser-1-zone") - 150);
+            game.Tap("Right");
+            game.Wait(1);
+        });
 
     private static float ToNearestPatrol(TestGame game) =>
         ((string[])["car-near", "car-far"]).Min(car => Math.Abs(game.XOf(car) - game.XOf("quill")));

@@ -17,6 +17,7 @@ public class NightShiftTests
     [InlineData("crack-the-safe", "old-code")]
     [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
     [InlineData("the-password-is-incorrect", "screen-spelt-right")]
+    [InlineData("cross-the-vault", "zapped")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -158,6 +159,24 @@ public class NightShiftTests
 
         Assert.Equal(sponge, game.Stage["sponge"].Position);
         Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ALaserSendsQuillBackToTheDoorAndAHoldUpStillClearsTheWay()
+    {
+        using var game = TestGame.BootInto("cross-the-vault");
+        var door = game.XOf("quill");
+
+        Solution.Of("cross-the-vault").Blunder(game);
+        game.Wait(1);
+        Assert.InRange(game.XOf("quill"), door - 5, door + 5);
+        Assert.False(game.Stage.IsOver);
+
+        game.Tap("Up");
+        Assert.True(game.Stage["hold-up"].IsActiveSelf);
+        game.Wait(1);
+        Assert.False(game.Stage["beams-1"].IsActiveSelf);
+        game.HoldUntil("Left", () => game.IsWon);
     }
 
     [Fact]
