@@ -63,13 +63,19 @@ internal static partial class Solutions
     private static Solution SneakPastThePatrol => new(
         Solve: game =>
         {
-            for (var dashes = 0; dashes < 20 && !game.IsWon; dashes++)
-            {
-                game.WaitUntil(() => ToNearestPatrol(game) > 200);
-                game.HoldUntil((500, 400), () => game.IsWon || ToNearestPatrol(game) < 150);
-            }
+            game.Tap("lamp");
+            game.Wait(1.5f);
+            game.HoldUntil((500, 650), () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil((500, 400), () => game.Stage["halt"].IsActiveSelf));
+        Blunder: game =>
+        {
+            // Stop and go: hide from the cruising patrol whenever it comes close.
+            for (var dashes = 0; dashes < 20 && !game.Stage["halt"].IsActiveSelf; dashes++)
+            {
+                game.WaitUntil(() => ToThePatrol(game) > 200);
+                game.HoldUntil((500, 650), () => game.Stage["halt"].IsActiveSelf || ToThePatrol(game) < 150);
+            }
+        });
 
     private static Solution CrackTheSafe => new(
         Solve: game => game.Tap("key-8", "key-1", "key-6", "key-3"),
@@ -89,6 +95,5 @@ internal static partial class Solutions
             game.Wait(1);
         });
 
-    private static float ToNearestPatrol(TestGame game) =>
-        ((string[])["car-near", "car-far"]).Min(car => Math.Abs(game.XOf(car) - game.XOf("quill")));
+    private static float ToThePatrol(TestGame game) => Math.Abs(game.XOf("car-near") - game.XOf("quill"));
 }

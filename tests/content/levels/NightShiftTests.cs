@@ -18,6 +18,7 @@ public class NightShiftTests
     [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
     [InlineData("the-password-is-incorrect", "screen-spelt-right")]
     [InlineData("cross-the-vault", "zapped")]
+    [InlineData("sneak-past-the-patrol", "halt")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
