@@ -63,7 +63,7 @@ internal static partial class Solutions
     private static Solution SneakPastThePatrol => new(
         Solve: game =>
         {
-            game.Tap("lamp");
+            game.Tap("sign");
             game.Wait(1.5f);
             game.HoldUntil((500, 650), () => game.IsWon);
         },

@@ -200,6 +200,7 @@ public class NightShiftTests
     [InlineData("crack-the-safe", "trail", "not-me")]
     [InlineData("crack-the-safe", "cat", "stretch")]
     [InlineData("crack-the-safe", "key-7", "my-prints")]
+    [InlineData("sneak-past-the-patrol", "bakery", "closed", 515, 300)]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);

@@ -1,21 +1,20 @@
 namespace Quillmere.Content;
 
-internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patrol.", "Home the Santa way.")
+internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patrol.", "Doughnut disturb.")
 {
     private const float HaltSeconds = 1.4f;
-    private const float ClimbSeconds = 1.2f;
+    private const float DriveSeconds = 1.2f;
 
     protected override void Build(Stage stage)
     {
         // One patrol cruises, the other is parked with its searchlight on Quill's door, so that no timing gets him
-        // along the street. The searchlights never look up: the lamp post leads to the roofs, and the roofs to his
-        // chimney.
+        // along the street. But no patrol drives past an open bakery: turn its sign round, and both go in for
+        // doughnuts.
         var (quill, box, cars) = (stage["quill"], stage["box"], stage.All("car-near", "car-far"));
-        var street = quill.Add(new PathTween { Path = stage["walk-path"].AsPath(), Duration = 6, AutoPlay = false });
-        var roofs = quill.Add(new PathTween { Path = stage["roof-path"].AsPath(), Duration = 5, AutoPlay = false });
+        var walk = quill.Add(new PathTween { Path = stage["walk-path"].AsPath(), Duration = 6, AutoPlay = false });
         var sneak = quill.Add(new EscapeThePatrolHelper
         {
-            characterTween = street,
+            characterTween = walk,
             characterAnimController = stage.Quill,
             carTweens = [cars[0].Cruise(stage["lane-near"], seconds: 8)],
             speechBubbles = stage.All("speech-near", "speech-far"),
@@ -25,30 +24,17 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
         quill.Add(new Body { IsKinematic = true });
         box.Transform.SetParent(quill.Transform);
         var (suspect, cardboard) = (stage["quill-body"].Trigger(), box.Trigger());
-        var (isUp, isClimbing) = (false, false);
         Hide(true);
 
-        var ground = stage["backdrop"].Touchable();
-        ground.OnSelect.Wire(finger =>
-        {
-            if (!isClimbing)
-            {
-                sneak.OnSelect(finger);
-                Hide(false);
-                stage.Play(Sounds.Pickup);
-            }
-        });
-        ground.OnSelectUp.Wire(finger =>
-        {
-            if (!isClimbing)
-            {
-                sneak.OnSelectUp(finger);
-                Hide(true);
-                stage.Play(Sounds.Drop);
-            }
-        });
+        var street = stage["backdrop"].Touchable();
+        street.OnSelect.Wire(sneak.OnSelect);
+        street.OnSelect.Wire(() => Hide(false));
+        street.OnSelect.Wire(() => stage.Play(Sounds.Pickup));
+        street.OnSelectUp.Wire(sneak.OnSelectUp);
+        street.OnSelectUp.Wire(() => Hide(true));
+        street.OnSelectUp.Wire(() => stage.Play(Sounds.Drop));
 
-        var hasSeenBox = false;
+        var (hasSeenBox, isOpen) = (false, false);
         foreach (var car in cars)
         {
             stage[$"{car.Name}-spot"].OnEnter(suspect, () => Catch(car));
@@ -62,43 +48,33 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
             });
         }
 
-        stage["lamp"].OnTap(Climb, Sounds.Pickup);
-        stage["cat"].WobblesAndSays("roofs");
+        stage["sign"].OnTap(Open, Sounds.Pop);
+        stage["cat"].WobblesAndSays("hungry");
         stage["bakery"].SaysOnTap("closed");
-        stage["bush"].WobblesOnTap(Sounds.Rustle);
-        stage["chimney"].WobblesOnTap(Sounds.Thud);
-        stage["car-far"].OnMereTap(() => stage.Say("parked"));
+        stage.All("lamp", "bush").ForEach(thing => thing.WobblesOnTap());
+        stage["car-far"].OnMereTap(() => stage.Say(isOpen ? "doughnuts" : "parked"));
         stage["car-near"].OnMereTap(() => stage["car-near"].Wobble());
 
         suspect.SceneObject.Tag = "Quill";
-        stage.WinsWith(stage["chimney-top"].CountVisits(1, tag: "Quill"));
+        stage.WinsWith(stage["doorstep"].CountVisits(1, tag: "Quill"));
         // What the patrols say is read before the won screen.
         stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
             suspect.Enabled = false;
-            street.Pause();
-            roofs.Pause();
             sneak.PlayWinAnimations();
-            sneak.carTweens.ForEach(patrol => patrol.Pause());
-            foreach (var (car, speech) in cars.Zip(sneak.speechBubbles))
-            {
-                car.GlideTo(car.Position with { X = speech.Position.X });
-            }
-
-            stage.Change(show: ["door-open"], hide: ["lifted-box", "car-near-beam", "car-far-beam"]);
-            quill.GlideBy(new(0, -0.5f), 0.25f).OnComplete(() => quill.MovedTo(stage.Point(870, 582)).Hop());
+            stage.Change(show: ["door-open"], hide: ["lifted-box", "doughnuts"]);
         });
 
         stage.Tip("Hold the street to walk");
-        stage.TextHint("The searchlights only ever sweep the street. Who walks where nobody looks?");
-        stage.TextHint("Press the lamp post to climb it, then hold to walk the roofs to your chimney.");
+        stage.TextHint("That patrol won't leave your door. What would make them take a break?");
+        stage.TextHint("Turn the bakery's sign to OPEN: no patrol passes a doughnut. Then walk home.");
 
         void Hide(bool isHidden)
         {
-            box.SetActive(isHidden && !isUp);
-            stage["lifted-box"].SetActive(!isHidden && !isUp && !stage.IsOver);
-            suspect.Enabled = !isHidden || isUp;
+            box.SetActive(isHidden);
+            stage["lifted-box"].SetActive(!isHidden && !stage.IsOver);
+            suspect.Enabled = !isHidden;
         }
 
         void CallOut(string bubble, SceneObject car, string sound)
@@ -109,12 +85,7 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
 
         void Catch(SceneObject car)
         {
-            if (isUp || isClimbing)
-            {
-                return;
-            }
-
-            (ground.Enabled, suspect.Enabled) = (false, false);
+            (street.Enabled, suspect.Enabled) = (false, false);
             sneak.PauseCharacter();
             sneak.SetCarSpeeds(0);
             quill.Wobble();
@@ -124,33 +95,31 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
                 sneak.ResetCharacter();
                 sneak.SetCarSpeeds(1);
                 Hide(true);
-                ground.Enabled = !stage.IsOver;
+                street.Enabled = !stage.IsOver;
             });
         }
 
-        // Up the post like the cat, out of the box and out of every searchlight's reach.
-        void Climb()
+        // Both patrols pull up outside the bakery with their searchlights off, and the street is Quill's.
+        void Open()
         {
-            if (isUp || isClimbing || !ground.Enabled)
+            if (isOpen)
             {
                 return;
             }
 
-            isClimbing = true;
-            sneak.PauseCharacter();
-            quill.Wobble();
-            box.SetActive(false);
-            stage["lifted-box"].SetActive(false);
-            suspect.Enabled = false;
-            var (foot, top) = (stage.Point(300, 640), stage.Point(300, 276));
-            quill.GlideTo(foot with { Y = quill.Position.Y }, ClimbSeconds / 2).OnComplete(() =>
-                quill.GlideTo(top, ClimbSeconds / 2).OnComplete(() =>
-                {
-                    (isUp, isClimbing) = (true, false);
-                    sneak.characterTween = roofs;
-                    suspect.Enabled = true;
-                    stage.Quill.PlayAnimationByName("idle");
-                }));
+            isOpen = true;
+            stage.Change(show: ["sign-open", "bakery-lit"], hide: ["sign-closed"]);
+            stage["sign"].Wobble();
+            sneak.carTweens.ForEach(patrol => patrol.Pause());
+            sneak.carTweens = [];
+            foreach (var (car, x) in cars.Zip((float[])[720, 380]))
+            {
+                stage[$"{car.Name}-spot"].Require<Collider>().Enabled = false;
+                stage[$"{car.Name}-beam"].SetActive(false);
+                car.GlideTo(car.Position with { X = stage.Point(x, 0).X }, DriveSeconds);
+            }
+
+            stage.Joke(["doughnuts"], sound: Sounds.Whistle, seconds: 2.5f);
         }
     }
 }
