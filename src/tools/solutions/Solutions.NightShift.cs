@@ -55,40 +55,45 @@ internal static partial class Solutions
         Solve: game =>
         {
             game.Click("Answer");
-            game.Host.Type("INCORRECT ");
+            game.Host.Type("INCORECT ");
             game.Click("Check");
         },
-        Blunder: game => game.TypeAnswer("password"));
+        Blunder: game => game.TypeAnswer("INCORRECT"));
 
     private static Solution SneakPastThePatrol => new(
         Solve: game =>
         {
-            for (var dashes = 0; dashes < 20 && !game.IsWon; dashes++)
-            {
-                game.WaitUntil(() => ToNearestPatrol(game) > 200);
-                game.HoldUntil((500, 400), () => game.IsWon || ToNearestPatrol(game) < 150);
-            }
+            game.Tap("sign");
+            game.Wait(1.5f);
+            game.HoldUntil((500, 650), () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil((500, 400), () => game.Stage["halt"].IsActiveSelf));
+        Blunder: game =>
+        {
+            // Stop and go: hide from the cruising patrol whenever it comes close.
+            for (var dashes = 0; dashes < 20 && !game.Stage["halt"].IsActiveSelf; dashes++)
+            {
+                game.WaitUntil(() => ToThePatrol(game) > 200);
+                game.HoldUntil((500, 650), () => game.Stage["halt"].IsActiveSelf || ToThePatrol(game) < 150);
+            }
+        });
 
     private static Solution CrackTheSafe => new(
-        Solve: game => game.Tap("key-3", "key-1", "key-8", "key-5"),
-        Blunder: game => game.Tap("key-7", "key-2", "key-9", "key-4"));
+        Solve: game => game.Tap("key-8", "key-1", "key-6", "key-3"),
+        Blunder: game => game.Tap("key-3", "key-1", "key-8", "key-5"));
 
     private static Solution CrossTheVault => new(
         Solve: game =>
         {
-            foreach (var laser in (string[])["laser-1-zone", "laser-2-zone"])
-            {
-                game.HoldUntil("Left", () => game.XOf("quill") > game.XOf(laser) - 150);
-                game.Tap("Right");
-                game.Wait(1);
-            }
-
+            game.Tap("Up");
+            game.Wait(1);
             game.HoldUntil("Left", () => game.IsWon);
         },
-        Blunder: game => game.HoldUntil("Left", () => game.Stage.IsOver));
+        Blunder: game =>
+        {
+            game.HoldUntil("Left", () => game.XOf("quill") > game.XOf("laser-1-zone") - 150);
+            game.Tap("Right");
+            game.Wait(1);
+        });
 
-    private static float ToNearestPatrol(TestGame game) =>
-        ((string[])["car-near", "car-far"]).Min(car => Math.Abs(game.XOf(car) - game.XOf("quill")));
+    private static float ToThePatrol(TestGame game) => Math.Abs(game.XOf("car-near") - game.XOf("quill"));
 }

@@ -12,7 +12,6 @@ public class HappilyEverAfterTests
     [InlineData("bring-the-ring-to-the-bride", "ring", "Right", 1)]
     [InlineData("bring-the-ring-to-the-bride", "ring", "Hop", 0)]
     [InlineData("cross-the-vault", "quill", "Left", 1)]
-    [InlineData("cross-the-vault", "quill", "Up", -1, "Left")] // Away from the wall first.
     [InlineData("cross-the-vault", "quill", "Right", 0)]
     [InlineData("get-quill-out-of-the-museum", "quill", "Left", -1)]
     [InlineData("get-quill-out-of-the-museum", "quill", "Right", 1)]

@@ -14,8 +14,11 @@ public class NightShiftTests
     [InlineData("photograph-the-ghost", "photo-1")]
     [InlineData("collect-the-evidence", "victim")]
     [InlineData("who-is-under-all-that-mud", "bone-dry")]
-    [InlineData("crack-the-safe", "my-prints")]
+    [InlineData("crack-the-safe", "old-code")]
     [InlineData("one-of-these-beards-is-fake", "ouch-sailor")]
+    [InlineData("the-password-is-incorrect", "screen-spelt-right")]
+    [InlineData("cross-the-vault", "zapped")]
+    [InlineData("sneak-past-the-patrol", "halt")]
     public void TheObviousMoveGetsItsOwnJoke(string level, string joke)
     {
         using var game = TestGame.BootInto(level);
@@ -46,6 +49,23 @@ public class NightShiftTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    public void AGhostSnappedAsHisLightGoesOutIsStillCaught(float lateBy)
+    {
+        using var game = TestGame.BootInto("photograph-the-ghost");
+        var lamp = game.Stage["lit-3"].Require<DummySwitchable>().sr;
+        game.WaitUntil(() => lamp.Sprite is not null);
+        game.WaitUntil(() => lamp.Sprite is null);
+
+        game.Wait(lateBy);
+        game.Tap("window-3");
+
+        Assert.False(game.Stage["photo-dark"].IsActiveSelf);
+        game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+
+    [Theory]
     [InlineData("wizard")]
     [InlineData("sailor")]
     [InlineData("viking")]
@@ -57,6 +77,23 @@ public class NightShiftTests
         game.Scrub($"beard-{suspect}");
 
         Assert.True(game.Stage[$"ouch-{suspect}"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
+    }
+
+    [Theory]
+    [InlineData("wizard", "wizard-line")]
+    [InlineData("viking", "viking-line")]
+    [InlineData("sailor", "sailor-line")]
+    [InlineData("captain", "captain-honest")]
+    [InlineData("captain", "captain-honest", "beard-captain")]
+    public void ATapOnASuspectGetsHisLine(string suspect, string line, string? spot = null)
+    {
+        using var game = TestGame.BootInto("one-of-these-beards-is-fake");
+        game.LeafTo($"file-{suspect}");
+
+        game.Tap(spot ?? (Spot)(500, 420));
+
+        Assert.True(game.Stage[line].IsActiveSelf);
         Assert.False(game.Stage.IsOver);
     }
 
@@ -126,6 +163,24 @@ public class NightShiftTests
     }
 
     [Fact]
+    public void ALaserSendsQuillBackToTheDoorAndAHoldUpStillClearsTheWay()
+    {
+        using var game = TestGame.BootInto("cross-the-vault");
+        var door = game.XOf("quill");
+
+        Solution.Of("cross-the-vault").Blunder(game);
+        game.Wait(1);
+        Assert.InRange(game.XOf("quill"), door - 5, door + 5);
+        Assert.False(game.Stage.IsOver);
+
+        game.Tap("Up");
+        Assert.True(game.Stage["hold-up"].IsActiveSelf);
+        game.Wait(1);
+        Assert.False(game.Stage["beams-1"].IsActiveSelf);
+        game.HoldUntil("Left", () => game.IsWon);
+    }
+
+    [Fact]
     public void TheMuseumsHandHoldsTheButtonWithoutHidingItsArrow()
     {
         using var game = TestGame.BootInto("get-quill-out-of-the-museum");
@@ -144,6 +199,8 @@ public class NightShiftTests
     [InlineData("collect-the-evidence", "crumbs", "move-along", 350, 700)]
     [InlineData("crack-the-safe", "trail", "not-me")]
     [InlineData("crack-the-safe", "cat", "stretch")]
+    [InlineData("crack-the-safe", "key-7", "my-prints")]
+    [InlineData("sneak-past-the-patrol", "bakery", "closed", 515, 300)]
     public void AWrongGuessIsAnsweredWithAJoke(string level, string thing, string joke, int x = -1, int y = -1)
     {
         using var game = TestGame.BootInto(level);
@@ -178,6 +235,18 @@ public class NightShiftTests
         game.Wait(0.1f);
 
         Assert.NotEqual(before, scenery.LocalScale);
+    }
+
+    [Fact]
+    public void TheBucketIsTooFullToDrag()
+    {
+        using var game = TestGame.BootInto("who-is-under-all-that-mud");
+        var bucket = game.Stage["bucket"].Position;
+
+        game.Drag("bucket", onto: "mud");
+
+        Assert.True(game.Stage["bucket-line"].IsActiveSelf);
+        Assert.Equal(bucket, game.Stage["bucket"].Position);
     }
 
     [Fact]

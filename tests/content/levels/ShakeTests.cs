@@ -19,6 +19,7 @@ public class ShakeTests
     [InlineData("wake-up-the-bear", "rocked")]
     [InlineData("where-is-the-other-sock", "muffled")]
     [InlineData("make-the-glass-half-empty", "all-empty")]
+    [InlineData("who-is-under-all-that-mud", "shaken")]
     public void AShakeIsAnsweredAgainAndAgainButDoesNotWin(string level, string joke)
     {
         using var game = TestGame.BootInto(level);

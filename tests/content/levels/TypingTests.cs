@@ -27,10 +27,14 @@ public class TypingTests
     }
 
     [Theory]
-    [InlineData("Incorrect!", true)]
-    [InlineData("\"INCORRECT\"", true)]
+    [InlineData("Inkorrect!", true)]
+    [InlineData("\"INCORECT\"", true)]
+    [InlineData("incorrectt", true)]
+    [InlineData("Incorrect!", false)]
+    [InlineData("incorrectly", false)]
     [InlineData("correct", false)]
-    public void AnyOfTheWordsSpellingsIsRight(string typed, bool isRight)
+    [InlineData("password", false)]
+    public void OnlyAMisspeltIncorrectIsThePassword(string typed, bool isRight)
     {
         using var game = TestGame.BootInto("the-password-is-incorrect");
 

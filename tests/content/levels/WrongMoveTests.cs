@@ -343,6 +343,7 @@ public class WrongMoveTests
 
         game.Tap("Right");
         game.Wait(1);
-        Assert.True(game.Stage.Handler.IsLevelFailed);
+        Assert.True(game.Stage["zapped"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
     }
 }

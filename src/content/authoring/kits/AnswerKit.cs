@@ -54,7 +54,14 @@ public static class AnswerKit
 
         /// <summary>Asks for a word that is typed. Any of the answers will do.</summary>
         /// <param name="onWrong">Is told each wrong word, in lower case.</param>
-        public InputTextMechanic TypeWord(string[] answers, Action<string> onWrong)
+        public InputTextMechanic TypeWord(string[] answers, Action<string> onWrong) => stage.TypeWord(
+            answers[0], given => answers.Contains(given, StringComparer.OrdinalIgnoreCase), onWrong);
+
+        /// <summary>Asks for a word that is typed. Any word that it accepts will do.</summary>
+        /// <param name="example">A right word.</param>
+        /// <param name="accepts">Is asked about each word as it was typed, trimmed.</param>
+        /// <param name="onWrong">Is told each wrong word, in lower case.</param>
+        public InputTextMechanic TypeWord(string example, Func<string, bool> accepts, Action<string> onWrong)
         {
             var field = AddField(stage, "Type your answer", width: 620);
             var mechanic = field.SceneObject.Add(new InputTextMechanic
@@ -62,13 +69,13 @@ public static class AnswerKit
                 canvas = stage.Canvas.Require<UiCanvas>(),
                 inputField = field,
                 valueText = field.Label,
-                targetValue = answers[0],
+                targetValue = example,
             });
 
-            // The mechanic knows one right word; whichever of the answers was typed is made that word.
+            // The mechanic knows one right word; whichever accepted word was typed is made that word.
             return Connect(stage, onWrong, mechanic, given =>
             {
-                if (answers.Contains(given, StringComparer.OrdinalIgnoreCase))
+                if (accepts(given))
                 {
                     mechanic.targetValue = given;
                 }

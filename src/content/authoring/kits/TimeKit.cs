@@ -10,6 +10,9 @@ public static class TimeKit
     /// <summary>How long a mistimed touch stops the lights, unless another starts them sooner.</summary>
     private const float MissSeconds = 1.8f;
 
+    /// <summary>How long after a light goes out a touch aimed at it still counts as a touch on it.</summary>
+    private const float LateTouchSeconds = 0.3f;
+
     extension(Stage stage)
     {
         /// <summary>A bar along the panel's foot. Returns its filling.</summary>
@@ -71,7 +74,9 @@ public static class TimeKit
         /// <summary>Shows hidden objects in turn, until a touch anywhere stops on one.</summary>
         /// <param name="onStop">Is told which one it was. A joke that it makes lasts until the lights run on.</param>
         /// <param name="onMiss">
-        /// When given, only a touch on the lit one stops the lights; this is told of the others, and they run on.
+        /// When given, only a touch on the lit one stops the lights; this is told of the others, and they run on. A
+        /// touch lands a moment after the eye saw its light, so one on the light that has only just gone out is taken
+        /// as a touch on it.
         /// </param>
         public TimingMechanic Lights(
             string[] names, string correct, float seconds, Action<string> onStop, Action<Finger>? onMiss = null)
@@ -84,11 +89,28 @@ public static class TimeKit
             stage.OnStart(timing.StartMechanic);
 
             TimedSequence? pause = null;
+            var (seen, lastOut, outAt) = ((BaseSwitchable?)null, (BaseSwitchable?)null, 0f);
+            stage.OnStart(() => stage.StartSequence(WatchTheLights()));
             stage.Picture.Add<FingerDown>().OnFinger.Wire(Toggle);
             return timing;
 
             void Toggle(Finger finger)
             {
+                Notice();
+                if (!stage.IsOver && onMiss is not null && timing.IsRunning && lastOut is not null
+                    && Clock.Time - outAt <= LateTouchSeconds
+                    && lastOut.SceneObject.Area.Contains(finger.WorldPosition)
+                    && timing.ActiveSwitchable?.SceneObject.Area.Contains(finger.WorldPosition) is not true)
+                {
+                    // The lights go round, so going on round comes back to the one that was lit.
+                    while (timing.ActiveSwitchable != lastOut)
+                    {
+                        timing.Switch();
+                    }
+
+                    (seen, lastOut) = (timing.ActiveSwitchable, null);
+                }
+
                 if (stage.IsOver || timing.ActiveSwitchable is not { } lit)
                 {
                     return;
@@ -109,6 +131,23 @@ public static class TimeKit
                 }
 
                 timing.OnFingerTap(finger);
+            }
+
+            void Notice()
+            {
+                if (timing.ActiveSwitchable != seen)
+                {
+                    (lastOut, outAt, seen) = (seen, Clock.Time, timing.ActiveSwitchable);
+                }
+            }
+
+            IEnumerable<Wait> WatchTheLights()
+            {
+                while (true)
+                {
+                    Notice();
+                    yield return Wait.Frame;
+                }
             }
         }
     }

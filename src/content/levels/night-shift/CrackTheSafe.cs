@@ -4,16 +4,17 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
 {
     protected override void Build(Stage stage)
     {
-        // The jam prints are the cat's walk from the jar: they read 7, 2, 9, 4 and open nothing. The owner's code is
-        // on the note under her tail.
-        var code = stage.All("key-3", "key-1", "key-8", "key-5");
+        // The paw prints are the cat's walk from the jar: they read 7, 2, 9, 4 and open nothing, and the note under her
+        // tail is last week's code. The owner set the new one with jam on his finger from his toast: it fades at each
+        // press, so the fingertips read 8, 1, 6, 3 from the darkest.
+        var code = stage.All("key-8", "key-1", "key-6", "key-3");
         var pips = stage.All("pip-1", "pip-2", "pip-3", "pip-4");
         var keys = code.Select(key => key.Numbered(at: key.Area.Max - new Vector2(0.2f), size: 56));
         var order = stage.WinsWith(stage.TapInOrder(keys, hardMode: true));
         var isJammy = false;
-        foreach (var key in stage.All("key-2", "key-4", "key-6", "key-7", "key-9"))
+        foreach (var key in stage.All("key-2", "key-4", "key-5", "key-7", "key-9"))
         {
-            var jam = key.Name is not "key-6";
+            var jam = key.Name is not "key-5";
             key.OnTap(
                 () =>
                 {
@@ -36,10 +37,10 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         {
             pips.ForEach(pip => pip.SetActive(false));
             stage.Joke(
-                show: ["nope", "alarm", "cat-awake", "thief-shocked", .. isJammy ? (string[])["my-prints"] : []],
+                show: ["nope", "alarm", "cat-awake", "thief-shocked", isJammy ? "my-prints" : "old-code"],
                 hide: ["cat-asleep", "thief-sly"],
                 Sounds.Whistle,
-                seconds: isJammy ? 3.5f : 1);
+                seconds: 3.5f);
             isJammy = false;
         });
 
@@ -49,6 +50,7 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         stage.All("cat", "note").ForEach(sleeper => sleeper.JokesOnTap(show: ["cat-awake", "stretch"], hide: ["cat-asleep"]));
         stage["cat"].Breathe();
         stage["jam"].OnTap(sound: Sounds.Splash);
+        stage["toast"].WobblesOnTap();
         stage.All("safe", "safe-door", "window").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
         stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
         stage.PayoffTakes(3.2f);
@@ -59,7 +61,7 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
             stage.Play(Sounds.Sparkle);
         }));
 
-        stage.TextHint("Those prints have toe beans. Whose paws are sticky?");
-        stage.TextHint("Wake the cat: the note under her tail says 3, 1, 8, 5.");
+        stage.TextHint("The owner changed the code after his jam on toast. Look closely at the keys.");
+        stage.TextHint("Follow his jammy fingertip, darkest first: 8, 1, 6, 3.");
     }
 }

@@ -13,13 +13,20 @@ internal sealed class OneOfTheseBeardsIsFake()
         {
             // A real beard has no collider, so its file comes along when it is pulled.
             var (file, beard) = (stage[$"file-{suspect}"], stage[$"beard-{suspect}"]);
-            file.Card();
+            var card = file.Card();
             file.Touchable().OnSelect.Wire(finger =>
             {
                 if (beard.Area.Contains(finger.WorldPosition))
                 {
                     beard.Wobble();
                     stage.Say($"ouch-{suspect}");
+                }
+            });
+            file.OnMereTap(() =>
+            {
+                if (card.Physics.IsActive && !stage[$"ouch-{suspect}"].IsActiveSelf)
+                {
+                    stage.Say($"{suspect}-line");
                 }
             });
         }

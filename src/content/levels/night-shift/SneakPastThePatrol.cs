@@ -1,18 +1,22 @@
 namespace Quillmere.Content;
 
-internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patrol.", "Thinking inside the box.")
+internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patrol.", "Doughnut disturb.")
 {
     private const float HaltSeconds = 1.4f;
+    private const float DriveSeconds = 1.2f;
 
     protected override void Build(Stage stage)
     {
+        // One patrol cruises, the other is parked with its searchlight on Quill's door, so that no timing gets him
+        // along the street. But no patrol drives past an open bakery: turn its sign round, and both go in for
+        // doughnuts.
         var (quill, box, cars) = (stage["quill"], stage["box"], stage.All("car-near", "car-far"));
         var walk = quill.Add(new PathTween { Path = stage["walk-path"].AsPath(), Duration = 6, AutoPlay = false });
         var sneak = quill.Add(new EscapeThePatrolHelper
         {
             characterTween = walk,
             characterAnimController = stage.Quill,
-            carTweens = [cars[0].Cruise(stage["lane-near"], seconds: 8), cars[1].Cruise(stage["lane-far"], seconds: 6)],
+            carTweens = [cars[0].Cruise(stage["lane-near"], seconds: 8)],
             speechBubbles = stage.All("speech-near", "speech-far"),
         });
 
@@ -30,7 +34,7 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
         street.OnSelectUp.Wire(() => Hide(true));
         street.OnSelectUp.Wire(() => stage.Play(Sounds.Drop));
 
-        var hasSeenBox = false;
+        var (hasSeenBox, isOpen) = (false, false);
         foreach (var car in cars)
         {
             stage[$"{car.Name}-spot"].OnEnter(suspect, () => Catch(car));
@@ -44,6 +48,13 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
             });
         }
 
+        stage["sign"].OnTap(Open, Sounds.Pop);
+        stage["cat"].WobblesAndSays("hungry");
+        stage["bakery"].SaysOnTap("closed");
+        stage.All("lamp", "bush").ForEach(thing => thing.WobblesOnTap());
+        stage["car-far"].OnMereTap(() => stage.Say(isOpen ? "doughnuts" : "parked"));
+        stage["car-near"].OnMereTap(() => stage["car-near"].Wobble());
+
         suspect.SceneObject.Tag = "Quill";
         stage.WinsWith(stage["doorstep"].CountVisits(1, tag: "Quill"));
         // What the patrols say is read before the won screen.
@@ -52,18 +63,12 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
         {
             suspect.Enabled = false;
             sneak.PlayWinAnimations();
-            sneak.carTweens.ForEach(patrol => patrol.Pause());
-            foreach (var (car, speech) in cars.Zip(sneak.speechBubbles))
-            {
-                car.GlideTo(car.Position with { X = speech.Position.X });
-            }
-
-            stage.Change(show: ["door-open"], hide: ["lifted-box", "car-near-beam", "car-far-beam"]);
+            stage.Change(show: ["door-open"], hide: ["lifted-box", "doughnuts"]);
         });
 
-        stage.Tip("Hold anywhere to walk");
-        stage.TextHint("Nobody suspects a box.");
-        stage.TextHint("Let go whenever a searchlight comes close.");
+        stage.Tip("Hold the street to walk");
+        stage.TextHint("That patrol won't leave your door. What would make them take a break?");
+        stage.TextHint("Turn the bakery's sign to OPEN: no patrol passes a doughnut. Then walk home.");
 
         void Hide(bool isHidden)
         {
@@ -92,6 +97,29 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
                 Hide(true);
                 street.Enabled = !stage.IsOver;
             });
+        }
+
+        // Both patrols pull up outside the bakery with their searchlights off, and the street is Quill's.
+        void Open()
+        {
+            if (isOpen)
+            {
+                return;
+            }
+
+            isOpen = true;
+            stage.Change(show: ["sign-open", "bakery-lit"], hide: ["sign-closed"]);
+            stage["sign"].Wobble();
+            sneak.carTweens.ForEach(patrol => patrol.Pause());
+            sneak.carTweens = [];
+            foreach (var (car, x) in cars.Zip((float[])[720, 380]))
+            {
+                stage[$"{car.Name}-spot"].Require<Collider>().Enabled = false;
+                stage[$"{car.Name}-beam"].SetActive(false);
+                car.GlideTo(car.Position with { X = stage.Point(x, 0).X }, DriveSeconds);
+            }
+
+            stage.Joke(["doughnuts"], sound: Sounds.Whistle, seconds: 2.5f);
         }
     }
 }

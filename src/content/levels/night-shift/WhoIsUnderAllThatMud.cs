@@ -6,7 +6,8 @@ internal sealed class WhoIsUnderAllThatMud()
     protected override void Build(Stage stage)
     {
         stage.All("peeper-left", "peeper-right").ForEach(eye => eye.Breathe(0.12f, seconds: 0.9f));
-        stage["bucket"].OnTap(sound: Sounds.Splash);
+        stage["bucket"].OnTap(() => Answer("bucket", "bucket-line"), Sounds.Splash);
+        stage.OnShaken(() => Answer("pig", "shaken"));
         stage["inspector"].JokesOnTap(show: ["not-me", "inspector-cross"], hide: ["inspector-calm"]);
         stage["wanted"].WobblesAndSays("not-stripy");
 
@@ -63,6 +64,12 @@ internal sealed class WhoIsUnderAllThatMud()
             {
                 piece.Transform.TweenScale(0, 0.25f).SetEase(Ease.InQuad);
             }
+        }
+
+        void Answer(string thing, string bubble)
+        {
+            stage[thing].Wobble();
+            stage.Say(bubble);
         }
 
         void Tickle()
