@@ -47,7 +47,11 @@ internal sealed class WhereIsTheOtherSock() : LevelTemplate("Where is the other 
         });
         basket.Sway(1.5f, seconds: 2.2f);
         basket.OnMereTap(() => stage.Say("muffled"));
-        kitten.JokesOnTap(() => stage.Say("my-basket", Sounds.Whistle));
+        kitten.JokesOnTap(() =>
+        {
+            kitten.Wobble();
+            stage.Say("my-basket", Sounds.Whistle);
+        });
 
         var (sock, shorts) = (stage["sock"], stage["shorts"]);
         Rustles(shorts);
