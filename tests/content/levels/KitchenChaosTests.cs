@@ -147,25 +147,25 @@ public class KitchenChaosTests
     }
 
     [Fact]
-    public void TheDogsNoseIsOnlyANoseAndTheLastMeatballHangsWithTheLights()
+    public void OneBigMeatballOnThePlateIsNoGiantOneTillTheDogCalledMeatballEatsIt()
     {
         using var game = TestGame.BootInto("make-one-giant-meatball");
+        var dog = game.Stage["dog"].Transform;
+        var size = dog.LocalScale.Y;
 
-        game.Drag((600, 434), onto: "meatball-1");
-        Assert.True(game.Stage["innocent"].IsActiveSelf);
         foreach (var ball in (string[])["meatball-2", "meatball-3", "meatball-4"])
         {
             game.Drag(ball, onto: "meatball-1");
         }
 
+        Assert.True(game.Stage["big-one"].IsActiveSelf);
         game.Wait(2.5f);
-        Assert.False(game.IsWon, "The plate's four made one meatball.");
+        Assert.False(game.IsWon, "The plate's four made the giant meatball.");
+        Assert.Equal(size, dog.LocalScale.Y, 0.02f);
 
-        game.Tap("meatball-light");
-        Assert.True(game.Stage["caught"].IsActiveSelf);
-        game.Wait(1);
-        game.Drag("meatball-light", onto: "meatball-1");
+        game.Drag("meatball-1", onto: "dog");
         game.WaitUntil(() => game.IsWon, seconds: 1);
+        Assert.True(dog.LocalScale.Y > size + 0.2f, "Four meatballs went down and the dog never grew.");
     }
 
     [Fact]
