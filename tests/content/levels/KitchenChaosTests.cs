@@ -69,6 +69,24 @@ public class KitchenChaosTests
         game.WaitUntil(() => game.IsWon, seconds: 1);
     }
 
+    [Fact]
+    public void TheSpoutPoursOnlyWhileTheJuiceRises()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+        var stream = game.Stage["stream"];
+        game.Stroke("lever", "lever-bottom");
+
+        game.Press("lever");
+        game.MoveTo((245, 820));
+        Assert.True(stream.IsActiveSelf, "The glass filled with no juice poured.");
+        game.MoveTo("lever-half");
+        Assert.False(stream.IsActiveSelf, "The spout poured while the glass drained.");
+        game.MoveTo((245, 800));
+        Assert.True(stream.IsActiveSelf, "Pulled down again, the spout stayed dry.");
+        game.Release();
+        Assert.False(stream.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(716, "50%", "half-full")] // A pixel or two off half is half.
     [InlineData(724, "50%", "half-full")]
