@@ -57,8 +57,10 @@ internal static partial class Solutions
     private static Solution MakeOneGiantMeatball => new(
         Solve: game =>
         {
-            RollUpThePlate(game);
-            game.Drag("meatball-light", onto: "meatball-1");
+            foreach (var ball in (string[])["meatball-1", "meatball-2", "meatball-3", "meatball-4"])
+            {
+                game.Drag(ball, onto: "bowl");
+            }
         },
         Blunder: RollUpThePlate);
 

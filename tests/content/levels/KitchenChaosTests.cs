@@ -69,6 +69,24 @@ public class KitchenChaosTests
         game.WaitUntil(() => game.IsWon, seconds: 1);
     }
 
+    [Fact]
+    public void TheSpoutPoursOnlyWhileTheJuiceRises()
+    {
+        using var game = TestGame.BootInto("make-the-glass-half-empty");
+        var stream = game.Stage["stream"];
+        game.Stroke("lever", "lever-bottom");
+
+        game.Press("lever");
+        game.MoveTo((245, 820));
+        Assert.True(stream.IsActiveSelf, "The glass filled with no juice poured.");
+        game.MoveTo("lever-half");
+        Assert.False(stream.IsActiveSelf, "The spout poured while the glass drained.");
+        game.MoveTo((245, 800));
+        Assert.True(stream.IsActiveSelf, "Pulled down again, the spout stayed dry.");
+        game.Release();
+        Assert.False(stream.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(716, "50%", "half-full")] // A pixel or two off half is half.
     [InlineData(724, "50%", "half-full")]
@@ -147,25 +165,25 @@ public class KitchenChaosTests
     }
 
     [Fact]
-    public void TheDogsNoseIsOnlyANoseAndTheLastMeatballHangsWithTheLights()
+    public void OneBigMeatballOnThePlateIsNoGiantOneTillTheDogCalledMeatballEatsIt()
     {
         using var game = TestGame.BootInto("make-one-giant-meatball");
+        var dog = game.Stage["dog"].Transform;
+        var size = dog.LocalScale.Y;
 
-        game.Drag((600, 434), onto: "meatball-1");
-        Assert.True(game.Stage["innocent"].IsActiveSelf);
         foreach (var ball in (string[])["meatball-2", "meatball-3", "meatball-4"])
         {
             game.Drag(ball, onto: "meatball-1");
         }
 
+        Assert.True(game.Stage["big-one"].IsActiveSelf);
         game.Wait(2.5f);
-        Assert.False(game.IsWon, "The plate's four made one meatball.");
+        Assert.False(game.IsWon, "The plate's four made the giant meatball.");
+        Assert.Equal(size, dog.LocalScale.Y, 0.02f);
 
-        game.Tap("meatball-light");
-        Assert.True(game.Stage["caught"].IsActiveSelf);
-        game.Wait(1);
-        game.Drag("meatball-light", onto: "meatball-1");
+        game.Drag("meatball-1", onto: "dog");
         game.WaitUntil(() => game.IsWon, seconds: 1);
+        Assert.True(dog.LocalScale.Y > size + 0.2f, "Four meatballs went down and the dog never grew.");
     }
 
     [Fact]

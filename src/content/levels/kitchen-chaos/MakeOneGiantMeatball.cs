@@ -3,29 +3,64 @@ using TavoGames.Quillmere.Mechanics.CombineMechanic;
 namespace Quillmere.Content;
 
 internal sealed class MakeOneGiantMeatball()
-    : LevelTemplate("Make one giant meatball.", "Saved for later, up with the lights.")
+    : LevelTemplate("Make one giant meatball.", "Good boy. GIANT boy.")
 {
+    private const int Meatballs = 4;
+
+    // How much the dog swells for each meatball he gets down.
+    private const float GrowthPerMeatball = 0.07f;
+
     protected override void Build(Stage stage)
     {
-        var balls = stage.All("meatball-1", "meatball-2", "meatball-3", "meatball-4", "meatball-light");
-        var combine = stage.WinsWith(
-            stage.Picture.Add(new CombineMechanic { combineObjects = balls.ConvertAll(Meatball) }));
+        // The dog is called Meatball: whatever he eats joins him, so the last one left is one giant Meatball.
+        var (dog, mouth) = (stage["dog"], stage["dog-zone"]);
+        var balls = stage.All("meatball-1", "meatball-2", "meatball-3", "meatball-4");
+        mouth.AddCollider();
+        var eater = mouth.Add<CombineObject>();
+        stage.WinsWith(stage.Picture.Add(new CombineMechanic
+        {
+            combineObjects = [.. balls.ConvertAll(Meatball), eater],
+        }));
 
+        var eaten = 0f;
+        eater.OnCombined += () =>
+        {
+            // What he swallows fattens the dog, not the unseen mouth.
+            mouth.Transform.LocalScale = Vector3.One;
+            var swallowed = Meatballs - balls.Where(ball => ball.IsActiveSelf).Sum(ball => Size(ball)) - eaten;
+            eaten += swallowed;
+            dog.Transform.BlendScale(new(GrowthPerMeatball * swallowed, GrowthPerMeatball * swallowed, 0), 0.3f);
+            dog.Squash();
+            stage.Play(Sounds.Pop);
+            if (balls.Any(ball => ball.IsActiveSelf))
+            {
+                stage.Say("more", sound: null);
+            }
+        };
+
+        // Rolled into one on the plate, the meatballs make a big one: the dog knows a giant when he sees one.
+        balls.ForEach(ball => ball.Require<CombineObject>().OnCombined += () =>
+        {
+            if (balls.Count(other => other.IsActiveSelf) == 1)
+            {
+                dog.Wobble();
+                stage.Say("big-one");
+            }
+        });
+
+        dog.JokesOnTap(() =>
+        {
+            dog.Wobble();
+            stage.Say("good-boy");
+        }).Breathe(0.015f);
+        stage["bowl"].JokesOnTap(() =>
+        {
+            stage["bowl"].Wobble();
+            stage.Say("my-bowl", Sounds.Thud);
+        });
         stage["candle"].WobblesOnTap();
         stage["plate"].WobblesOnTap(Sounds.Thud);
         stage["candle-flame"].Sway(8, seconds: 0.4f);
-
-        var isCaught = false;
-        stage["dog"].JokesOnTap(Protest).Breathe(0.015f);
-        stage["meatball-light"].Touchable().OnSelect.Wire(Catch);
-        stage["meatball-light"].Require<CombineObject>().OnCombined += Catch;
-        combine.combineObjects.ForEach(ball => ball.OnCombined += () =>
-        {
-            if (!isCaught && balls.Count(other => other.IsActiveSelf) == 2)
-            {
-                Protest();
-            }
-        });
 
         stage.OnShaken(() =>
         {
@@ -33,33 +68,19 @@ internal sealed class MakeOneGiantMeatball()
             balls.FindAll(ball => ball.IsActiveSelf).ForEach(ball => ball.Wobble());
         });
 
-        stage.PayoffTakes(4f);
+        stage.PayoffTakes(3.5f);
         stage.OnWin(() =>
         {
-            var last = balls.Single(ball => ball.IsActiveSelf);
-            last.Transform.BlendAngle(360, 0.5f);
-            last.GlideTo(stage["plate"].Position)
-                .OnComplete(() => stage.Change(show: ["giant", "sparkles", "caught"], hide: [last.Name]));
+            stage.Change(show: ["giant-dog", "sparkles", "giant-line"], hide: ["dog"]);
+            stage.Play(Sounds.Sparkle);
         });
 
-        stage.TextHint("One meatball is hiding in plain sight. Not every light is lit.");
-        stage.RingHint("That is no light bulb. Drop it on the others.", "meatball-light");
-
-        void Protest()
-        {
-            stage["dog"].Wobble();
-            stage.Say(isCaught ? "caught" : "innocent");
-        }
-
-        void Catch()
-        {
-            if (!isCaught)
-            {
-                isCaught = true;
-                Protest();
-            }
-        }
+        stage.TextHint("Who's a good boy? Read his bowl.");
+        stage.ArrowHint("His name is Meatball. Feed him every meatball.", from: "meatball-1", to: "bowl");
     }
+
+    // How many meatballs a merged one holds: they grow by area.
+    private static float Size(SceneObject ball) => MathF.Round(ball.Transform.LocalScale.X * ball.Transform.LocalScale.Y);
 
     private static CombineObject Meatball(SceneObject ball)
     {
@@ -79,7 +100,9 @@ internal sealed class MakeOneGiantMeatball()
             combinable.OnSelectUp();
             if (ball.IsActiveSelf && ball.Position.Y > table)
             {
-                fall = ball.GlideTo(ball.Position with { Y = table }).SetEase(Ease.OutBounce);
+                // Where it lands counts as where it was dropped: into the bowl, or onto another.
+                fall = ball.GlideTo(ball.Position with { Y = table }).SetEase(Ease.OutBounce)
+                    .OnComplete(() => combinable.OnSelectUp());
             }
         });
         stage.OnWin(() => fall?.Kill());

@@ -47,9 +47,21 @@ internal sealed class MakeTheGlassHalfEmpty()
             stage.Play(Sounds.Splash);
         });
         grip.OnSelectUp.Wire(Judge);
+        var lastLevel = 0f;
         grip.OnSelectUpdate.Wire(finger =>
         {
-            stream.SetActive(!finger.Up && slider.Percentage > 0);
+            // Juice pours only while it rises; let back out, it drains into the machine, not from the spout.
+            var level = slider.Percentage;
+            if (finger.Up || level <= 0 || level >= Full || level < lastLevel)
+            {
+                stream.SetActive(false);
+            }
+            else if (level > lastLevel)
+            {
+                stream.SetActive(true);
+            }
+
+            lastLevel = level;
             label.Text = $"{Settled()}%";
             Fill();
         });

@@ -8,6 +8,9 @@ internal sealed class WhatsInTheOven() : LevelTemplate("What's in the oven?", "S
         stage["cupcakes"].HopsOnTap(0.2f);
         stage["sponge"].Breathe(0.06f);
         stage["handle"].Touchable().OnSelect.Wire(() => stage.Say("do-not-open", Sounds.Thud));
+        stage["dials-left"].JokesOnTap(() => stage.Say("hands-off", Sounds.Pop));
+        stage["dials-right"].JokesOnTap(() => stage.Say("hands-off", Sounds.Pop));
+        stage["display"].JokesOnTap(() => stage.Say("cosy", Sounds.Pop));
         stage["door-frame"].Touchable().OnSelect.Wire(() =>
         {
             stage.Say("who-is-there", Sounds.Thud);
