@@ -126,9 +126,13 @@ public sealed partial class DrawingManager : Component
     private Vector2 TargetOf(Finger finger) =>
         Camera.Main!.View.Clamp(finger.WorldPosition) + new Vector2(offsetX, offsetY);
 
+    // The pointer may still be swinging from a stroke that has just ended; the new one must not inherit that.
     private void PutPointerAt(Vector2 point)
     {
-        mousePointer.Transform.Position2D = point;
+        var body = mousePointer.Require<Body>();
+        body.Position = point;
+        body.Stop();
+        mousePointer.Require<TargetJoint>().Target = point;
         if (overlapHandling == overlapHandlingChoices.Follow_The_Edge)
         {
             mousePointer.Require<CircleCollider>().IsTrigger = false;
