@@ -129,10 +129,8 @@ public sealed partial class DrawingManager : Component
     // The pointer may still be swinging from a stroke that has just ended; the new one must not inherit that.
     private void PutPointerAt(Vector2 point)
     {
-        var body = mousePointer.Require<Body>();
-        body.Position = point;
-        body.Stop();
-        mousePointer.Require<TargetJoint>().Target = point;
+        mousePointer.Transform.Position2D = point;
+        mousePointer.Require<Body>().Stop();
         if (overlapHandling == overlapHandlingChoices.Follow_The_Edge)
         {
             mousePointer.Require<CircleCollider>().IsTrigger = false;
