@@ -106,7 +106,7 @@ public sealed partial class DrawingManager : Component
             return;
         }
 
-        if (finger == touch && stroke.IsAlive() && MayRecord)
+        if (stroke.IsAlive() && MayRecord)
         {
             DrawVisibleLine(stroke, PointerPosition);
         }
