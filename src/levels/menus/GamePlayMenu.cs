@@ -50,8 +50,7 @@ public sealed class GamePlayMenu : LevelMenu
             && levelHandler is { IsLevelSkipped: false, IsLevelWon: false }
             && TryPay(hintCurrencyAmountForSkippingLevel, "skipButtonPressed", isForSale: true))
         {
-            // The next level's arrival refreshes the buttons and lifts the guard.
-            isClicked = true;
+            // A skipped level refuses every later skip; the next level's arrival refreshes the buttons.
             levelHandler.SkipLevel();
             MoveOn();
         }

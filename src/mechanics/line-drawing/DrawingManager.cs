@@ -106,7 +106,7 @@ public sealed partial class DrawingManager : Component
             return;
         }
 
-        if (finger == touch && stroke.IsAlive() && MayRecord)
+        if (stroke.IsAlive() && MayRecord)
         {
             DrawVisibleLine(stroke, PointerPosition);
         }
@@ -126,9 +126,11 @@ public sealed partial class DrawingManager : Component
     private Vector2 TargetOf(Finger finger) =>
         Camera.Main!.View.Clamp(finger.WorldPosition) + new Vector2(offsetX, offsetY);
 
+    // The pointer may still be swinging from a stroke that has just ended; the new one must not inherit that.
     private void PutPointerAt(Vector2 point)
     {
         mousePointer.Transform.Position2D = point;
+        mousePointer.Require<Body>().Stop();
         if (overlapHandling == overlapHandlingChoices.Follow_The_Edge)
         {
             mousePointer.Require<CircleCollider>().IsTrigger = false;

@@ -1,11 +1,14 @@
 using TavoGames;
 using TavoGames.CurrencySystem;
+using TavoGames.SaveSystem;
 using TavoGames.TavoFlow;
 
 namespace Quillmere.Tests.Foundation;
 
 public class CurrencyTests
 {
+    private static string HintKey => $"{App.Identifier}_Hint_CurrencyKey";
+
     [Fact]
     public void SpendingMoreThanThereIsLeavesZero()
     {
@@ -30,6 +33,20 @@ public class CurrencyTests
         var hints = Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
 
         Assert.Equal((0d, 3d), (hints.SetCurrency(amount), hints.AddCurrency(3)));
+        hints.SetCurrency(amount);
+        Assert.Equal(0d, Tavo.Require<SaveService>().GetOrDefault(HintKey, -1d));
+    }
+
+    [Fact]
+    public void AMistypedAmountInTheSaveReadsAsZeroAndCanBeAddedToAgain()
+    {
+        using var host = FoundationRun.Start(
+            services => services.Add(new CurrencyService { currencyScriptables = [new() { key = "Hint" }] }));
+        Tavo.Require<SaveService>().Set(HintKey, "lots");
+        var hints = Tavo.Require<CurrencyService>().GetCurrency("Hint")!;
+
+        Assert.Equal((0d, 3d), (hints.Currency, hints.AddCurrency(3)));
+        host.ExpectError(HintKey);
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public sealed class NumberAndTextTests : IDisposable
     [InlineData(12345, "12.3k")]
     [InlineData(123456, "123k")]
     [InlineData(999999, "1000k")]
+    [InlineData(999999.9999999999, "1.00m")]
     [InlineData(1e6, "1.00m")]
     [InlineData(1e15, "1.00q")]
     [InlineData(1e18, "1.00aa")]

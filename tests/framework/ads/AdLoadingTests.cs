@@ -89,6 +89,24 @@ public class AdLoadingTests
         Assert.Equal((true, height), (backdrop.IsActiveAndEnabled, backdrop.RectTransform.Height));
     }
 
+    [Fact]
+    public void DestroyingTheAdsGivesTheBannersRoomBack()
+    {
+        Image backdrop = null!;
+        using var boot = new FrameworkBoot(gameScene: scene =>
+        {
+            var screen = UiCanvas.AddScreen("Screen", scene).SceneObject;
+            backdrop = screen.AddChild("Backdrop", new RectTransform().DockBottom(1)).Add<Image>();
+            screen.Add(new BannerBackgroundHandler { backgroundImage = backdrop });
+        });
+        boot.ToGame();
+        Assert.True(backdrop.IsActiveAndEnabled);
+
+        TavoFramework.DestroyAds();
+
+        Assert.Equal((false, false), (TavoFramework.IsBannerLoaded, backdrop.IsActiveAndEnabled));
+    }
+
     [Theory]
     [MemberData(nameof(FrameworkBoot.BackEnds), MemberType = typeof(FrameworkBoot))]
     public void ABannerWithdrawnWhileItsRetryWaitsStaysAway(string backEnd)

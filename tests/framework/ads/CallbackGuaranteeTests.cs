@@ -169,6 +169,22 @@ public class CallbackGuaranteeTests
         Assert.Equal([false, false, true], answers);
     }
 
+    [Fact]
+    public void AnAdDestroyedWhileItsClipPlaysHearsNoClipOfItsUnitAfterIt()
+    {
+        using var boot = new FrameworkBoot().ToLoadedAds();
+        TavoFramework.ShowRewardedVideo("store", null);
+        boot.Host.Run.Post(TavoFramework.DestroyAds);
+        boot.Host.StepSeconds(FullScreenAdView.ClipSeconds + 1);
+
+        Sdk.Max.LoadRewardedAd("rewarded");
+        boot.Host.StepUntil(() => Sdk.Max.IsRewardedAdReady("rewarded"));
+        Sdk.Max.ShowRewardedAd("rewarded");
+        boot.Host.StepSeconds(FullScreenAdView.ClipSeconds + 1);
+
+        Assert.Equal((1, 1), (boot.Events("rewarded_shown").Count, new ConversionValueHandler().RewardedCount));
+    }
+
     [Theory]
     [InlineData("""{ "isAdsEnabled": false }""", 3, true, false, false)]
     [InlineData("{}", 2, true, false, false)]

@@ -66,7 +66,7 @@ public class InjectorTests
         boot.Host.StepSeconds(6);
 
         var container = Assert.Single(Scenes.FindAll<SceneContext>()).Container;
-        Assert.Same(scenes.settings, container.Resolve<TavoPopupHandler.Settings>());
+        Assert.Same(scenes.settings, Assert.Single(container.ResolveAll<TavoPopupHandler.Settings>()));
         Assert.True(TavoFramework.HasRewardedVideo());
     }
 

@@ -16,4 +16,16 @@ public sealed class KeptProgressTests
         Assert.All(["a1", "a2"], id => Assert.True(next.Levels.GetLevelByID(id)!.IsCompleted, id));
         Assert.False(next.Levels.GetLevelSetByLevelID("b1")!.IsLocked);
     }
+
+    [Fact]
+    public void AWinThatNothingFollowsSurvivesAKillSecondsLater()
+    {
+        using var folder = new TempFolder();
+        var killed = new LevelRun("A: a1 a2", dataFolder: folder.Path);
+        killed.Win("a1");
+        killed.Host.StepSeconds(3);
+
+        using var next = new LevelRun(dataFolder: folder.Path);
+        Assert.True(next.Levels.GetLevelByID("a1")!.IsCompleted);
+    }
 }

@@ -71,6 +71,34 @@ public sealed class GamePlayMenuTests
         Assert.Equal((75, "a2"), (game.Hints.Currency, Assert.Single(game.Alive)));
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("skipped, its next level failing to load")]
+    public void ALevelThatIsOverSellsNoSkip(string end)
+    {
+        using var game = new ScreensRun();
+        game.Levels.GetLevelByID("a2")!.levelPrefab = null;
+        game.Hints.SetCurrency(100);
+        game.Enter();
+        game.Host.StepSeconds(1);
+        var menu = Tavo.Require<MenuService>().Get<GamePlayMenu>()!;
+        if (end == "won")
+        {
+            game.Handler.WinLevel();
+        }
+        else
+        {
+            menu.OnSkipButtonPressed();
+            game.Host.StepSeconds(1.2f);
+        }
+
+        var left = game.Hints.Currency;
+        menu.OnSkipButtonPressed();
+        game.Host.StepSeconds(1.2f);
+
+        Assert.Equal(left, game.Hints.Currency);
+    }
+
     [Fact]
     public void ALevelThatHasWithdrawnItsHintsCanStillBeSkipped()
     {

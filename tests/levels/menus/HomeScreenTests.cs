@@ -34,6 +34,26 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void TwoFingersThatTapALevelTileInOneFrameLoadItOnce()
+    {
+        using var game = new ScreensRun();
+        game.Tap("Level Set Card");
+        var tile = game.Spot("Level Tile");
+
+        for (var finger = 0; finger < 2; finger++)
+        {
+            game.Host.Run.Input.Enqueue(new InputEvent.FingerDown(finger, tile));
+            game.Host.Run.Input.Enqueue(new InputEvent.FingerUp(finger));
+        }
+
+        game.Host.StepSeconds(3);
+
+        Assert.Equal(("GamePlay", "a1"), (game.Showing, Assert.Single(game.Alive)));
+        Assert.Equal(["Level loading succeeded!"], game.Host.Logged.Select(entry => entry.Message).Where(
+            message => message.StartsWith("Level loading", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void TheListScrollsToTheNewestOpenSetAndIsThenThePlayersAgain()
     {
         using var game = new ScreensRun(string.Join(" | ", "ABCDEFGH".Select(set => $"{set}: {set}1")));

@@ -158,6 +158,7 @@ public class ControlTests : ControlTestBase
         AddSprite("Jump", new(0, -6)).Add(new ContinuousCommandInvokerSpriteButton { commandType = Jump });
         StartListening();
         Press(new(0, -6));
+        Assert.NotEqual(0, ControlMechanic.EventBus.ListenerCount);
         Level.Destroy();
         Host.Step(2);
 

@@ -35,4 +35,27 @@ public sealed class FindPercentageMechanicTests : MechanicTestBase
         Host.Step();
         Assert.Equal(listeners, Touches.ListenerCount);
     }
+
+    [Fact]
+    public void TheLabelFadesInAnewAtEveryFrameOfTheTouch()
+    {
+        var lever = AddSprite("Lever");
+        var label = Level.Add<WorldText>();
+        Level.Add(new FindPercentageMechanic
+        {
+            moveCalculateLimits = new(0, 4),
+            slider = lever,
+            dragTranslate = lever.Add<DragTranslate>(),
+            percentageText = label,
+        });
+        Start();
+
+        Press(lever.Transform.Position2D);
+        Host.StepSeconds(0.5f);
+        var whileHeld = label.Color.A;
+        Release();
+        Host.StepSeconds(0.2f);
+
+        Assert.Equal((true, 1), (whileHeld < 1, label.Color.A));
+    }
 }

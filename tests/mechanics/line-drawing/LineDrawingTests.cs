@@ -277,6 +277,22 @@ public class LineDrawingTests : MechanicTestBase
     }
 
     [Fact]
+    public void AStrokeBegunAsAFastOneEndsTakesNoneOfItsSwing()
+    {
+        (manager.overlapHandling, manager.fixedPosition) = (overlapHandlingChoices.None, true);
+        StartDrawing();
+        Press(new(4, -3));
+        MoveTo(new(4, 3), frames: 1);
+        Release();
+        Press(new(-4, 0));
+        MoveTo(new(0, 0), frames: 20);
+        Release();
+
+        var second = Strokes.Single(stroke => stroke.SceneObject.Name == "Drawing1").SceneObject;
+        Assert.All(second.Require<LineRenderer>().Positions, point => Assert.InRange(point.Y, -0.1f, 0.1f));
+    }
+
+    [Fact]
     public void AStrokeTakenAwayUnderTheFingerLeavesNoSolidPointerAndTheNextStrokeIsKept()
     {
         StartDrawing();

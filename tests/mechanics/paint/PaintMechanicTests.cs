@@ -1,3 +1,4 @@
+using SkiaSharp;
 using TavoGames;
 using TavoGames.Quillmere.Mechanics.PaintMechanic;
 
@@ -104,6 +105,23 @@ public sealed class PaintMechanicTests : MechanicTestBase
         Assert.Equal((false, true), (IsRedAt(new(-1, 0)), IsRedAt(new(1, 0))));
         GC.Collect();
         Assert.False(first.IsAlive);
+    }
+
+    [Fact]
+    public void TheMaskLiesOverACardWhosePictureIsBesideItsPivot()
+    {
+        var picture = card.SceneObject.Require<SpriteRenderer>();
+        picture.Sprite = Sprite.Paint("card", new(0, -50, 400, 50), canvas => canvas.DrawColor(SKColors.White));
+        card.Mode = paint.scratchMode = ScratchMode.Restore;
+        card.SceneObject.Add(new PaintableSpriteMask { scratchCard = card });
+        var hidden = AddSprite("professor", at: new(2, 0), size: new(4, 1)).Require<SpriteRenderer>();
+        (hidden.MaskInteraction, hidden.Color) = (MaskInteraction.VisibleOutsideMask, new(1, 0, 0));
+        Start();
+
+        Tap(new Vector2(3, 0));
+        Host.Step(5);
+
+        Assert.Equal((false, true), (IsRedAt(new(1, 0)), IsRedAt(new(3, 0))));
     }
 
     private WeakReference CurrentMaskSprite() => new(card.SceneObject.Require<SpriteMask>().Sprite);

@@ -26,6 +26,7 @@ public sealed class SliceMechanicTests : MechanicTestBase
 
     [Theory]
     [InlineData(0.16f, "54% 46%", 1)]
+    [InlineData(0.21f, "55% 45%", 1)]
     [InlineData(0.4f, "60% 40%", 0)]
     [InlineData(1.972f, "99% 1%", 0)]
     public void ACutIsJudgedAndItsPiecesDriftAndShowTheirShares(float x, string shares, int successes)
