@@ -157,6 +157,24 @@ public class BootTests
     }
 
     [Fact]
+    public void TheLoadingGroupFadesInByTheTimeOfEachFrameItHasShown()
+    {
+        using var boot = new FrameworkBoot();
+        var frames = new Queue<float>([0.1f, 0.02f, 0.02f]);
+        boot.Host.FrameTime = () => frames.TryDequeue(out var seconds) ? seconds : 0.02f;
+        boot.Start();
+        var group = Scenes.Find<UIHandler>()!.loadingGroup;
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            boot.Host.Step();
+            alphas.Add(group.Alpha);
+        }
+
+        Assert.All(alphas.Zip([0, 0.4f, 0.48f]), pair => Approx.Equal(pair.Second, pair.First));
+    }
+
+    [Fact]
     public void OnlyTheFirstStartIsReportedAsNewAndAnEditedRemoteFileCountsAtTheNext()
     {
         using var owner = new HeadlessHost();
