@@ -211,6 +211,24 @@ public class BootTests
     }
 
     [Fact]
+    public void APauseListenerThatThrowsLeavesTheOthersToHearIt()
+    {
+        using var boot = new FrameworkBoot().ToGame();
+        var (root, heard) = (TavoFrameworkHandler.Instance, "");
+        Action<bool> broken = _ => throw new InvalidOperationException("listener broke");
+        root.onApplicationPaused += broken;
+        TavoFramework.OnApplicationResumed += () => heard += "resumed";
+        root.onApplicationPaused += paused => heard += paused ? "" : " and after";
+
+        boot.Host.Run.SetPaused(true);
+        boot.Host.Run.SetPaused(false);
+        root.onApplicationPaused -= broken;
+
+        Assert.Equal("resumed and after", heard);
+        boot.Host.ExpectError("listener broke");
+    }
+
+    [Fact]
     public void AStandByMadeAfterTheRootWasDestroyedLivesOnlyAsLongAsItsScene()
     {
         using var boot = new FrameworkBoot().ToGame();
