@@ -154,7 +154,7 @@ public sealed class CurrencyPanelHandler : BasePanel
         var asset = currencyScriptable;
         var text = asset.willAbbrivate
             ? value.AbbrivateNum()
-            : value.ToString(asset.willFormat ? "N0" : "#", CultureInfo.InvariantCulture);
+            : value.ToString(asset.willFormat ? "N0" : "#", CultureInfo.CurrentCulture);
         if (string.IsNullOrWhiteSpace(text))
         {
             text = "0";
@@ -162,8 +162,9 @@ public sealed class CurrencyPanelHandler : BasePanel
 
         currencyText.Text = string.IsNullOrWhiteSpace(asset.specialFormat)
             ? text
-            : string.Format(CultureInfo.InvariantCulture, asset.specialFormat, text);
+            : string.Format(CultureInfo.CurrentCulture, asset.specialFormat, text);
 
+        // At once, not at the end of the frame: by then the frame has been drawn, with the plate a number behind.
         Layout.Rebuild(currencyText.Transform);
         backgroundRect?.Width = currencyText.RectTransform.Width + widthModifier;
     }

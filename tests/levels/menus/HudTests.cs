@@ -84,6 +84,28 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheAmountIsWrittenInThePlayersCultureAndItsPlateFitsItBeforeTheFrameIsDrawn()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var counter = game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!;
+            counter.currencyScriptable = new() { key = HintWallet.Key, willFormat = true };
+            game.Hints.SetCurrency(1234567, isAnimated: true);
+            var plate = counter.backgroundRect!.Width;
+            game.Host.Step();
+
+            Assert.Equal("1.234.567", Counter);
+            Assert.Equal(counter.currencyText.RectTransform.Width + counter.widthModifier, plate, 0.01f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Theory]
     [InlineData(1080, 125)]
     [InlineData(1170, 170)]
