@@ -96,7 +96,13 @@ public sealed class CurrencyPanelHandler : BasePanel
         currency.OnVisibleCurrencyUpdate -= OnVisibleCurrencyUpdate;
         currency.OnCurrencyUpdateTavoFlow -= OnCurrencyUpdateTavoFlow;
         flowHandler.OnTavoReach -= OnTavoReach;
-        FinishCount();
+
+        // A count cut short jumps to its end, so that the counter, seen again, shows the amount as every other does.
+        if (counting is not null)
+        {
+            FinishCount();
+            OnCurrencyUpdate(shownCurrency);
+        }
     }
 
     private void OnVisibleCurrencyUpdate(double change, bool isInstant)

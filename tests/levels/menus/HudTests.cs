@@ -33,6 +33,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ACountCutShortShowsTheAmountAsACounterThatComesUpLaterDoes()
+    {
+        var counter = game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!;
+        game.Hints.SetCurrency(7450, isAnimated: true);
+        game.Hints.AddCurrency(25);
+        game.Host.StepSeconds(0.5f);
+
+        counter.SceneObject.SetActive(false);
+        counter.SceneObject.SetActive(true);
+
+        Assert.Equal(7475d.AbbrivateNum(), Counter);
+    }
+
+    [Fact]
     public void TheKeyAPaysForEachActiveCounterAndSendsTheBulbsToTheOneThatShows()
     {
         var counters = Scenes.FindAll<CurrencyPanelHandler>().Where(counter => counter.IsActiveAndEnabled).ToList();
