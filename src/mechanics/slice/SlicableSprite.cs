@@ -32,7 +32,8 @@ public sealed class SlicableSprite : Component, ISplittable
     /// <summary>
     /// Shares out a whole number among the pieces of one cut, in proportion to their percentages: 100 for a first cut,
     /// and for a piece that is cut again the share that it showed, so that all the labels still add up. Every piece
-    /// gets at least one, for a piece that is seen should be labelled; the largest remainders get the rest.
+    /// gets at least one while there is enough to go round, for a piece that is seen should be labelled; the largest
+    /// remainders get the rest.
     /// </summary>
     public static List<int> Shares(IReadOnlyList<float> percentages, int sum)
     {
@@ -48,6 +49,15 @@ public sealed class SlicableSprite : Component, ISplittable
         while (shares.Sum() > Math.Max(sum, shares.Count(share => share > 0)))
         {
             shares[shares.IndexOf(shares.Max())]--;
+        }
+
+        // With less to share than there are pieces, the smallest go unlabelled rather than the labels pass the sum.
+        foreach (var i in Enumerable.Range(0, shares.Count).OrderBy(i => percentages[i]).ToList())
+        {
+            if (shares.Sum() > sum && shares[i] > 0)
+            {
+                shares[i]--;
+            }
         }
 
         return shares;

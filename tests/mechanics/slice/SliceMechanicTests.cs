@@ -65,6 +65,15 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void ASliverCutAgainLeavesItsSmallerPieceUnlabelledSoThatTheLabelsAddUp()
+    {
+        StartWithSlab();
+        Cut(new(1.972f, -2), new(1.972f, 2));
+        Cut(new(2.3f, 0.3f), new(2.8f, 0.3f));
+        Assert.Equal((3, "99% 1%"), (Pieces.Count, Shares));
+    }
+
+    [Fact]
     public void AWrongCutCanBeHealedStraightFromItsVerdict()
     {
         var cake = StartWithSlab();
