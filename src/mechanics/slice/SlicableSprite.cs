@@ -24,6 +24,8 @@ public sealed class SlicableSprite : Component, ISplittable
     private Vector3 wholePosition;
     private int? shownShare;
     private bool sliced;
+    private ValueTween? drift;
+    private Vector2 driftEnd;
 
     // The pieces of one sprite share its events.
     public DesignerEvent OnSuccess { get; private init; } = new();
@@ -170,20 +172,26 @@ public sealed class SlicableSprite : Component, ISplittable
         var judged = pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>().ToList();
         var percentages = judged.ConvertAll(piece => piece.destructibleSprite.AlphaRatio * 100);
         var shares = Shares(percentages, shownShare ?? (int)MathF.Round(percentages.Sum()));
+
+        // A piece cut while it drifts hands the rest of that drift on to each of its pieces, which drift on from here.
+        var rest = drift is { IsPlaying: true } ? driftEnd - Transform.Position2D : Vector2.Zero;
+        Tweens.Kill(this);
         foreach (var (index, piece) in judged.Index())
         {
-            piece.DriftAndShowShare(shares, index);
+            piece.DriftAndShowShare(shares, index, rest);
         }
 
         (shares.Exists(IsWanted) ? OnSuccess : OnFail).Invoke();
     }
 
-    private void DriftAndShowShare(IReadOnlyList<int> shares, int index)
+    private void DriftAndShowShare(IReadOnlyList<int> shares, int index, Vector2 rest)
     {
         var body = SceneObject.Require<Body>();
         var center = body.WorldCenterOfMass;
         SetPercentageText(shares, index, Transform.ToLocal(center));
-        Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
+        var way = (center - body.Position).Normalized() * splitDistance + rest;
+        driftEnd = Transform.Position2D + way;
+        drift = Transform.TweenPosition(way, splitDuration)
             .SetRelative()
             .SetEase(Ease.OutQuad)
             .SetId(this);
