@@ -16,6 +16,22 @@ internal static class Ramp
     }
 
     /// <summary>
+    /// Reports where it stands, then counts in the time of the frame it reported in before it waits for the next, so
+    /// a long first frame shows at once in the second report; once the time has passed, reports exactly 1.
+    /// </summary>
+    public static IEnumerable<Wait> Trailing(float seconds, Action<float> report)
+    {
+        for (var timer = 0f; timer <= seconds;)
+        {
+            report(timer / seconds);
+            timer += Clock.DeltaTime;
+            yield return Wait.Frame;
+        }
+
+        report(1);
+    }
+
+    /// <summary>
     /// Counts each frame's time in before it reports, so the first report is already under way and the last may pass
     /// 1; once the time was up before a frame, reports exactly 1.
     /// </summary>

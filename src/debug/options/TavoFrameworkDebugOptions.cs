@@ -84,7 +84,18 @@ public sealed class TavoFrameworkDebugOptions
 
     private static async Task CopyTokenAsync()
     {
-        if (await Sdk.Messaging.GetTokenAsync() is { } token)
+        string? token;
+        try
+        {
+            token = await Sdk.Messaging.GetTokenAsync();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            // A request that failed, like one that was cancelled, leaves the log and the clipboard as they were.
+            return;
+        }
+
+        if (token is not null)
         {
             Log.Info($"Instance ID Token {Secrets.Mask(token)}");
             App.Clipboard = token;

@@ -4,7 +4,6 @@ namespace TavoGames.Framework.Testing;
 public sealed class RemoteConfigTester : TavoRemoteConfig
 {
     private Label remoteDataText = null!;
-    private bool wasAsked;
 
     public void Init(Label text)
     {
@@ -15,7 +14,6 @@ public sealed class RemoteConfigTester : TavoRemoteConfig
     public void Fetch()
     {
         remoteDataText.Text = "Fetching...";
-        wasAsked = true;
         Reset();
         FetchDataAsync().Forget();
     }
@@ -24,7 +22,7 @@ public sealed class RemoteConfigTester : TavoRemoteConfig
     public void ShowSettingsConfig()
     {
         var masked = TavoFrameworkSettings.FromJson(TavoFrameworkSettings.MaskSecrets(settings.ToJson()));
-        var lines = masked.GetDefaultConfigDetails().Select(entry => $"{entry.Key}: {entry.Value}\n");
+        var lines = masked.GetConfigValues().Select(entry => $"{entry.Key}: {entry.Value}\n");
         remoteDataText.Text = $"Remote Config Settings: \n{string.Concat(lines)}";
     }
 
@@ -34,11 +32,6 @@ public sealed class RemoteConfigTester : TavoRemoteConfig
     {
         Reset();
         settings.SetConfigValues();
-
-        // The start's time-out completes too, and nobody has asked it for a listing.
-        if (wasAsked)
-        {
-            ShowSettingsConfig();
-        }
+        ShowSettingsConfig();
     }
 }

@@ -56,7 +56,7 @@ public sealed class UIHandler : Component
     }
 
     private static Wait Fade(CanvasGroup group, float from, float to) =>
-        Wait.For(Ramp.Over(FadeSeconds, t => group.Alpha = float.Lerp(from, to, t)));
+        Wait.For(Ramp.Trailing(FadeSeconds, t => group.Alpha = float.Lerp(from, to, t)));
 
     private IEnumerable<Wait> ShowLogoThenLoading()
     {

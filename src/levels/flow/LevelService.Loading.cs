@@ -14,7 +14,10 @@ public sealed partial class LevelService
     public T? GetController<T>() where T : class, ILevelController =>
         (T?)levelControllers.Find(controller => controller.GetType() == typeof(T));
 
-    /// <summary>Makes a level the current one and loads it. An id that the catalogue lacks loads nothing.</summary>
+    /// <summary>
+    /// Makes a level the current one, loads it and preloads the next. An id that the catalogue lacks loads nothing;
+    /// after the last level of all, the next controller preloads the level it still holds.
+    /// </summary>
     public void LoadLevelByIDs(string levelSetID, string levelID)
     {
         UnloadCurrentLevel();
@@ -22,10 +25,7 @@ public sealed partial class LevelService
         if (SetCurrentLevelController())
         {
             LoadCurrentLevel();
-        }
-
-        if (SetNextLevelController())
-        {
+            SetNextLevelController();
             PreloadNexLevel();
         }
     }

@@ -15,7 +15,10 @@ public sealed class MultipleHint : HintBase
         SetActive(true);
     }
 
-    protected override void HintAppeared() => hints.ForEach(hint => hint.Appear());
+    protected override void HintAppeared() => Members().ForEach(hint => hint.Appear());
 
-    protected override void HintDisappeared() => hints.ForEach(hint => hint.Disappear());
+    protected override void HintDisappeared() => Members().ForEach(hint => hint.Disappear());
+
+    /// <summary>The members still there: a designer's list may hold an empty slot or a member since destroyed.</summary>
+    private List<HintBase> Members() => [.. hints.Where(hint => hint.IsAlive())];
 }

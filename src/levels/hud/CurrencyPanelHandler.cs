@@ -96,7 +96,13 @@ public sealed class CurrencyPanelHandler : BasePanel
         currency.OnVisibleCurrencyUpdate -= OnVisibleCurrencyUpdate;
         currency.OnCurrencyUpdateTavoFlow -= OnCurrencyUpdateTavoFlow;
         flowHandler.OnTavoReach -= OnTavoReach;
-        FinishCount();
+
+        // A count cut short jumps to its end, so that the counter, seen again, shows the amount as every other does.
+        if (counting is not null)
+        {
+            FinishCount();
+            OnCurrencyUpdate(shownCurrency);
+        }
     }
 
     private void OnVisibleCurrencyUpdate(double change, bool isInstant)
@@ -154,7 +160,7 @@ public sealed class CurrencyPanelHandler : BasePanel
         var asset = currencyScriptable;
         var text = asset.willAbbrivate
             ? value.AbbrivateNum()
-            : value.ToString(asset.willFormat ? "N0" : "#", CultureInfo.InvariantCulture);
+            : value.ToString(asset.willFormat ? "N0" : "#", CultureInfo.CurrentCulture);
         if (string.IsNullOrWhiteSpace(text))
         {
             text = "0";
@@ -162,8 +168,9 @@ public sealed class CurrencyPanelHandler : BasePanel
 
         currencyText.Text = string.IsNullOrWhiteSpace(asset.specialFormat)
             ? text
-            : string.Format(CultureInfo.InvariantCulture, asset.specialFormat, text);
+            : string.Format(CultureInfo.CurrentCulture, asset.specialFormat, text);
 
+        // At once, not at the end of the frame: by then the frame has been drawn, with the plate a number behind.
         Layout.Rebuild(currencyText.Transform);
         backgroundRect?.Width = currencyText.RectTransform.Width + widthModifier;
     }

@@ -15,6 +15,7 @@ public sealed class GameBackground : Component
     /// </param>
     public void Resize(bool keepAspect)
     {
+        Transform.LocalScale = Vector3.One;
         if (SceneObject.Require<SpriteRenderer>().Sprite is not { } sprite || Camera.Main is not { } camera)
         {
             return;

@@ -24,6 +24,8 @@ public sealed class SlicableSprite : Component, ISplittable
     private Vector3 wholePosition;
     private int? shownShare;
     private bool sliced;
+    private ValueTween? drift;
+    private Vector2 driftEnd;
 
     // The pieces of one sprite share its events.
     public DesignerEvent OnSuccess { get; private init; } = new();
@@ -32,7 +34,8 @@ public sealed class SlicableSprite : Component, ISplittable
     /// <summary>
     /// Shares out a whole number among the pieces of one cut, in proportion to their percentages: 100 for a first cut,
     /// and for a piece that is cut again the share that it showed, so that all the labels still add up. Every piece
-    /// gets at least one, for a piece that is seen should be labelled; the largest remainders get the rest.
+    /// gets at least one while there is enough to go round, for a piece that is seen should be labelled; the largest
+    /// remainders get the rest.
     /// </summary>
     public static List<int> Shares(IReadOnlyList<float> percentages, int sum)
     {
@@ -48,6 +51,15 @@ public sealed class SlicableSprite : Component, ISplittable
         while (shares.Sum() > Math.Max(sum, shares.Count(share => share > 0)))
         {
             shares[shares.IndexOf(shares.Max())]--;
+        }
+
+        // With less to share than there are pieces, the smallest go unlabelled rather than the labels pass the sum.
+        foreach (var i in Enumerable.Range(0, shares.Count).OrderBy(i => percentages[i]).ToList())
+        {
+            if (shares.Sum() > sum && shares[i] > 0)
+            {
+                shares[i]--;
+            }
         }
 
         return shares;
@@ -160,20 +172,26 @@ public sealed class SlicableSprite : Component, ISplittable
         var judged = pieces.Select(piece => piece.SceneObject.Get<SlicableSprite>()).OfType<SlicableSprite>().ToList();
         var percentages = judged.ConvertAll(piece => piece.destructibleSprite.AlphaRatio * 100);
         var shares = Shares(percentages, shownShare ?? (int)MathF.Round(percentages.Sum()));
+
+        // A piece cut while it drifts hands the rest of that drift on to each of its pieces, which drift on from here.
+        var rest = drift is { IsPlaying: true } ? driftEnd - Transform.Position2D : Vector2.Zero;
+        Tweens.Kill(this);
         foreach (var (index, piece) in judged.Index())
         {
-            piece.DriftAndShowShare(shares, index);
+            piece.DriftAndShowShare(shares, index, rest);
         }
 
         (shares.Exists(IsWanted) ? OnSuccess : OnFail).Invoke();
     }
 
-    private void DriftAndShowShare(IReadOnlyList<int> shares, int index)
+    private void DriftAndShowShare(IReadOnlyList<int> shares, int index, Vector2 rest)
     {
         var body = SceneObject.Require<Body>();
         var center = body.WorldCenterOfMass;
         SetPercentageText(shares, index, Transform.ToLocal(center));
-        Transform.TweenPosition((center - body.Position).Normalized() * splitDistance, splitDuration)
+        var way = (center - body.Position).Normalized() * splitDistance + rest;
+        driftEnd = Transform.Position2D + way;
+        drift = Transform.TweenPosition(way, splitDuration)
             .SetRelative()
             .SetEase(Ease.OutQuad)
             .SetId(this);

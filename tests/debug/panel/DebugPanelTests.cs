@@ -79,6 +79,19 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void ATokenRequestThatThrowsLeavesTheLogAndTheClipboardAlone()
+    {
+        using var game = DevPlay.Boot();
+        Run.State<FirebaseStandIn>().TokenReply = Reply.Throwing;
+        var logged = game.Host.Logged.Count;
+        game.UsePanel("CopyInstanceId");
+        game.Wait(1);
+
+        Assert.Equal("", game.Host.Clipboard);
+        Assert.DoesNotContain(game.Host.Logged.Skip(logged), entry => entry.Contains("cannot be reached"));
+    }
+
+    [Fact]
     public void EachPressShowsATransitionPopupAndHidingTakesOneAway()
     {
         using var game = DevPlay.Boot();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmere.Content;
 using Quillmere.Sdks;
 using TavoGames;
@@ -117,6 +118,25 @@ public sealed class TestSceneTests
         Assert.Contains(Secrets.Masked, text.Text);
         Assert.DoesNotContain("very-secret", text.Text);
         Assert.Equal("very-secret", TavoFramework.Settings.AdjustKeys.AppToken.Value);
+    }
+
+    [Fact]
+    public void TheListingWritesEachValueAsThePlayersCultureDoes()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            using var game = DevPlay.BootIntoTestScene();
+            var text = game.Open<PopupRemote>("Remote Config").remoteDataText;
+            game.Click("Show");
+
+            Assert.Contains("LevelSetUnlockMultiplier: 0,8\n", text.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

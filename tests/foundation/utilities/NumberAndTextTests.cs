@@ -36,6 +36,7 @@ public sealed class NumberAndTextTests : IDisposable
             ["999", "1.50k", "18.4aa"],
             [999.9f.AbbrivateNum(), 1499.9f.AbbrivateNum(), ulong.MaxValue.AbbrivateNum()]);
         Assert.Equal(["0", "0", "1235"], [0.4f.ToIntString(), (-0.4).ToIntString(), 1234.6.ToIntString()]);
+        Assert.Equal(["NaN", "Infinity"], [double.NaN.ToIntString(), float.PositiveInfinity.ToIntString()]);
         Assert.Equal(
             "1st 2nd 3rd 4th 11th 21st 112th 0th -1th",
             string.Join(' ', new[] { 1, 2, 3, 4, 11, 21, 112, 0, -1 }.Select(number => number.GetOrderText())));

@@ -126,6 +126,24 @@ public class AdLoadingTests
     }
 
     [Theory]
+    [MemberData(nameof(FrameworkBoot.BackEnds), MemberType = typeof(FrameworkBoot))]
+    public void DestroyedAdsWhoseRetriesWaitAskForNoOther(string backEnd)
+    {
+        using var boot = new FrameworkBoot(backEnd: backEnd);
+        boot.Network.LoadReply = Reply.Failing;
+        boot.ToGame().Host.StepSeconds(10);
+        var requests = new List<AdKind>();
+        boot.Network.LoadRequested += (kind, _) => requests.Add(kind);
+
+        TavoFramework.DestroyAds();
+        boot.Network.LoadReply = Reply.Quick;
+        boot.Host.StepSeconds(60);
+
+        // The ironSource SDK keeps a video loaded by itself, whatever its ad objects do.
+        Assert.Empty(backEnd == "ironSource" ? requests.FindAll(kind => kind != AdKind.Rewarded) : requests);
+    }
+
+    [Theory]
     [InlineData(2400, 70)]
     [InlineData(2160, 0)]
     public void ABackdropWithoutABannerStartsHiddenAndTallerOnATallScreen(int screenHeight, float extra)

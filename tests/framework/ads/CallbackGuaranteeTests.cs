@@ -149,6 +149,32 @@ public class CallbackGuaranteeTests
     }
 
     [Fact]
+    public void ACallbackThatThrowsLeavesTheAdsToServeTheNextRequests()
+    {
+        using var boot = new FrameworkBoot(FrameworkBoot.AlwaysDue).ToLoadedAds();
+        var heard = new List<string>();
+        TavoFramework.ShowInterstitial("first", () => throw new InvalidOperationException("caller broke"));
+        CloseAfterASecond();
+        TavoFramework.ShowRewardedVideo("first", _ => throw new InvalidOperationException("caller broke"));
+        CloseAfterASecond();
+
+        TavoFramework.ShowInterstitial("second", () => heard.Add("interstitial"));
+        CloseAfterASecond();
+        TavoFramework.ShowRewardedVideo("second", isRewarded => heard.Add($"clip {isRewarded}"));
+        CloseAfterASecond();
+
+        Assert.Equal(["interstitial", "clip False"], heard);
+        boot.Host.ExpectError("caller broke");
+
+        void CloseAfterASecond()
+        {
+            boot.Host.StepSeconds(1);
+            boot.Network.FullScreenAd?.Close();
+            boot.Host.StepUntil(() => TavoFramework.HasInterstitial() && TavoFramework.HasRewardedVideo());
+        }
+    }
+
+    [Fact]
     public void AVideoThatOnlyOneSideHoldsLoadedIsRefusedAndTheNextOnePlays()
     {
         using var boot = new FrameworkBoot().ToGame();

@@ -157,6 +157,24 @@ public class BootTests
     }
 
     [Fact]
+    public void TheLoadingGroupFadesInByTheTimeOfEachFrameItHasShown()
+    {
+        using var boot = new FrameworkBoot();
+        var frames = new Queue<float>([0.1f, 0.02f, 0.02f]);
+        boot.Host.FrameTime = () => frames.TryDequeue(out var seconds) ? seconds : 0.02f;
+        boot.Start();
+        var group = Scenes.Find<UIHandler>()!.loadingGroup;
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            boot.Host.Step();
+            alphas.Add(group.Alpha);
+        }
+
+        Assert.All(alphas.Zip([0, 0.4f, 0.48f]), pair => Approx.Equal(pair.Second, pair.First));
+    }
+
+    [Fact]
     public void OnlyTheFirstStartIsReportedAsNewAndAnEditedRemoteFileCountsAtTheNext()
     {
         using var owner = new HeadlessHost();
@@ -190,6 +208,24 @@ public class BootTests
         Assert.Equal("paused resumed", heard);
         Assert.Contains(boot.Host.Logged, entry =>
             entry.Message == "Another instance of TavoFrameworkHandler is already exist! Destroying self...");
+    }
+
+    [Fact]
+    public void APauseListenerThatThrowsLeavesTheOthersToHearIt()
+    {
+        using var boot = new FrameworkBoot().ToGame();
+        var (root, heard) = (TavoFrameworkHandler.Instance, "");
+        Action<bool> broken = _ => throw new InvalidOperationException("listener broke");
+        root.onApplicationPaused += broken;
+        TavoFramework.OnApplicationResumed += () => heard += "resumed";
+        root.onApplicationPaused += paused => heard += paused ? "" : " and after";
+
+        boot.Host.Run.SetPaused(true);
+        boot.Host.Run.SetPaused(false);
+        root.onApplicationPaused -= broken;
+
+        Assert.Equal("resumed and after", heard);
+        boot.Host.ExpectError("listener broke");
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public class RemoteValueTests
     [InlineData("maxGameCountForInterstitial", "\"-7\"", -7)]
     [InlineData("interstitialFrequency", "12.5", 12.5f)]
     [InlineData("IsFastPlay", "\"ON\"", true)]
+    [InlineData("IsFastPlay", "\"yes\\n\"", true)]
     [InlineData("isAdsEnabled", "\"\"", false)]
     [InlineData("isAdsEnabled", "false", false)]
     [InlineData("activeLevelSetup", """{"sets":[]}""", """{"sets":[]}""")]

@@ -75,6 +75,18 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AtTheLastLevelTheNextControllerPreloadsTheLevelItStillHolds()
+    {
+        run.Open("a1");
+        run.Levels.LoadLevelByIDs("B", "b1");
+        run.Host.Step(3);
+
+        Assert.Equal(["b1"], run.Alive);
+        Assert.True(run.Host.HasLogged("Next level is null. Can not load level!"));
+        Assert.Equal(2, run.Host.Logged.Count(entry => entry.Contains("Level preloading succeeded!")));
+    }
+
+    [Fact]
     public void AnUnknownIdDoesNotBringBackTheLevelBefore()
     {
         var unloads = 0;

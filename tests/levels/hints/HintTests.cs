@@ -29,6 +29,27 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void AGroupShowsAndHidesTheMembersItStillHas()
+    {
+        var group = Scenes.Active.Add("group").Add<MultipleHint>();
+        var (kept, gone) = (Bubble(), Bubble());
+        group.hints = [kept, gone];
+        group.Initialize();
+        gone.SceneObject.Destroy();
+        group.hints.Add(null!);
+
+        group.Appear();
+        host.StepSeconds(0.3f);
+        Assert.True(kept.SceneObject.IsActiveSelf);
+
+        group.Disappear();
+        host.StepSeconds(0.3f);
+        Assert.Equal((false, false), (kept.SceneObject.IsActiveSelf, kept.IsValid));
+
+        TextHint Bubble() => group.SceneObject.AddChild("bubble").Add<TextHint>();
+    }
+
+    [Fact]
     public void APictureFadesInAndPulsesUntilItIsHidden()
     {
         var picture = Scenes.Active.Add("arrow").Add(new SpriteRenderer { Color = new(1, 1, 1, 0.8f) });

@@ -33,6 +33,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ACountCutShortShowsTheAmountAsACounterThatComesUpLaterDoes()
+    {
+        var counter = game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!;
+        game.Hints.SetCurrency(7450, isAnimated: true);
+        game.Hints.AddCurrency(25);
+        game.Host.StepSeconds(0.5f);
+
+        counter.SceneObject.SetActive(false);
+        counter.SceneObject.SetActive(true);
+
+        Assert.Equal(7475d.AbbrivateNum(), Counter);
+    }
+
+    [Fact]
     public void TheKeyAPaysForEachActiveCounterAndSendsTheBulbsToTheOneThatShows()
     {
         var counters = Scenes.FindAll<CurrencyPanelHandler>().Where(counter => counter.IsActiveAndEnabled).ToList();
@@ -77,6 +91,28 @@ public sealed class HudTests : IDisposable
             game.Host.StepSeconds(1.2f);
 
             Assert.Equal(shown, Counter);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void TheAmountIsWrittenInThePlayersCultureAndItsPlateFitsItBeforeTheFrameIsDrawn()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var counter = game.Panel<HomePanel>().SceneObject.GetInChildren<CurrencyPanelHandler>()!;
+            counter.currencyScriptable = new() { key = HintWallet.Key, willFormat = true };
+            game.Hints.SetCurrency(1234567, isAnimated: true);
+            var plate = counter.backgroundRect!.Width;
+            game.Host.Step();
+
+            Assert.Equal("1.234.567", Counter);
+            Assert.Equal(counter.currencyText.RectTransform.Width + counter.widthModifier, plate, 0.01f);
         }
         finally
         {

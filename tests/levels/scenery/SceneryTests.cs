@@ -40,6 +40,23 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASpriteOrACameraTheBackgroundIsLeftAtItsOwnSize()
+    {
+        var holder = Scenes.Active.Add("background");
+        var renderer = holder.Add(new SpriteRenderer { Sprite = Sprite.Box(100, 100) });
+        holder.Add<GameBackground>();
+        holder.Transform.LocalScale = new(3);
+        host.Step(2);
+        Assert.Equal(Vector3.One, holder.Transform.LocalScale);
+
+        Camera.AddMain();
+        renderer.Sprite = null;
+        holder.Transform.LocalScale = new(3);
+        host.Step(2);
+        Assert.Equal(Vector3.One, holder.Transform.LocalScale);
+    }
+
+    [Fact]
     public void AnAnimationPlaysOnItsTrackAtTheStartOrWhenAsked()
     {
         var skeleton = TestSkeleton.Add();

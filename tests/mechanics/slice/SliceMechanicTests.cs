@@ -66,6 +66,36 @@ public sealed class SliceMechanicTests : MechanicTestBase
     }
 
     [Fact]
+    public void APieceCutAgainWhileItDriftsKeepsTheRestOfItsFirstDrift()
+    {
+        var cake = StartWithSlab();
+        var settled = RecutAfter(1.1f);
+        cake.MakeWhole();
+        var drifting = RecutAfter(0.1f);
+
+        Assert.Equal((2, 2), (settled.Count, drifting.Count));
+        Assert.All(settled.Zip(drifting), pair => AssertNear(pair.First, pair.Second));
+
+        List<Vector2> RecutAfter(float seconds)
+        {
+            Drag(new(0, -2), new(0, 2), frames: 2);
+            Host.StepSeconds(seconds);
+            Drag(new(3, 0.3f), new(0.1f, 0.3f), frames: 2);
+            Host.StepSeconds(1.1f);
+            return [.. Pieces.Select(piece => piece.Transform.Position2D).Where(at => at.X > 0).OrderBy(at => at.Y)];
+        }
+    }
+
+    [Fact]
+    public void ASliverCutAgainLeavesItsSmallerPieceUnlabelledSoThatTheLabelsAddUp()
+    {
+        StartWithSlab();
+        Cut(new(1.972f, -2), new(1.972f, 2));
+        Cut(new(2.3f, 0.3f), new(2.8f, 0.3f));
+        Assert.Equal((3, "99% 1%"), (Pieces.Count, Shares));
+    }
+
+    [Fact]
     public void AWrongCutCanBeHealedStraightFromItsVerdict()
     {
         var cake = StartWithSlab();

@@ -32,6 +32,7 @@ public static class ExtensionHelpers
         return result;
     }
 
+    /// <summary>The number rounded to a whole one, "0" where "#" writes nothing; NaN and infinity as they are.</summary>
     internal static string WholeNumberText(IFormattable number) =>
-        number.ToString("#", null) is var text && text.Any(char.IsDigit) ? text : "0";
+        number.ToString("#", null) is var text && !string.IsNullOrWhiteSpace(text) ? text : "0";
 }
