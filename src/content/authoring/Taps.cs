@@ -62,6 +62,13 @@ public static class Taps
             }
         }
 
+        /// <summary>
+        /// Shows a line at a mere tap on a place drawn into the backdrop, so that a hold on it still reaches what lies
+        /// under it.
+        /// </summary>
+        public void SaysOnMereTap(string bubble, string? sound = Sounds.Pop) =>
+            thing.OnMereTap(() => Stage.Of(thing).Say(bubble, sound));
+
         /// <summary>Answers a tap on the object as the finger lifts, but not the start of a drag or a stroke.</summary>
         public void OnMereTap(Action action) => thing.Add<FingerTap>().OnFinger.Wire(finger =>
         {

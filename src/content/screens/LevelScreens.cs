@@ -52,7 +52,7 @@ internal static class LevelScreens
     private static void AddWon(SceneObject parent)
     {
         var root = parent.AddScreen("Won Menu");
-        var (heading, quip, quill) = AddVerdict(root, "celebration", "cheering");
+        var (heading, quip, quill, speech) = AddVerdict(root, "celebration", "cheering");
         var menu = root.Add(new GameWonMenu
         {
             gameState = GameState.Won,
@@ -69,12 +69,13 @@ internal static class LevelScreens
             Sounds.Play(SoundType.Common.Confetti);
         });
         WhileShown(menu, () => quill.TweenLocalY(quill.LocalPosition.Y + 44, 0.32f).SetEase(Ease.OutQuad));
+        SpeaksOnceIn(menu, speech);
     }
 
     private static void AddFail(SceneObject parent)
     {
         var root = parent.AddScreen("Fail Menu");
-        var (heading, remark, quill) = AddVerdict(root, "drizzle", "dizzy");
+        var (heading, remark, quill, speech) = AddVerdict(root, "drizzle", "dizzy");
         (heading.Text, remark.Text) = ("Oops!", "That did not go to plan.\nShall we have another go?");
         var menu = root.Add(new GameFailMenu
         {
@@ -85,6 +86,7 @@ internal static class LevelScreens
         menu.backButton.Does(menu.OnBackButtonPressed);
         menu.reloadButton.Does(menu.OnReloadLevelButtonPressed);
         WhileShown(menu, () => quill.TweenLocalAngle(6, 0.9f).SetEase(Ease.InOutSine));
+        SpeaksOnceIn(menu, speech);
     }
 
     private static void AddPause(SceneObject parent)
@@ -112,7 +114,7 @@ internal static class LevelScreens
         screen.AddButton(name, text, fill, icon, width, height: 148, radius: Box.Round).At(Anchor.Center, 0, ButtonY);
 
     /// <summary>Covers the level with a heading and a picture in which Quill has a line to say.</summary>
-    private static (Label Heading, Label Line, Transform Quill) AddVerdict(
+    private static (Label Heading, Label Line, Transform Quill, Transform Speech) AddVerdict(
         SceneObject screen, string scene, string pose)
     {
         screen.AddPaper();
@@ -125,12 +127,21 @@ internal static class LevelScreens
         var quill = picture.SceneObject.AddIcon(ScreenParts.QuillPose(pose), 600, "Quill").At(Anchor.Bottom, 0, 88);
         quill.RectTransform.Pivot = Anchor.Bottom;
 
-        var speech = picture.SceneObject.AddRect("Speech")
-            .Sized(880, 250).At(Anchor.Top, 0, -175).PoppingIn(from: 0.4f);
+        var speech = picture.SceneObject.AddRect("Speech").Sized(880, 250).At(Anchor.Top, 0, -175);
         speech.AddBox("Bubble", Palette.White, radius: 56);
         speech.AddIcon(ScreenParts.Picture("speech-tail"), 96, "Tail").At(Anchor.Bottom, 110, -32);
         var line = speech.AddLabel("", TextStyles.Heading with { Size = 58 }, name: "Line").Inset(44, 20, 44, 20);
-        return (heading, line, quill.Transform);
+        return (heading, line, quill.Transform, speech.Transform);
+    }
+
+    /// <summary>
+    /// Pops Quill's line in once the screen has faded in: fading in with it, the words would read through the level
+    /// that is still under it.
+    /// </summary>
+    private static void SpeaksOnceIn(BasePanel panel, Transform speech)
+    {
+        panel.OnPreAppear.Wire(() => speech.LocalScale = Vector3.Zero);
+        panel.OnAppearCompleted.Wire(() => speech.TweenScale(Vector3.One, 0.25f).SetEase(Ease.OutBack));
     }
 
     /// <summary>Plays a movement back and forth for as long as the panel is on screen.</summary>

@@ -163,7 +163,7 @@ public class NightShiftTests
     }
 
     [Fact]
-    public void ALaserSendsQuillBackToTheDoorAndAHoldUpStillClearsTheWay()
+    public void ALaserSendsQuillBackToTheDoorWhereTheThiefBragsAndAHoldUpStillClearsTheWay()
     {
         using var game = TestGame.BootInto("cross-the-vault");
         var door = game.XOf("quill");
@@ -172,12 +172,26 @@ public class NightShiftTests
         game.Wait(1);
         Assert.InRange(game.XOf("quill"), door - 5, door + 5);
         Assert.False(game.Stage.IsOver);
+        game.Wait(1.5f);
+        Assert.True(game.Stage["tee-hee"].IsActiveSelf);
 
         game.Tap("Up");
         Assert.True(game.Stage["hold-up"].IsActiveSelf);
         game.Wait(1);
         Assert.False(game.Stage["beams-1"].IsActiveSelf);
         game.HoldUntil("Left", () => game.IsWon);
+    }
+
+    [Fact]
+    public void WalkingIntoTheLasersIsNotBlamedOnAHop()
+    {
+        using var game = TestGame.BootInto("cross-the-vault");
+
+        game.HoldUntil("Left", () => game.Stage["alarm"].IsActiveSelf);
+
+        Assert.True(game.Stage["walked-in"].IsActiveSelf);
+        Assert.False(game.Stage["zapped"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
     }
 
     [Fact]

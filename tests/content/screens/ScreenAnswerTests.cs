@@ -57,6 +57,26 @@ public class ScreenAnswerTests
         Assert.True(Says("900 has never felt so small."));
     }
 
+    [Fact]
+    public void TheWonScreensLineWaitsUntilTheScreenIsInSoThatItNeverReadsThroughTheLevel()
+    {
+        using var game = TestGame.BootInto("crack-the-safe");
+        Solution.Of("crack-the-safe").Solve(game);
+        var won = Scenes.Find<GameWonMenu>()!.SceneObject;
+        var (screen, speech) = (won.Require<CanvasGroup>(), won.Find("Speech")!.Transform);
+
+        game.WaitUntil(() => screen.Alpha > 0, seconds: 6);
+        while (screen.Alpha < 1)
+        {
+            Assert.Equal(Vector3.Zero, speech.LocalScale);
+            game.Wait(0.02f);
+        }
+
+        game.Wait(1);
+        Assert.Equal(Vector3.One, speech.LocalScale);
+        Assert.True(Says("A well-preserved fortune."));
+    }
+
     [Theory]
     [InlineData("Counter Button")]
     [InlineData("Hint")]

@@ -49,10 +49,12 @@ internal sealed class CrackTheSafe() : LevelTemplate("Crack the safe.", "A well-
         // Woken, she lifts her tail off the note for as long as she grumbles.
         stage.All("cat", "note").ForEach(sleeper => sleeper.JokesOnTap(show: ["cat-awake", "stretch"], hide: ["cat-asleep"]));
         stage["cat"].Breathe();
-        stage["jam"].OnTap(sound: Sounds.Splash);
-        stage["toast"].WobblesOnTap();
-        stage.All("safe", "safe-door", "window").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
-        stage["wheel"].WobblesOnTap(Sounds.Thud).Sway(5);
+        stage["jam"].WobblesAndSays("sticky");
+        stage["toast"].WobblesAndSays("jam-side-up");
+        stage["beacon"].WobblesAndSays("beacon-line");
+        stage["window"].WobblesAndSays("past-midnight");
+        stage.All("safe", "safe-door").ForEach(thing => thing.OnTap(sound: Sounds.Thud));
+        stage["wheel"].WobblesAndSays("wheel-line").Sway(5);
         stage.PayoffTakes(3.2f);
         stage.OnWin(() => stage["wheel"].Transform.BlendLocalAngle(-360, 0.55f).OnComplete(() =>
         {

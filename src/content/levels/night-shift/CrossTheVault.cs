@@ -6,11 +6,16 @@ namespace Quillmere.Content;
 internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong buttons, right way.")
 {
     private const float ZapSeconds = 0.8f;
+    private const float ZapLineSeconds = 2;
+
+    // How far off the floor Quill is while a hop is under way, in world units.
+    private const float HopMargin = 0.05f;
 
     protected override void Build(Stage stage)
     {
         // The thief swapped the labels, and the fences are too tall to hop. The button that reads "up, hold" is a
-        // hold-up: the thief hangs head down, so his hands go up towards the floor and drop the lasers' remote.
+        // hold-up: the thief hangs head down, so his hands go up towards the floor and drop the lasers' remote. He
+        // brags that nothing holds him up, which is the pun the button waits for.
         var control = stage.Steer(stage.WalkingQuill(), speed: 1.5f, hop: new(2.8f, 2.2f));
         stage.WalkButton("Left", Icons.ArrowLeft, -320, Right);
         stage.WalkButton("Up", Icons.ArrowUp, 0, Up);
@@ -41,8 +46,16 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
         });
 
         stage.All("beams-1", "beams-2").ForEach(beams => beams.Breathe(0.06f, seconds: 0.3f));
-        stage.All("gold", "diamond").ForEach(loot => loot.OnTap(sound: Sounds.Sparkle));
-        stage.All("laser-1", "laser-2").ForEach(laser => laser.OnTap(sound: Sounds.Crack));
+        stage.All("gold", "diamond").ForEach(loot => loot.WobblesOnTap(Sounds.Sparkle));
+        stage.All("laser-1", "laser-2").ForEach(laser => laser.OnTap(
+            () => stage.Say($"{laser.Name}-line", Sounds.Crack),
+            sound: null));
+        quill.SaysOnTap("quill-line");
+        stage["alarm-spot"].SaysOnMereTap("alarm-line");
+        stage["lamp-spot"].SaysOnMereTap("lamp-line");
+        stage["lockers-left"].SaysOnMereTap("lockers-line");
+        stage["lockers-right"].SaysOnMereTap("empty-line");
+
         // He reaches the diamond while an arrow is still held.
         stage.PayoffTakes(3);
         stage.OnWin(() =>
@@ -70,10 +83,23 @@ internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong
             }
 
             isZapping = true;
+            var hasHopped = Math.Abs(quill.Position.Y - start.Y) > HopMargin;
             control.StopControl();
             quill.Wobble();
             stage.ShakeCamera();
-            stage.Joke(show: ["alarm", "thief-happy", "zapped"], hide: ["thief-sly"], Sounds.Crack, seconds: 2);
+            stage.Joke(
+                show: ["alarm", "thief-happy", hasHopped ? "zapped" : "walked-in"],
+                hide: ["thief-sly"],
+                Sounds.Crack,
+                seconds: ZapLineSeconds);
+            // Back at the door, Quill hears the thief brag about the one thing that would stop him.
+            stage.After(ZapLineSeconds, () =>
+            {
+                if (!isZapping && !isHeldUp && !stage.IsOver)
+                {
+                    Laugh();
+                }
+            });
             stage.After(ZapSeconds, () =>
             {
                 quill.MovedTo(start);

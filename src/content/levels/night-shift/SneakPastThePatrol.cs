@@ -51,7 +51,13 @@ internal sealed class SneakPastThePatrol() : LevelTemplate("Sneak past the patro
         stage["sign"].OnTap(Open, Sounds.Pop);
         stage["cat"].WobblesAndSays("hungry");
         stage["bakery"].SaysOnTap("closed");
-        stage.All("lamp", "bush").ForEach(thing => thing.WobblesOnTap());
+        stage.All("lamp", "bush").ForEach(thing => thing.WobblesAndSays($"{thing.Name}-line"));
+        // Drawn into the street, these answer a mere tap and still let a hold walk Quill.
+        stage["moon-spot"].SaysOnMereTap("moon-line");
+        stage["manhole"].SaysOnMereTap("manhole-line");
+        stage["home-roof"].SaysOnMereTap("home-line");
+        stage["home-door"].SaysOnMereTap("door-line");
+        stage["lit-window"].SaysOnMereTap("window-line");
         stage["car-far"].OnMereTap(() => stage.Say(isOpen ? "doughnuts" : "parked"));
         stage["car-near"].OnMereTap(() => stage["car-near"].Wobble());
 

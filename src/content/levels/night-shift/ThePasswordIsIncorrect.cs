@@ -11,8 +11,9 @@ internal sealed class ThePasswordIsIncorrect() : LevelTemplate("The password is 
         stage.All("sack", "gold").ForEach(loot => loot.WobblesAndSays("not-yet"));
         stage["keyboard"].WobblesAndSays("type-it");
         stage["drawers"].WobblesAndSays("checked");
-        stage["computer"].OnTap(sound: Sounds.Thud);
-        stage.All("window", "clock").ForEach(thing => thing.WobblesOnTap(Sounds.Thud));
+        stage["computer"].WobblesAndSays("rude-screen");
+        stage["clock"].WobblesAndSays("up-all-night");
+        stage["window"].WobblesAndSays("moon-watching");
 
         // The password IS incorrect: it is the word spelled wrongly. Spelled right, it is the one thing it is not.
         stage.WinsWith(stage.TypeWord("incorect", IsMisspelt, onWrong: word =>
