@@ -114,7 +114,7 @@ public class WrongMoveTests
 
         for (var pushes = 0; pushes < 30; pushes++)
         {
-            game.Tap((300, 400));
+            game.Tap("monkey");
             game.Wait(pause);
             heard.UnionWith(complaints.Where(complaint => game.Stage[complaint].IsActiveSelf));
         }
