@@ -48,8 +48,8 @@ internal static partial class Solutions
         Blunder: game => game.StrokeAlong("crossing"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
-        // The banana has a vine of its own, and swings to him.
-        Solve: game => game.Tap("banana"),
+        // The banana has a vine of its own: swung, it comes to him.
+        Solve: game => game.Drag("banana", onto: "monkey"),
         Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>("monkey", 15)]));
 
     private static Solution GetTheCoconutsDown => new(

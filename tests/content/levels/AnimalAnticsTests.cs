@@ -72,19 +72,50 @@ public class AnimalAnticsTests
     private static bool TipShows(TestGame game, string start) => game.Stage.SceneObject.GetAllInChildren<Label>()
         .Any(label => label.Text.StartsWith(start) && label.SceneObject.IsActiveInHierarchy);
 
+    // A poke, or a pull along the vine, is no swing: it only wobbles the bunch, which asks to be swung.
     [Theory]
-    [InlineData("banana")]
-    [InlineData("vine")]
-    public void TheBananaSwingsToTheMonkeyOnItsOwnVineWhileHeNoLongerLeapsFromHis(string tapped)
+    [InlineData("banana", 0, 0)]
+    [InlineData("vine", 0, 0)]
+    [InlineData("banana", 20, 160)]
+    public void TheBananaComesToTheMonkeyOnlyWhenItsVineIsSwungAtHim(string grip, float right, float down)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
         var his = game.Stage["monkey"].Transform.Parent;
+        var held = game.Stage[grip].Center;
 
-        game.Tap(tapped);
+        game.Drag(held, onto: held + game.Stage.Point(right, down) - game.Stage.Point(0, 0));
 
+        Assert.True(game.Stage["swing-me"].IsActiveSelf);
+        game.Wait(3);
+        Assert.False(game.IsWon);
+
+        game.Drag(held, onto: "monkey");
         game.WaitUntil(() => game.IsWon, seconds: 3);
         Assert.Same(his, game.Stage["monkey"].Transform.Parent);
         Assert.True(game.Stage["monkey-happy"].IsActiveSelf);
+    }
+
+    // Seen behind the vines, they answer as themselves: the backdrop no longer pushes him.
+    [Theory]
+    [InlineData("sun", 470, 470)]
+    [InlineData("temple", 800, 700)]
+    [InlineData("waterfall", 150, 430)]
+    [InlineData("palm", 960, 600)]
+    [InlineData("backdrop", 500, 300)]
+    public void TheJungleBehindThemAnswersForItselfAndNeverPushesTheMonkey(string thing, float x, float y)
+    {
+        using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
+        var still = game.Stage[thing].Transform.LocalScale;
+
+        game.Press((x, y));
+        game.Wait(0.05f);
+        Assert.True(thing == "backdrop" || still != game.Stage[thing].Transform.LocalScale);
+        game.Release();
+        game.Wait(1);
+
+        Assert.Equal(0, game.Stage["swing"].Transform.Angle, 0.5f);
+        string[] hisLines = ["joke", "arms-short", "vine-short", "come-to-me"];
+        Assert.DoesNotContain(hisLines, line => game.Stage[line].IsActiveSelf);
     }
 
     [Theory]
@@ -121,6 +152,32 @@ public class AnimalAnticsTests
 
         Solution.Of("the-chicks-cant-swim").Solve(game);
         game.WaitUntil(() => game.IsWon, seconds: 2);
+    }
+
+    // Their own bank's things are no water to them: each answers for itself, and no chick protests.
+    [Theory]
+    [InlineData("spring")]
+    [InlineData("barn")]
+    [InlineData("tree")]
+    [InlineData("bush")]
+    [InlineData("hay")]
+    [InlineData("post-left")]
+    [InlineData("post-right")]
+    [InlineData("lily-pad")]
+    [InlineData("cattails")]
+    [InlineData("cattails-far")]
+    public void TheFarmAnswersATapForItselfAndNotWithTheChicksProtest(string thing)
+    {
+        using var game = TestGame.BootInto("the-chicks-cant-swim");
+        var still = game.Stage[thing].Transform.LocalScale;
+
+        game.Press(thing);
+        game.Release();
+        game.Wait(0.05f);
+
+        Assert.NotEqual(still, game.Stage[thing].Transform.LocalScale);
+        Assert.False(game.Stage["joke"].IsActiveSelf);
+        Assert.False(game.Stage.IsOver);
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public class WrongMoveTests
 
         for (var pushes = 0; pushes < 30; pushes++)
         {
-            game.Tap((300, 400));
+            game.Tap("monkey");
             game.Wait(pause);
             heard.UnionWith(complaints.Where(complaint => game.Stage[complaint].IsActiveSelf));
         }
@@ -126,6 +126,7 @@ public class WrongMoveTests
     [Theory]
     [InlineData("help-cupid-hit-the-heart", "heart", "heart-grabbed", "heart-patient")]
     [InlineData("swing-the-monkey-to-the-banana", "crocodile", "croc-lunch", "croc-smile")]
+    [InlineData("get-the-coconuts-down", "coconut-2", "cling-joke", "cling-joke")]
     public void AThingTakenHoldOfTwiceAnswersBothTimesAndStaysPut(
         string level, string thing, string first, string second)
     {
@@ -235,6 +236,8 @@ public class WrongMoveTests
     [InlineData("cheer-up-the-bat", "fireflies")]
     [InlineData("fill-the-frogs-bath", "frog")]
     [InlineData("get-the-coconuts-down", "starfish")]
+    [InlineData("get-the-coconuts-down", "crack")]
+    [InlineData("get-the-coconuts-down", "sun")]
     [InlineData("find-the-chameleon", "left-frond")]
     [InlineData("find-the-chameleon", "right-frond")]
     [InlineData("get-the-snail-home-before-dark", "sun")]

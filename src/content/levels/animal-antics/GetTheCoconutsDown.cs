@@ -11,13 +11,33 @@ internal sealed class GetTheCoconutsDown()
         var (palm, hand) = (stage["palm"], stage["hand"]);
         var coconuts = stage.All("coconut-1", "coconut-2", "coconut-3");
         coconuts.ForEach(coconut => coconut.JokesOnTap(StandFirm));
+        // Pulled at, rather than poked, a coconut speaks up for itself.
+        foreach (var coconut in coconuts)
+        {
+            coconut.Touchable().OnSelectUp.Wire(finger =>
+            {
+                if (!finger.IsTap && !stage.IsOver)
+                {
+                    coconut.Wobble();
+                    stage.Say("cling-joke", Sounds.Rustle);
+                }
+            });
+        }
+
         // Only the tree itself stands firm: a box round its leaves would take the taps meant for the starfish and
         // the boat.
         palm.AddOutlineCollider();
         palm.Touchable().OnSelect.Wire(StandFirm);
-        stage["sign"].WobblesOnTap().Sway(1.5f, seconds: 0.25f);
+        stage["sign"].SaysOnTap("sign-joke").Sway(1.5f, seconds: 0.25f);
         stage["quill"].SaysOnTap("quill-joke");
-        stage["starfish"].WobblesOnTap();
+        stage["starfish"].OnTap(() =>
+        {
+            stage["starfish"].Wobble();
+            stage.Say("starfish-joke", sound: null);
+        });
+        stage["shell"].SaysOnTap("shell-joke");
+        stage["crack"].WobblesOnTap(Sounds.Crack);
+        stage["sun"].WobblesOnTap(Sounds.Sparkle);
         stage["boat"].SaysOnTap("boat-joke").Sway(4);
         stage["volcano"].SaysOnTap("volcano-joke");
 

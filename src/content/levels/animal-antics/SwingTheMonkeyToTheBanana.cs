@@ -10,6 +10,9 @@ internal sealed class SwingTheMonkeyToTheBanana()
     private const float BananasReach = 40;
     private const float WellOut = 10;
 
+    // In picture units: how far the finger must carry the banana's vine sideways for it to be a swing, not a poke.
+    private const float ASwing = 60;
+
     // Pushed on and on, he is held out at the end of his swing, and says the next thing after a while.
     private const float SecondsBetweenComplaints = 3;
 
@@ -20,9 +23,20 @@ internal sealed class SwingTheMonkeyToTheBanana()
         var his = Hang(swing, stage["monkey-collider"], HisReach, push: new(4, 0));
         var bananas = Hang(vine, stage["banana-collider"], BananasReach, push: new(-6, 0));
 
-        stage["backdrop"].Touchable().OnSelect.Wire(PushHim);
+        // The jungle behind them answers for itself, and never pushes him. Its shapes catch fingers, not bananas.
+        stage["backdrop"].Touchable().OnSelect.Wire(() => stage.Play(Sounds.Whistle));
+        foreach (var (thing, sound) in new[]
+            { ("sun", Sounds.Sparkle), ("temple", Sounds.Thud), ("waterfall", Sounds.Splash), ("palm", Sounds.Rustle) })
+        {
+            stage[thing].AddOutlineCollider().IsTrigger = true;
+            stage[thing].WobblesOnTap(sound);
+        }
+
+        // He and his vine take the taps, not the empty box round them, which would hide the waterfall.
+        swing.AddOutlineCollider().IsTrigger = true;
+        monkey.AddOutlineCollider().IsTrigger = true;
         swing.OnTap(PushHim, sound: null);
-        vine.OnTap(PushTheBanana, sound: null);
+        vine.Touchable().OnSelectUp.Wire(SwingTheBanana);
         foreach (var rope in stage.All("swing", "vine"))
         {
             rope.OnWheel(() =>
@@ -45,7 +59,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
         });
 
         stage.TextHint("He can't get to the banana. Can the banana get to him?");
-        stage.TextHint("Tap the banana: it swings on its own vine, right to him.");
+        stage.ArrowHint("Swing the banana on its own vine, right to him.", from: "banana", to: "monkey");
 
         Rigidbody2DController Hang(SceneObject rope, SceneObject weight, float reach, Vector2 push)
         {
@@ -67,10 +81,25 @@ internal sealed class SwingTheMonkeyToTheBanana()
             his.AddForceAtPosition();
         }
 
-        void PushTheBanana()
+        // Only carried sideways is it swung, which way it goes; a poke sets it wobbling, asking for more.
+        void SwingTheBanana(Finger finger)
         {
-            banana.Squash();
+            if (stage.IsOver)
+            {
+                return;
+            }
+
+            var sideways = finger.WorldPosition.X - finger.StartWorldPosition.X;
+            if (finger.IsTap || Math.Abs(sideways) < stage.Point(ASwing, 0).X - stage.Point(0, 0).X)
+            {
+                banana.Wobble();
+                stage.Say("swing-me", Sounds.Pop);
+                return;
+            }
+
+            vine.Squash();
             stage.Play(Sounds.Whistle);
+            bananas.force = new(Math.Sign(sideways) * Math.Abs(bananas.force.X), 0);
             bananas.AddForceAtPosition();
         }
 

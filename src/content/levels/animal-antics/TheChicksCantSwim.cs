@@ -30,6 +30,15 @@ internal sealed class TheChicksCantSwim()
         var (spring, river) = (stage["round-the-spring"].Area, stage.Point(506, 0).X);
         List<Vector2> stroke = [];
 
+        // The farm answers a tap for itself, the smallest things first; the spring, bubbling, has a word too.
+        (SceneObject thing, string sound)[] scenery =
+        [
+            (stage["spring"], Sounds.Splash), (stage["post-left"], Sounds.Thud), (stage["post-right"], Sounds.Thud),
+            (stage["lily-pad"], Sounds.Splash), (stage["cattails"], Sounds.Rustle),
+            (stage["cattails-far"], Sounds.Rustle), (stage["hay"], Sounds.Rustle), (stage["bush"], Sounds.Rustle),
+            (stage["tree"], Sounds.Rustle), (stage["barn"], Sounds.Thud),
+        ];
+
         // The birds have no colliders, which would hide the banks from a stroke's ends: a stroke may begin on them.
         stage.Picture.Add<FingerDown>().OnFinger.Wire(finger =>
         {
@@ -49,13 +58,18 @@ internal sealed class TheChicksCantSwim()
             if (finger.IsTap)
             {
                 var bird = BirdUnder(finger);
-                if (bird is null)
+                if (bird is not null)
                 {
-                    Protest();
+                    stage.Say(chicks.Contains(bird) ? "no-carrying" : "staying-dry");
+                }
+                else if (scenery.FirstOrDefault(thing => thing.thing.Area.Contains(finger.WorldPosition)) is
+                         ({ } thing, var sound))
+                {
+                    Answer(thing, sound);
                 }
                 else
                 {
-                    stage.Say(chicks.Contains(bird) ? "no-carrying" : "staying-dry");
+                    Protest();
                 }
             }
             else if (!wentRound)
@@ -106,6 +120,20 @@ internal sealed class TheChicksCantSwim()
             stage.Joke(show: ["tightrope", "tightrope-joke"]);
             stage["tightrope"].Wobble();
             chicks.ForEach(chick => chick.Squash());
+        }
+
+        void Answer(SceneObject thing, string sound)
+        {
+            thing.Squash();
+            thing.Wobble();
+            if (thing == stage["spring"])
+            {
+                stage.Say("spring-joke", sound);
+            }
+            else
+            {
+                stage.Play(sound);
+            }
         }
 
         void Protest()
