@@ -34,7 +34,9 @@ public class LabNotesTests
             game.Tap("sugar");
         }, "not-a-swimmer"),
         ["the riddle's kilos, iron over the magnet"] = ("balance-the-scales", Solution.Of("balance-the-scales").Blunder, "pulled"),
-        ["a kilo against fifty"] = ("balance-the-scales", game => game.Drag("small-iron", onto: "left-zone"), "joke"),
+        ["fifty kilos against the iron kilo"] = ("balance-the-scales", game => game.Drag("big-iron", onto: "left-zone"), "joke"),
+        ["the kilo of feathers, on the magnet's iron"] =
+            ("balance-the-scales", game => game.Drag("big-feathers", onto: "right-zone"), "keeps"),
         ["the paper in her mouth, tugged"] =
             ("what-did-the-dog-swallow", game => game.Drag("paper-corner", onto: (950, 800)), "finders"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
@@ -81,6 +83,27 @@ public class LabNotesTests
 
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["soggy"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("big-feathers")]
+    [InlineData("small-feathers")]
+    [InlineData("big-iron")]
+    public void TheMagnetKeepsItsIronSoTheFeathersOnTheRightFirstNoLongerWin(string dropped)
+    {
+        using var game = TestGame.BootInto("balance-the-scales");
+        game.Wait(1);
+        var bench = game.Stage[dropped].Position;
+        Assert.True(game.Stage["pull"].IsActiveSelf);
+
+        game.Drag(dropped, onto: "right-zone");
+        game.Drag("small-iron", onto: "left-zone");
+        game.Wait(1);
+
+        Assert.False(game.IsWon);
+        Approx.Equal(bench, game.Stage[dropped].Position, 0.1f);
+        game.Drag("big-feathers", onto: "right-zone");
+        Assert.True(game.IsWon);
     }
 
     [Fact]
