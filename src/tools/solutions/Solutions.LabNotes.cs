@@ -32,7 +32,7 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((90, 130), (92, 280), (96, 430)),
+        Solve: game => game.Stroke((90, 210), (92, 360), (96, 510)),
         Blunder: game =>
         {
             game.Stroke((150, 590), (890, 590));

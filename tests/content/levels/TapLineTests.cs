@@ -62,6 +62,9 @@ public class TapLineTests
     [InlineData("balance-the-scales", "magnet", "clingy")]
     [InlineData("fit-the-moon-in-the-jar", "shadow", "night")]
     [InlineData("keep-the-sugar-cube-dry", "pistol", "fed")]
+    [InlineData("keep-the-sugar-cube-dry", "window", "no-rain")]
+    [InlineData("keep-the-sugar-cube-dry", "poster", "atoms")]
+    [InlineData("keep-the-sugar-cube-dry", "hose", "non-stop")]
     [InlineData("give-the-plant-some-sun", "globe", "turns")]
     [InlineData("where-did-the-professor-go", "paint-pot", "loaded")]
     public void ATapOnAThingGetsItsLine(string level, string thing, string line)
