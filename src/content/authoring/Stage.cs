@@ -55,6 +55,9 @@ public sealed partial class Stage : Component
     /// <summary>A point given in the picture's own coordinates.</summary>
     public Vector2 Point(float x, float y) => Picture.Transform.ToWorld(Drawing.ToLocal(x, y));
 
+    /// <summary>How far so many of the picture's units reach in the world.</summary>
+    public float Span(float units) => Vector2.Distance(Point(0, 0), Point(units, 0));
+
     public List<SceneObject> All(params IEnumerable<string> names) => [.. names.Select(name => this[name])];
 
     /// <summary>Has a mechanic's success win the level.</summary>

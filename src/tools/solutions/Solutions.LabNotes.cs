@@ -14,18 +14,14 @@ internal static partial class Solutions
         Solve: game => game.Drag("lens", onto: "homework"),
         Blunder: game => Array.ForEach(["puppy-1", "puppy-2", "puppy-3"], lump => game.Drag("lens", onto: lump)));
 
-    // The feathers push the big weight off the right-hand pan, where it starts.
+    // The iron kilo starts on the magnet's pan: the riddle's kilos balance only once it is moved off to the left.
     private static Solution BalanceTheScales => new(
         Solve: game =>
         {
             game.Drag("small-iron", onto: "left-zone");
             game.Drag("big-feathers", onto: "right-zone");
         },
-        Blunder: game =>
-        {
-            game.Drag("big-feathers", onto: "left-zone");
-            game.Drag("small-iron", onto: "right-zone");
-        });
+        Blunder: game => game.Drag("big-feathers", onto: "left-zone"));
 
     private static Solution SolidsLeftLiquidsRight => new(
         Solve: game =>
@@ -36,7 +32,7 @@ internal static partial class Solutions
         Blunder: game => game.Drag("cat", onto: "solids-crate"));
 
     private static Solution KeepTheSugarCubeDry => new(
-        Solve: game => game.Stroke((90, 130), (92, 280), (96, 430)),
+        Solve: game => game.Stroke((90, 210), (92, 360), (96, 510)),
         Blunder: game =>
         {
             game.Stroke((150, 590), (890, 590));

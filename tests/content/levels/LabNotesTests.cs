@@ -8,7 +8,7 @@ public class LabNotesTests
 {
     private static readonly Dictionary<string, (string Level, Action<TestGame> Move, string Bubble)> Grabs = new()
     {
-        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (140, 160)), "stuck"),
+        ["the stopcock"] = ("keep-the-sugar-cube-dry", game => game.Drag("valve", onto: (140, 240)), "stuck"),
         ["the mouse with the pistol"] = ("keep-the-sugar-cube-dry", game => game.Tap("mouse"), "innocent"),
         ["the match, to nowhere"] = ("which-fuse-launches-the-rocket", game => game.Drag("match", onto: (500, 560)), "mine"),
         ["the six, poked"] = ("fix-the-sum", game => game.Tap("six"), "poke"),
@@ -20,6 +20,8 @@ public class LabNotesTests
         ["every cell, counted"] = ("how-many-red-cells-are-there", game => game.TypeAnswer("11"), "joke"),
         ["the impostor, poked"] = ("how-many-red-cells-are-there", game => game.Tap("impostor"), "hush"),
         ["the moon, poked"] = ("fit-the-moon-in-the-jar", game => game.Tap("moon"), "big"),
+        ["the night, pushed with one finger"] = ("fit-the-moon-in-the-jar", game => game.Drag("shadow", onto: (500, 900)), "pushed"),
+        ["the moon, put into the night"] = ("fit-the-moon-in-the-jar", game => game.Drag("moon", onto: "shadow"), "dark-side"),
         ["the eraser"] = ("fix-the-sum", game => game.Tap("eraser"), "no-rubbing"),
         ["the chalk"] = ("fix-the-sum", game => game.Tap("chalk"), "no-writing"),
         ["the focus knob"] = ("how-many-red-cells-are-there", game => game.Tap("focus-knob"), "in-focus"),
@@ -34,7 +36,9 @@ public class LabNotesTests
             game.Tap("sugar");
         }, "not-a-swimmer"),
         ["the riddle's kilos, iron over the magnet"] = ("balance-the-scales", Solution.Of("balance-the-scales").Blunder, "pulled"),
-        ["a kilo against fifty"] = ("balance-the-scales", game => game.Drag("small-iron", onto: "left-zone"), "joke"),
+        ["fifty kilos against the iron kilo"] = ("balance-the-scales", game => game.Drag("big-iron", onto: "left-zone"), "joke"),
+        ["the kilo of feathers, on the magnet's iron"] =
+            ("balance-the-scales", game => game.Drag("big-feathers", onto: "right-zone"), "keeps"),
         ["the paper in her mouth, tugged"] =
             ("what-did-the-dog-swallow", game => game.Drag("paper-corner", onto: (950, 800)), "finders"),
         ["a lump on her back"] = ("what-did-the-dog-swallow", game => game.Drag("lens", onto: "puppy-2"), "expecting"),
@@ -70,6 +74,31 @@ public class LabNotesTests
     }
 
     [Fact]
+    public void TheHintsBandLeavesTheStopcockAndThePipeItTurnsInSight()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+        var band = game.Stage.Point(0, 130).Y;
+
+        Assert.All(game.Stage.All("valve", "head-1", "lever"), thing => Assert.True(thing.Area.Max.Y < band, thing.Name));
+    }
+
+    [Fact]
+    public void TheSugarCubesRoomAnswersAPokeButAStrokeBegunOnItOnlyDraws()
+    {
+        using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
+        foreach (var thing in game.Stage.All("head-2", "books-left"))
+        {
+            game.Tap(thing.Name);
+            game.Wait(0.1f);
+            Assert.True(thing.Transform.Angle != 0, $"{thing.Name} did not wobble.");
+        }
+
+        game.Stroke((400, 460), (900, 460));
+        Assert.False(game.Stage["no-rain"].IsActiveSelf);
+        Assert.Single(game.Stage.Picture.Find("Strokes")!.GetAllInChildren<LineRenderer>());
+    }
+
+    [Fact]
     public void AHutWallsAndAllIsOnlyInkThatRunsInTheShowerSoTheCubeIsSoakedAfterAll()
     {
         using var game = TestGame.BootInto("keep-the-sugar-cube-dry");
@@ -81,6 +110,27 @@ public class LabNotesTests
 
         Assert.False(game.Stage.IsOver);
         Assert.False(game.Stage["soggy"].IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("big-feathers")]
+    [InlineData("small-feathers")]
+    [InlineData("big-iron")]
+    public void TheMagnetKeepsItsIronSoTheFeathersOnTheRightFirstNoLongerWin(string dropped)
+    {
+        using var game = TestGame.BootInto("balance-the-scales");
+        game.Wait(1);
+        var bench = game.Stage[dropped].Position;
+        Assert.True(game.Stage["pull"].IsActiveSelf);
+
+        game.Drag(dropped, onto: "right-zone");
+        game.Drag("small-iron", onto: "left-zone");
+        game.Wait(1);
+
+        Assert.False(game.IsWon);
+        Approx.Equal(bench, game.Stage[dropped].Position, 0.1f);
+        game.Drag("big-feathers", onto: "right-zone");
+        Assert.True(game.IsWon);
     }
 
     [Fact]

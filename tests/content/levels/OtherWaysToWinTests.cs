@@ -29,8 +29,8 @@ public class OtherWaysToWinTests
     [InlineData(Acorn, 840, 620, 350, 390)] // From the tips of his ears.
     [InlineData("the-chicks-cant-swim", 150, 700, 506, 300, 860, 720)] // Up over the spring, and down.
     [InlineData("the-chicks-cant-swim", 860, 760, 620, 360, 420, 370, 212, 866)] // From the hen, round to a chick.
-    [InlineData(Sugar, 100, 160, 300, 330)] // A handle slanting off across the wall.
-    [InlineData(Sugar, 60, 125, 70, 300, 140, 460)] // From the wheel's rim, and bent.
+    [InlineData(Sugar, 100, 240, 300, 410)] // A handle slanting off across the wall.
+    [InlineData(Sugar, 60, 205, 70, 380, 140, 540)] // From the wheel's rim, and bent.
     public void AnySensibleLineWins(string level, params int[] points)
     {
         using var game = TestGame.BootInto(level);

@@ -291,7 +291,7 @@ public class WrongMoveTests
         game.Wait(1);
         Assert.True(game.Stage["right-pan"].Position.Y < game.Stage["left-pan"].Position.Y - 0.5f);
 
-        game.Drag("big-iron", onto: (500, 1000));
+        game.Drag("small-iron", onto: (500, 1000));
         game.Wait(1);
 
         Assert.True(game.Stage["empty"].IsActiveSelf);
@@ -299,12 +299,13 @@ public class WrongMoveTests
     }
 
     [Theory]
-    [InlineData("big-iron", "right-zone")]
+    [InlineData("small-feathers", "right-zone")]
     [InlineData("big-feathers", "beam")]
     public void AKiloThatHasLeftItsPanNoLongerCounts(string moved, string onto)
     {
         using var game = TestGame.BootInto("balance-the-scales");
 
+        game.Drag("small-iron", onto: (500, 1000));
         game.Drag("big-feathers", onto: "right-zone");
         game.Drag(moved, onto);
         game.Drag("small-iron", onto: "left-zone");

@@ -30,8 +30,10 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             mechanicObjects = stage.All("big-feathers", "small-iron"),
         }));
 
-        // Bare scales are in balance, which would leave nothing to do.
-        stage["big-iron"].Require<DragAndDropMechanic>().snappedTargetObjectOnBegining = right;
+        // The iron kilo starts over the magnet, which already pulls its pan down, so that a kilo of feathers put
+        // against it meets the magnet before the riddle can be turned round.
+        stage["small-iron"].Require<DragAndDropMechanic>().snappedTargetObjectOnBegining = right;
+        Load? held = null;
         stage.OnStart(Settle);
 
         foreach (var load in loads)
@@ -39,9 +41,21 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
             load.Thing.Touchable().OnSelect.Wire(Settle);
             load.Drag.OnDropped.Wire(() =>
             {
+                // The magnet keeps the iron it holds: whatever is put on top of it goes back to the bench.
+                var bounced = held is { } iron && iron != load && right.SnappedObject == load.Thing;
+                if (bounced)
+                {
+                    right.Snap(held!.Thing.Transform);
+                }
+
                 Settle();
                 kilos.CheckAllMechanicCompleted();
-                if (GramsOn(left) + GramsOn(right) == 0)
+                if (bounced)
+                {
+                    stage.Say("keeps", Sounds.Thud);
+                    stage["magnet"].Wobble();
+                }
+                else if (GramsOn(left) + GramsOn(right) == 0)
                 {
                     stage.Say("empty");
                 }
@@ -84,6 +98,7 @@ internal sealed class BalanceTheScales() : LevelTemplate("Balance the scales.", 
         // Tilts the beam, and takes each load to its pan or, if it is on none or was pushed off, back to the bench.
         void Settle()
         {
+            held = IsPulled() ? LoadOn(right) : null;
             var difference = GramsOn(left) - GramsOn(right) - (IsPulled() ? MagnetPull : 0);
             stage["pull"].SetActive(IsPulled());
             var tilt = Math.Sign(difference) * (Math.Abs(difference) < 100 ? FullTilt / 4 : FullTilt);

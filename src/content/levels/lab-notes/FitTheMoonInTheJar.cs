@@ -20,7 +20,7 @@ internal sealed class FitTheMoonInTheJar()
         moon.OnMereTap(() => stage.Say("big"));
         moon.Add<DragTranslate>();
         moon.SpringsBack();
-        moon.Touchable().OnSelectUp.Wire(() =>
+        moon.Touchable().OnSelectUp.Wire(finger =>
         {
             // Pushed at the jar, the moon answers for the size that it is.
             if (Vector2.Distance(moon.Position, mouth) < 2.3f || moon.Position.Y < mouth.Y)
@@ -33,6 +33,10 @@ internal sealed class FitTheMoonInTheJar()
                 };
                 stage.Joke(show: ["moon-cross", size], hide: ["moon-smug"]);
             }
+            else if (night.Area.Contains(finger.WorldPosition) || night.Area.Contains(moon.Position))
+            {
+                stage.Joke(show: ["moon-cross", "dark-side"], hide: ["moon-smug"]);
+            }
         });
 
         // The night grows only under the fingers on it, so that the moon's own pinch never wanes it.
@@ -43,6 +47,19 @@ internal sealed class FitTheMoonInTheJar()
         {
             stage.Say("night", Sounds.Pop);
             tellThePinch();
+        });
+
+        // One finger can only push at the night, which stays where it falls.
+        var sizeWhenTaken = night.Transform.LocalScale;
+        night.Touchable().OnSelect.Wire(() => sizeWhenTaken = night.Transform.LocalScale);
+        night.Touchable().OnSelectUp.Wire(finger =>
+        {
+            var pushed = Vector2.Distance(finger.StartWorldPosition, finger.WorldPosition) > stage.Span(60);
+            if (pushed && night.Transform.LocalScale == sizeWhenTaken && !stage.IsOver)
+            {
+                stage.Say("pushed", Sounds.Boing);
+                tellThePinch();
+            }
         });
 
         // The moon wanes, slips in through the neck and is lidded: all of it is seen before the won screen.

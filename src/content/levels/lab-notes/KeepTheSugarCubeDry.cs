@@ -80,12 +80,22 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
             stage.After(SoggySeconds, () => isSoggy = false);
         });
 
-        nozzles.ForEach(nozzle => nozzle.OnTap(sound: Sounds.Splash));
-        clock.SceneObject.OnMereTap(() =>
+        // The room answers a poke, but not a stroke that is begun on it: that only draws.
+        stage.All("head-1", "head-2", "head-3").ForEach(head => WobblesOnMereTap(head, Sounds.Splash));
+        stage.All("books-left", "books-right").ForEach(books => WobblesOnMereTap(books, Sounds.Thud));
+        stage["alarm"].OnMereTap(() =>
         {
+            stage["alarm"].Squash();
             clock.SceneObject.Squash();
             stage.Play(SoundType.Common.ButtonTick);
         });
+        stage["window"].OnMereTap(() => stage.Say("no-rain"));
+        stage["poster"].OnMereTap(() => stage.Say("atoms"));
+        foreach (var hose in stage.All("hose", "hose-bend"))
+        {
+            hose.AddCollider(margin: stage.Span(24));
+            hose.SaysOnTap("non-stop");
+        }
         stage["sugar"].Breathe(seconds: 0.5f);
         stage["sugar"].OnMereTap(() =>
         {
@@ -122,16 +132,20 @@ internal sealed class KeepTheSugarCubeDry() : LevelTemplate("Keep the sugar cube
         stage.TextHint("No roof holds off this shower. Can the water be stopped?");
         stage.PathHint("Draw a long new handle down from the stopcock's stub.", "lever");
 
+        void WobblesOnMereTap(SceneObject thing, string sound) => thing.OnMereTap(() =>
+        {
+            thing.Wobble();
+            stage.Play(sound);
+        });
+
         // A handle sets off from the stopcock's wheel or stub and reaches well past them.
         bool IsAHandle(LineRenderer line)
         {
-            var (hub, grip, reach) = (valve.Position, Span(90), Span(240));
+            var (hub, grip, reach) = (valve.Position, stage.Span(90), stage.Span(240));
             var points = line.Positions.Select(line.Transform.ToWorld).ToList();
             return points.Count > 1 && Vector2.Distance(points[0], hub) < grip
                 && points.Max(point => Vector2.Distance(point, hub)) > reach;
         }
-
-        float Span(float units) => Vector2.Distance(stage.Point(0, 0), stage.Point(units, 0));
 
         // The drawn handle becomes the stopcock's own, and a quarter turn of it, to across the pipe, shuts the water
         // off, the pistol's hose and all.
