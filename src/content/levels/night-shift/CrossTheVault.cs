@@ -3,7 +3,7 @@ using static LevelAssets.Mechanics._42_Control.ControlMechanic.CommandType;
 
 namespace Quillmere.Content;
 
-internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Wrong buttons, right way.")
+internal sealed class CrossTheVault() : LevelTemplate("Cross the vault.", "Hands up, lasers down.")
 {
     private const float ZapSeconds = 0.8f;
     private const float ZapLineSeconds = 2;
