@@ -175,9 +175,22 @@ public class HappilyEverAfterTests
         using var game = TestGame.BootInto(level);
 
         IdleGestures[level](game);
+        game.Wait(0.2f);
 
         Assert.True(game.Stage[line].IsActiveSelf);
         Assert.False(game.Stage.IsOver);
+    }
+
+    [Fact]
+    public void ASwipeBegunOnTheCakeThatLeavesItPartsNothingAndIsToldSo()
+    {
+        using var game = TestGame.BootInto("save-a-quarter-for-the-band");
+
+        game.Stroke((450, 800), (450, 1090));
+        game.Wait(0.2f);
+
+        Assert.True(game.Stage["cut-across"].IsActiveSelf);
+        Assert.Equal(1, game.Stage["cake"].Require<Destructible>().AlphaRatio);
     }
 
     private static readonly Dictionary<string, Action<TestGame>> OldWinningMoves = new()

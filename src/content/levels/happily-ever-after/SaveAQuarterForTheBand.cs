@@ -20,19 +20,25 @@ internal sealed class SaveAQuarterForTheBand()
             stage.Say("knife-says");
         });
 
-        // A swipe that never leaves the cake cuts nothing, and the band says so.
+        // A swipe begun on the cake parts nothing, wherever it ends, and the band says so once it is plain.
         stage["cake-inside"].Touchable().OnSelectUp.Wire(finger =>
         {
-            if (!finger.IsTap && stage["cake-inside"].Area.Contains(finger.WorldPosition))
+            if (!finger.IsTap)
             {
-                stage.Say("cut-across");
+                stage.After(0.1f, () =>
+                {
+                    if (Whole() >= 1 && !stage.IsOver)
+                    {
+                        stage.Say("cut-across");
+                    }
+                });
             }
         });
 
         stage.WinsWith(stage["cake"].Sliceable(least: Third - Slack, most: Third + 1)).OnMechanicFailed.Wire(() =>
         {
             // The cake keeps its largest piece.
-            var share = 100 * (1 - stage["cake"].Require<Destructible>().AlphaRatio);
+            var share = 100 * (1 - Whole());
             var line = share switch
             {
                 < 20 => "too-flat",
@@ -51,5 +57,8 @@ internal sealed class SaveAQuarterForTheBand()
 
         stage.TextHint("Look who has icing on his nose. A quarter of what?");
         stage.PathHint("A quarter of the whole cake is a third of what's left: cut it here.", "third-cut");
+
+        // The share of the cake that is left; the slice kit makes the cake a destructible picture.
+        float Whole() => stage["cake"].Require<Destructible>().AlphaRatio;
     }
 }
