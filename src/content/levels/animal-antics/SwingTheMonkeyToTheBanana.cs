@@ -109,7 +109,7 @@ internal sealed class SwingTheMonkeyToTheBanana()
 
             byTail = true;
             stage.Play(Sounds.Whistle);
-            stage.Change(show: ["hanging"], hide: ["monkey"]);
+            stage.Change(show: ["hanging"], hide: ["monkey", "hands-full"]);
             swing.Require<HingeJoint>().Limits = (-ByHisTail, ByHisTail);
             his.forcePosition = stage["tail-weight"].Transform;
             his.force *= 2;
