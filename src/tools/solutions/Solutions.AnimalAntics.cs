@@ -48,8 +48,8 @@ internal static partial class Solutions
         Blunder: game => game.StrokeAlong("crossing"));
 
     private static Solution SwingTheMonkeyToTheBanana => new(
-        // The banana has a vine of its own: swung, it comes to him.
-        Solve: game => game.Drag("banana", onto: "monkey"),
+        // Monkeys hang by their tails: by his, he hangs lower, and a push swings him to it.
+        Solve: game => game.Tap(["tail", .. Enumerable.Repeat<Spot>("hanging", 3)]),
         Blunder: game => game.Tap([.. Enumerable.Repeat<Spot>("monkey", 15)]));
 
     private static Solution GetTheCoconutsDown => new(

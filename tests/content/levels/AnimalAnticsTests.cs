@@ -72,27 +72,39 @@ public class AnimalAnticsTests
     private static bool TipShows(TestGame game, string start) => game.Stage.SceneObject.GetAllInChildren<Label>()
         .Any(label => label.Text.StartsWith(start) && label.SceneObject.IsActiveInHierarchy);
 
-    // A poke, or a pull along the vine, is no swing: it only wobbles the bunch, which asks to be swung.
+    // A poke, or a pull along the vine, is no swing: it only wobbles the bunch. Swung right to him, it finds his
+    // hands full of vine; only by his tail, his hands free, does a push take him to it.
     [Theory]
     [InlineData("banana", 0, 0)]
     [InlineData("vine", 0, 0)]
     [InlineData("banana", 20, 160)]
-    public void TheBananaComesToTheMonkeyOnlyWhenItsVineIsSwungAtHim(string grip, float right, float down)
+    public void TheBananaSwungToTheMonkeyFindsHisHandsFullTillHeHangsByHisTail(string grip, float right, float down)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
-        var his = game.Stage["monkey"].Transform.Parent;
+        var his = game.Stage["hanging"].Transform.Parent;
         var held = game.Stage[grip].Center;
 
         game.Drag(held, onto: held + game.Stage.Point(right, down) - game.Stage.Point(0, 0));
-
         Assert.True(game.Stage["swing-me"].IsActiveSelf);
         game.Wait(3);
         Assert.False(game.IsWon);
 
         game.Drag(held, onto: "monkey");
-        game.WaitUntil(() => game.IsWon, seconds: 3);
-        Assert.Same(his, game.Stage["monkey"].Transform.Parent);
-        Assert.True(game.Stage["monkey-happy"].IsActiveSelf);
+        game.WaitUntil(() => game.Stage["hands-full"].IsActiveSelf, seconds: 3);
+        game.Wait(3);
+        Assert.False(game.IsWon);
+
+        game.Tap("tail");
+        for (var pushes = 0; pushes < 5 && !game.IsWon; pushes++)
+        {
+            game.Tap("hanging");
+            game.Wait(1);
+        }
+
+        Assert.True(game.IsWon);
+        Assert.Same(his, game.Stage["hanging"].Transform.Parent);
+        Assert.True(game.Stage["hanging-happy"].IsActiveSelf);
+        Assert.False(game.Stage["monkey"].IsActiveSelf);
     }
 
     // Seen behind the vines, they answer as themselves: the backdrop no longer pushes him.
@@ -114,18 +126,18 @@ public class AnimalAnticsTests
         game.Wait(1);
 
         Assert.Equal(0, game.Stage["swing"].Transform.Angle, 0.5f);
-        string[] hisLines = ["joke", "arms-short", "vine-short", "come-to-me"];
+        string[] hisLines = ["joke", "arms-short", "vine-short", "come-to-me", "hands-full"];
         Assert.DoesNotContain(hisLines, line => game.Stage[line].IsActiveSelf);
     }
 
     [Theory]
-    [InlineData("swing")]
-    [InlineData("vine")]
-    public void TheWheelOverAVineStretchesNothingButGetsALine(string vine)
+    [InlineData("swing", 220, 400)]
+    [InlineData("vine", 670, 400)]
+    public void TheWheelOverAVineStretchesNothingButGetsALine(string vine, float x, float y)
     {
         using var game = TestGame.BootInto("swing-the-monkey-to-the-banana");
 
-        game.Host.Send(new InputEvent.Wheel(game.Aim(game.Stage[vine].Center), 3));
+        game.Host.Send(new InputEvent.Wheel(game.Aim((x, y)), 3));
         game.Wait(0.2f);
 
         Assert.True(game.Stage["no-stretch"].IsActiveSelf);

@@ -3,10 +3,12 @@ using TavoGames.Quillmere.Mechanics.RopeSwingMechanic;
 namespace Quillmere.Content;
 
 internal sealed class SwingTheMonkeyToTheBanana()
-    : LevelTemplate("Swing the monkey to the banana.", "The banana had the swing of it.")
+    : LevelTemplate("Swing the monkey to the banana.", "He got the hang of it.")
 {
-    // In degrees. His vine swings too short a way to bring him near the banana; the banana's swings far enough.
+    // In degrees. By his hands his vine swings too short a way to bring him near the banana; by his tail he hangs
+    // lower, and swings out far enough. The banana's vine brings it to him, but his hands are full of vine.
     private const float HisReach = 16;
+    private const float ByHisTail = 34;
     private const float BananasReach = 40;
     private const float WellOut = 10;
 
@@ -18,7 +20,9 @@ internal sealed class SwingTheMonkeyToTheBanana()
 
     protected override void Build(Stage stage)
     {
-        // The banana hangs from a vine of its own, just like his: it can swing to him as well as he to it.
+        // The banana hangs from a vine of its own, just like his: it can swing to him, but he cannot let go to take
+        // it. Monkeys hang by their tails: by his, he hangs lower with his hands free, and a push takes him to it.
+        var byTail = false;
         var (swing, vine, monkey, banana) = (stage["swing"], stage["vine"], stage["monkey"], stage["banana"]);
         var his = Hang(swing, stage["monkey-collider"], HisReach, push: new(4, 0));
         var bananas = Hang(vine, stage["banana-collider"], BananasReach, push: new(-6, 0));
@@ -36,6 +40,12 @@ internal sealed class SwingTheMonkeyToTheBanana()
         swing.AddOutlineCollider().IsTrigger = true;
         monkey.AddOutlineCollider().IsTrigger = true;
         swing.OnTap(PushHim, sound: null);
+        // His tail curls off to one side: a finger anywhere in its curl takes hold of it, not of him.
+        var tail = stage["tail-grip"];
+        tail.AddCollider().IsTrigger = true;
+        tail.OnTap(HangByHisTail, sound: null);
+        stage["hanging"].AddOutlineCollider().IsTrigger = true;
+        stage["hanging"].OnTap(PushHim, sound: null);
         vine.Touchable().OnSelectUp.Wire(SwingTheBanana);
         foreach (var rope in stage.All("swing", "vine"))
         {
@@ -47,7 +57,22 @@ internal sealed class SwingTheMonkeyToTheBanana()
         }
 
         var verdict = stage.WinsWith(swing.Add<RopeSwingMechanic>());
-        stage["reach-zone"].OnEnter(stage["banana-collider"].Require<Collider>(), verdict.SucceedMechanic);
+        var bunch = stage["banana-collider"].Require<Collider>();
+        stage["reach-zone"].OnEnter(bunch, () =>
+        {
+            if (!byTail && !stage.IsOver)
+            {
+                monkey.Wobble();
+                stage.Say("hands-full", Sounds.Pop);
+            }
+        });
+        stage["tail-reach-zone"].OnEnter(bunch, () =>
+        {
+            if (byTail)
+            {
+                verdict.SucceedMechanic();
+            }
+        });
         stage.OnStart(() => stage.StartSequence(ReachInVain()));
 
         stage["crocodile"].JokesOnTap(stage.SaysInTurn("croc-lunch", "croc-smile")).Bob(0.08f);
@@ -55,11 +80,11 @@ internal sealed class SwingTheMonkeyToTheBanana()
         {
             bananas.rb2D.LinearDamping = 1.5f;
             his.rb2D.LinearDamping = 1.5f;
-            stage.Change(show: ["monkey-happy", "sparkles"], hide: ["banana", "monkey-hungry"]);
+            stage.Change(show: ["hanging-happy", "sparkles"], hide: ["banana", "hanging-hungry"]);
         });
 
-        stage.TextHint("He can't get to the banana. Can the banana get to him?");
-        stage.ArrowHint("Swing the banana on its own vine, right to him.", from: "banana", to: "monkey");
+        stage.TextHint("My arms aren't that long!... what else could he hold on with?");
+        stage.RingHint("Tap his tail: he hangs by it, then push him.", "tail");
 
         Rigidbody2DController Hang(SceneObject rope, SceneObject weight, float reach, Vector2 push)
         {
@@ -74,9 +99,25 @@ internal sealed class SwingTheMonkeyToTheBanana()
             });
         }
 
+        // He lets go with his hands and hangs head down by his tail, lower on the vine: the swing reaches further.
+        void HangByHisTail()
+        {
+            if (byTail || stage.IsOver)
+            {
+                return;
+            }
+
+            byTail = true;
+            stage.Play(Sounds.Whistle);
+            stage.Change(show: ["hanging"], hide: ["monkey", "hands-full"]);
+            swing.Require<HingeJoint>().Limits = (-ByHisTail, ByHisTail);
+            his.forcePosition = stage["tail-weight"].Transform;
+            his.force *= 2;
+        }
+
         void PushHim()
         {
-            monkey.Squash();
+            (byTail ? stage["hanging"] : monkey).Squash();
             stage.Play(Sounds.Rustle);
             his.AddForceAtPosition();
         }
@@ -109,7 +150,12 @@ internal sealed class SwingTheMonkeyToTheBanana()
             var complain = stage.SaysInTurn("arms-short", "vine-short", "joke", "come-to-me");
             while (!stage.IsOver)
             {
-                yield return Wait.Until(() => stage.IsOver || swing.Transform.Angle > WellOut);
+                yield return Wait.Until(() => stage.IsOver || byTail || swing.Transform.Angle > WellOut);
+                if (byTail)
+                {
+                    yield break;
+                }
+
                 if (!stage.IsOver)
                 {
                     complain();
