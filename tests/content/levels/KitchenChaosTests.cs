@@ -355,8 +355,8 @@ public class KitchenChaosTests
         game.Wait(5);
 
         Assert.True(game.Stage["giggle-tears"].IsActiveInHierarchy);
-        Assert.True(game.Stage["chef-welling"].IsActiveInHierarchy);
-        Assert.False(game.Stage["chef-calm"].IsActiveInHierarchy);
+        Assert.True(game.Stage["chef-calm"].IsActiveInHierarchy, "Tears on a sad face look like the crying asked for.");
+        Assert.False(game.Stage["chef-welling"].IsActiveInHierarchy);
         Assert.False(game.IsWon);
     }
 

@@ -17,11 +17,12 @@ internal sealed class MakeTheChefCry() : LevelTemplate("Make the chef cry.", "Te
         var line = "stop-it";
         laughs.OnTap.Wire(count =>
         {
-            // Tears laughed up stay in his eyes after the laugh, until the last laughs bring them down for good.
+            // Tears laughed up stay in his eyes after the laugh, on a calm face, until the last laughs bring them
+            // down for good: a sad face with them would look like the crying asked for.
             if (count >= LaughsToTears - 2)
             {
                 stage.EndJoke();
-                stage.Change(show: ["chef-welling", "giggle-tears"], hide: ["chef-calm"]);
+                stage.Change(show: ["giggle-tears"]);
             }
 
             stage.Joke(show: [line, "chef-laughing"], hide: ["chef-calm", "chef-welling"]);
